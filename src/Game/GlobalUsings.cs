@@ -1,0 +1,3 @@
+global using Xiangqi.Platform.Logging;
+global using Xiangqi.Platform.Storage;
+global using Xiangqi.Platform.Timing;
