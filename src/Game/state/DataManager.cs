@@ -1,0 +1,38 @@
+namespace Xiangqi.Game.State;
+
+/// <summary>The mode of the game about to start or running, and the grids of the hidden-piece start.</summary>
+public sealed class DataManager
+{
+    private static DataManager _instance = new();
+
+    private DataManager()
+    {
+    }
+
+    /// <summary>The single mode-state object, kept for the whole run.</summary>
+    public static DataManager Instance => _instance;
+
+    /// <summary>The mode of the current game; the piece rules read it for the advisor and elephant limits.</summary>
+    public GameType gameType = GameType.AI;
+
+    /// <summary>Hidden-piece start: the real piece standing on each cell, row first; none before the first such game.</summary>
+    public string[][]? jqMap;
+
+    /// <summary>Hidden-piece start: 1 where the cell holds a face-down piece, else 0, row first; none before the first such game.</summary>
+    public int[][]? jqData;
+
+    /// <summary>Installs a fresh copy of the start position as <see cref="jqMap"/> and all zeros as <see cref="jqData"/>.</summary>
+    public void ResetJqData()
+    {
+        jqMap = ChessData.CopyGrid(ChessData.defaultMap);
+        var flags = new int[ChessMap.Map_H][];
+        for (var y = 0; y < flags.Length; y++)
+        {
+            flags[y] = new int[ChessMap.Map_W];
+        }
+
+        jqData = flags;
+    }
+
+    internal static void ResetForTests() => _instance = new DataManager();
+}
