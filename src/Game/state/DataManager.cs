@@ -5,13 +5,6 @@ public sealed class DataManager
 {
     private static DataManager _instance = new();
 
-    private DataManager()
-    {
-    }
-
-    /// <summary>The single mode-state object, kept for the whole run.</summary>
-    public static DataManager Instance => _instance;
-
     /// <summary>The mode of the current game; the piece rules read it for the advisor and elephant limits.</summary>
     public GameType gameType = GameType.AI;
 
@@ -20,6 +13,13 @@ public sealed class DataManager
 
     /// <summary>Hidden-piece start: 1 where the cell holds a face-down piece, else 0, row first; none before the first such game.</summary>
     public int[][]? jqData;
+
+    private DataManager()
+    {
+    }
+
+    /// <summary>The single mode-state object, kept for the whole run.</summary>
+    public static DataManager Instance => _instance;
 
     /// <summary>Installs a fresh copy of the start position as <see cref="jqMap"/> and all zeros as <see cref="jqData"/>.</summary>
     public void ResetJqData()

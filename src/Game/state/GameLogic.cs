@@ -10,10 +10,6 @@ public sealed class GameLogic
     private static readonly object Gate = new();
     private static GameLogic? _instance;
 
-    private GameLogic()
-    {
-    }
-
     /// <summary>Moves played in the current game by both sides; one less for every move taken back.</summary>
     public int game_step;
 
@@ -25,6 +21,10 @@ public sealed class GameLogic
 
     /// <summary>The daily challenge is being played.</summary>
     public bool enterMrtzLevel;
+
+    private GameLogic()
+    {
+    }
 
     /// <summary>The computer's strength; setting it writes a log line.</summary>
     public int RecentLevel
