@@ -1,10 +1,8 @@
 namespace Xiangqi.Game.State;
 
 /// <summary>The mode of the game about to start or running, and the grids of the hidden-piece start.</summary>
-public sealed class DataManager
+public sealed class DataManager : Qv.Singleton<DataManager>
 {
-    private static DataManager _instance = new();
-
     /// <summary>The mode of the current game; the piece rules read it for the advisor and elephant limits.</summary>
     public GameType gameType = GameType.AI;
 
@@ -17,9 +15,6 @@ public sealed class DataManager
     private DataManager()
     {
     }
-
-    /// <summary>The single mode-state object, kept for the whole run.</summary>
-    public static DataManager Instance => _instance;
 
     /// <summary>Installs a fresh copy of the start position as <see cref="jqMap"/> and all zeros as <see cref="jqData"/>.</summary>
     public void ResetJqData()
@@ -34,5 +29,5 @@ public sealed class DataManager
         jqData = flags;
     }
 
-    internal static void ResetForTests() => _instance = new DataManager();
+    internal static void ResetForTests() => Instance.Dispose();
 }

@@ -3,12 +3,9 @@ using System.Globalization;
 namespace Xiangqi.Game.State;
 
 /// <summary>The global game state, made on first use and kept for the whole run.</summary>
-public sealed class GameLogic
+public sealed class GameLogic : Qv.Singleton<GameLogic>
 {
     private const string ChessPlayNumKey = "chessplaynum";
-
-    private static readonly object Gate = new();
-    private static GameLogic? _instance;
 
     /// <summary>Moves played in the current game by both sides; one less for every move taken back.</summary>
     public int game_step;
@@ -38,13 +35,7 @@ public sealed class GameLogic
     }
 
     /// <summary>The single global game state.</summary>
-    public static GameLogic GetInstance()
-    {
-        lock (Gate)
-        {
-            return _instance ??= new GameLogic();
-        }
-    }
+    public static GameLogic GetInstance() => Instance;
 
     /// <summary>Counts one more computer move search on this device; the count survives restarts.</summary>
     public void addChessPlayNum() => Prefs.SetInt(ChessPlayNumKey, getChessPlayNum() + 1);
@@ -52,11 +43,5 @@ public sealed class GameLogic
     /// <summary>The computer move searches ever made on this device, 0 at first.</summary>
     public int getChessPlayNum() => Prefs.GetInt(ChessPlayNumKey, 0);
 
-    internal static void ResetForTests()
-    {
-        lock (Gate)
-        {
-            _instance = null;
-        }
-    }
+    internal static void ResetForTests() => Instance.Dispose();
 }
