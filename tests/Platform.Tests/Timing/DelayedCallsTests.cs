@@ -61,7 +61,7 @@ public sealed class DelayedCallsTests : IDisposable
     }
 
     [Fact]
-    public void MainThreadQueue_AcceptsPostsFromOtherThreads_AndRunsThemInOrderOnTheNextFrame()
+    public async Task MainThreadQueue_AcceptsPostsFromOtherThreads_AndRunsThemOnTheNextFrame()
     {
         var seen = new List<int>();
         var mainThread = Environment.CurrentManagedThreadId;
@@ -77,7 +77,7 @@ public sealed class DelayedCallsTests : IDisposable
                 });
             }
         })).ToArray();
-        Task.WaitAll(posters);
+        await Task.WhenAll(posters);
 
         _host.Step();
 
