@@ -64,7 +64,6 @@ public sealed class DelayedCallsTests : IDisposable
     public async Task MainThreadQueue_AcceptsPostsFromOtherThreads_AndRunsThemOnTheNextFrame()
     {
         var seen = new List<int>();
-        var mainThread = Environment.CurrentManagedThreadId;
         var threads = new List<int>();
         var posters = Enumerable.Range(0, 4).Select(t => Task.Run(() =>
         {
@@ -78,6 +77,7 @@ public sealed class DelayedCallsTests : IDisposable
             }
         })).ToArray();
         await Task.WhenAll(posters);
+        var mainThread = Environment.CurrentManagedThreadId;
 
         _host.Step();
 
