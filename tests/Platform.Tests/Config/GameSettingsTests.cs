@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Xiangqi.Platform.Config;
 using Xiangqi.Platform.Logging;
 
@@ -45,6 +46,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void Secrets_ComeFromTheEnvironmentOrAnOwnerOnlyFile_NeverFromTheSettingsFileOrTheLog()
     {
         var lines = new RecordingSink();
