@@ -90,7 +90,8 @@ public sealed partial class Search
                 break;
             }
 
-            if (searchUnique(1 - Position.WIN_VALUE, d))
+            // After the last iteration there is nothing left to stop, so the forced-move test is skipped.
+            if (d < depth && searchUnique(1 - Position.WIN_VALUE, d))
             {
                 break;
             }

@@ -11,6 +11,8 @@ internal static class SearchFixtures
     public const string StartWithFields = "rnbakabnr/9/1c5c1/p1p1p1p1p/9/9/P1P1P1P1P/1C5C1/9/RNBAKABNR w - - 0 1";
     public const string Middle = "r1ba1a3/4kn3/2n1b4/pNp1p1p1p/4c4/6P2/P1P2R2P/1CcC5/9/2BAKAB2 w";
     public const string Ending = "5a3/3k5/3aR4/9/5r3/5n3/9/3A1A3/5K3/2BC2B2 w";
+    public const string Developed = "1rbakab2/9/2n1c1n1r/p3p3p/2p3p2/2P3P2/P3P3P/R1N1C1N2/9/2BAKAB1R w";
+    public const string BlackAttacks = "r2akab2/4n4/2n1b2c1/p1p1C3p/6p2/2P6/P3P1r1P/2N1B1N2/4A4/R2AK2R1 b";
 
     /// <summary>A board set from <paramref name="fen"/>, drawing from <paramref name="random"/> when given.</summary>
     public static Position Board(string fen, IRandomSource? random = null)
