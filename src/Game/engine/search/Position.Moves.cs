@@ -14,69 +14,76 @@ public sealed partial class Position
 
     /// <summary>Writes the pseudo-legal moves into <paramref name="mvs"/> from index 0, ends them with 0 and
     /// returns their count.</summary>
+    /// <remarks>The board is scanned square by square upwards and each piece tries its directions in a fixed
+    /// order; the search's move ordering breaks ties by this order.</remarks>
     public int generateMoves(int[] mvs, List<int>? vls)
     {
-        var capture = vls is not null;
-        var nGenMoves = 0;
-        var pcSelfSide = SIDE_TAG(sdPlayer);
-        var pcOppSide = OPP_SIDE_TAG(sdPlayer);
-        for (var sqSrc = 0; sqSrc < 256; sqSrc++)
+        ArgumentNullException.ThrowIfNull(mvs);
+        var n = vls is null ? GenerateAll(mvs) : GenerateCaptures(mvs, vls);
+        mvs[n] = 0;
+        return n;
+    }
+
+    private int GenerateAll(int[] mvs)
+    {
+        var board = squares;
+        var sd = sdPlayer;
+        var self = SIDE_TAG(sd);
+        var n = 0;
+        foreach (var sqSrc in Steps.BoardSquares)
         {
-            var pcSrc = squares[sqSrc];
-            if ((pcSrc & pcSelfSide) == 0)
+            var pcSrc = board[sqSrc];
+            if ((pcSrc & self) == 0)
             {
                 continue;
             }
 
-            switch (pcSrc - pcSelfSide)
+            var i = sqSrc << 4;
+            int sqDst;
+            switch (pcSrc - self)
             {
                 case PIECE_KING:
-                    foreach (var d in KING_DELTA)
+                    for (; (sqDst = Steps.KingSteps[i]) != 0; i++)
                     {
-                        var sqDst = sqSrc + d;
-                        if (IN_FORT(sqDst))
+                        if ((board[sqDst] & self) == 0)
                         {
-                            AddStep(mvs, ref nGenMoves, vls, sqSrc, sqDst, 5, pcSelfSide, pcOppSide);
+                            mvs[n++] = sqSrc | (sqDst << 8);
                         }
                     }
 
                     break;
                 case PIECE_ADVISOR:
-                    foreach (var d in ADVISOR_DELTA)
+                    for (; (sqDst = Steps.AdvisorSteps[i]) != 0; i++)
                     {
-                        var sqDst = sqSrc + d;
-                        if (IN_FORT(sqDst))
+                        if ((board[sqDst] & self) == 0)
                         {
-                            AddStep(mvs, ref nGenMoves, vls, sqSrc, sqDst, 1, pcSelfSide, pcOppSide);
+                            mvs[n++] = sqSrc | (sqDst << 8);
                         }
                     }
 
                     break;
                 case PIECE_BISHOP:
-                    foreach (var d in ADVISOR_DELTA)
                     {
-                        var sqEye = sqSrc + d;
-                        if (IN_BOARD(sqEye) && HOME_HALF(sqEye, sdPlayer) && squares[sqEye] == 0)
+                        var eyes = Steps.BishopEyes[sd];
+                        for (int sqEye; (sqEye = eyes[i]) != 0; i++)
                         {
-                            AddStep(mvs, ref nGenMoves, vls, sqSrc, sqEye + d, 1, pcSelfSide, pcOppSide);
+                            sqDst = (sqEye << 1) - sqSrc;
+                            if (board[sqEye] == 0 && (board[sqDst] & self) == 0)
+                            {
+                                mvs[n++] = sqSrc | (sqDst << 8);
+                            }
                         }
                     }
 
                     break;
                 case PIECE_KNIGHT:
-                    for (var k = 0; k < 4; k++)
                     {
-                        if (squares[sqSrc + KING_DELTA[k]] != 0)
+                        var (dsts, legs) = Steps.KnightSteps;
+                        for (; (sqDst = dsts[i]) != 0; i++)
                         {
-                            continue;
-                        }
-
-                        foreach (var d in KNIGHT_DELTA[k])
-                        {
-                            var sqDst = sqSrc + d;
-                            if (IN_BOARD(sqDst))
+                            if (board[legs[i]] == 0 && (board[sqDst] & self) == 0)
                             {
-                                AddStep(mvs, ref nGenMoves, vls, sqSrc, sqDst, 1, pcSelfSide, pcOppSide);
+                                mvs[n++] = sqSrc | (sqDst << 8);
                             }
                         }
                     }
@@ -85,24 +92,20 @@ public sealed partial class Position
                 case PIECE_ROOK:
                     foreach (var d in KING_DELTA)
                     {
-                        var sqDst = sqSrc + d;
-                        while (IN_BOARD(sqDst))
+                        for (sqDst = sqSrc + d; IN_BOARD_[sqDst] != 0; sqDst += d)
                         {
-                            var pcDst = squares[sqDst];
-                            if (pcDst == 0)
+                            var pcDst = board[sqDst];
+                            if (pcDst != 0)
                             {
-                                if (!capture)
+                                if ((pcDst & self) == 0)
                                 {
-                                    mvs[nGenMoves++] = MOVE(sqSrc, sqDst);
+                                    mvs[n++] = sqSrc | (sqDst << 8);
                                 }
-                            }
-                            else
-                            {
-                                AddStep(mvs, ref nGenMoves, vls, sqSrc, sqDst, 4, pcSelfSide, pcOppSide);
+
                                 break;
                             }
 
-                            sqDst += d;
+                            mvs[n++] = sqSrc | (sqDst << 8);
                         }
                     }
 
@@ -110,49 +113,25 @@ public sealed partial class Position
                 case PIECE_CANNON:
                     foreach (var d in KING_DELTA)
                     {
-                        var sqDst = sqSrc + d;
-                        while (IN_BOARD(sqDst) && squares[sqDst] == 0)
+                        for (sqDst = sqSrc + d; IN_BOARD_[sqDst] != 0; sqDst += d)
                         {
-                            if (!capture)
+                            if (board[sqDst] != 0)
                             {
-                                mvs[nGenMoves++] = MOVE(sqSrc, sqDst);
-                            }
-
-                            sqDst += d;
-                        }
-
-                        sqDst += d;
-                        while (IN_BOARD(sqDst))
-                        {
-                            if (squares[sqDst] != 0)
-                            {
-                                AddStep(mvs, ref nGenMoves, vls, sqSrc, sqDst, 4, pcSelfSide, pcOppSide);
+                                n = AddCannonCapture(mvs, n, sqSrc, sqDst + d, d, self);
                                 break;
                             }
 
-                            sqDst += d;
+                            mvs[n++] = sqSrc | (sqDst << 8);
                         }
                     }
 
                     break;
                 case PIECE_PAWN:
+                    for (var steps = Steps.PawnSteps[sd]; (sqDst = steps[i]) != 0; i++)
                     {
-                        var sqDst = SQUARE_FORWARD(sqSrc, sdPlayer);
-                        if (IN_BOARD(sqDst))
+                        if ((board[sqDst] & self) == 0)
                         {
-                            AddStep(mvs, ref nGenMoves, vls, sqSrc, sqDst, 2, pcSelfSide, pcOppSide);
-                        }
-
-                        if (AWAY_HALF(sqSrc, sdPlayer))
-                        {
-                            for (var d = -1; d <= 1; d += 2)
-                            {
-                                sqDst = sqSrc + d;
-                                if (IN_BOARD(sqDst))
-                                {
-                                    AddStep(mvs, ref nGenMoves, vls, sqSrc, sqDst, 2, pcSelfSide, pcOppSide);
-                                }
-                            }
+                            mvs[n++] = sqSrc | (sqDst << 8);
                         }
                     }
 
@@ -160,27 +139,147 @@ public sealed partial class Position
             }
         }
 
-        mvs[nGenMoves] = 0;
-        return nGenMoves;
+        return n;
     }
 
-    // A candidate destination: any square but an own piece in all-moves mode, only an opponent piece (with its
-    // capture value) in capture mode.
-    private void AddStep(int[] mvs, ref int nGenMoves, List<int>? vls, int sqSrc, int sqDst, int lva, int pcSelfSide, int pcOppSide)
+    // Beyond a cannon's screen: the next piece on the ray is its only capture candidate.
+    private int AddCannonCapture(int[] mvs, int n, int sqSrc, int sqDst, int d, int self)
     {
-        var pcDst = squares[sqDst];
-        if (vls is null)
+        for (; IN_BOARD_[sqDst] != 0; sqDst += d)
         {
-            if ((pcDst & pcSelfSide) == 0)
+            var pcDst = squares[sqDst];
+            if (pcDst != 0)
             {
-                mvs[nGenMoves++] = MOVE(sqSrc, sqDst);
+                if ((pcDst & self) == 0)
+                {
+                    mvs[n++] = sqSrc | (sqDst << 8);
+                }
+
+                break;
             }
         }
-        else if ((pcDst & pcOppSide) != 0)
+
+        return n;
+    }
+
+    private int GenerateCaptures(int[] mvs, List<int> vls)
+    {
+        var board = squares;
+        var sd = sdPlayer;
+        var self = SIDE_TAG(sd);
+        var opp = OPP_SIDE_TAG(sd);
+        var n = 0;
+        foreach (var sqSrc in Steps.BoardSquares)
         {
-            mvs[nGenMoves++] = MOVE(sqSrc, sqDst);
-            vls.Add(MVV_LVA(pcDst, lva));
+            var pcSrc = board[sqSrc];
+            if ((pcSrc & self) == 0)
+            {
+                continue;
+            }
+
+            var i = sqSrc << 4;
+            int sqDst;
+            int pcDst;
+            switch (pcSrc - self)
+            {
+                case PIECE_KING:
+                    for (; (sqDst = Steps.KingSteps[i]) != 0; i++)
+                    {
+                        if (((pcDst = board[sqDst]) & opp) != 0)
+                        {
+                            mvs[n++] = sqSrc | (sqDst << 8);
+                            vls.Add(MVV_LVA(pcDst, 5));
+                        }
+                    }
+
+                    break;
+                case PIECE_ADVISOR:
+                    for (; (sqDst = Steps.AdvisorSteps[i]) != 0; i++)
+                    {
+                        if (((pcDst = board[sqDst]) & opp) != 0)
+                        {
+                            mvs[n++] = sqSrc | (sqDst << 8);
+                            vls.Add(MVV_LVA(pcDst, 1));
+                        }
+                    }
+
+                    break;
+                case PIECE_BISHOP:
+                    {
+                        var eyes = Steps.BishopEyes[sd];
+                        for (int sqEye; (sqEye = eyes[i]) != 0; i++)
+                        {
+                            sqDst = (sqEye << 1) - sqSrc;
+                            if (board[sqEye] == 0 && ((pcDst = board[sqDst]) & opp) != 0)
+                            {
+                                mvs[n++] = sqSrc | (sqDst << 8);
+                                vls.Add(MVV_LVA(pcDst, 1));
+                            }
+                        }
+                    }
+
+                    break;
+                case PIECE_KNIGHT:
+                    {
+                        var (dsts, legs) = Steps.KnightSteps;
+                        for (; (sqDst = dsts[i]) != 0; i++)
+                        {
+                            if (board[legs[i]] == 0 && ((pcDst = board[sqDst]) & opp) != 0)
+                            {
+                                mvs[n++] = sqSrc | (sqDst << 8);
+                                vls.Add(MVV_LVA(pcDst, 1));
+                            }
+                        }
+                    }
+
+                    break;
+                case PIECE_ROOK:
+                case PIECE_CANNON:
+                    {
+                        var screens = pcSrc - self == PIECE_ROOK ? 0 : 1;
+                        foreach (var d in KING_DELTA)
+                        {
+                            sqDst = sqSrc + d;
+                            for (var passed = 0; IN_BOARD_[sqDst] != 0; sqDst += d)
+                            {
+                                pcDst = board[sqDst];
+                                if (pcDst == 0)
+                                {
+                                    continue;
+                                }
+
+                                if (passed++ < screens)
+                                {
+                                    continue;
+                                }
+
+                                if ((pcDst & opp) != 0)
+                                {
+                                    mvs[n++] = sqSrc | (sqDst << 8);
+                                    vls.Add(MVV_LVA(pcDst, 4));
+                                }
+
+                                break;
+                            }
+                        }
+                    }
+
+                    break;
+                case PIECE_PAWN:
+                    for (var steps = Steps.PawnSteps[sd]; (sqDst = steps[i]) != 0; i++)
+                    {
+                        if (((pcDst = board[sqDst]) & opp) != 0)
+                        {
+                            mvs[n++] = sqSrc | (sqDst << 8);
+                            vls.Add(MVV_LVA(pcDst, 2));
+                        }
+                    }
+
+                    break;
+            }
         }
+
+        return n;
     }
 
     /// <summary>Whether the move is pseudo-legal for the side to move (it may still leave the own king attacked).</summary>
@@ -280,19 +379,28 @@ public sealed partial class Position
     /// <summary>Whether the king of the side to move is attacked now (kings facing on an open file count).</summary>
     public bool checked2()
     {
-        var pcSelfSide = SIDE_TAG(sdPlayer);
-        var pcOppSide = OPP_SIDE_TAG(sdPlayer);
-        for (var sqSrc = 0; sqSrc < 256; sqSrc++)
-        {
-            if (squares[sqSrc] != pcSelfSide + PIECE_KING)
-            {
-                continue;
-            }
+        var sqKing = KingSquare(sdPlayer);
+        return sqKing != 0 && KingAttacked(sqKing, OPP_SIDE_TAG(sdPlayer));
+    }
 
-            return KingAttacked(sqSrc, pcOppSide);
+    // The side's general, the first one from square 0 upwards when the position does not have exactly one.
+    private int KingSquare(int sd)
+    {
+        if (_kingCount[sd] == 1)
+        {
+            return _kingSquare[sd];
         }
 
-        return false;
+        var pcKing = SIDE_TAG(sd) + PIECE_KING;
+        for (var sq = 0; sq < 256; sq++)
+        {
+            if (squares[sq] == pcKing)
+            {
+                return sq;
+            }
+        }
+
+        return 0;
     }
 
     private bool KingAttacked(int sqKing, int pcOppSide)

@@ -11,9 +11,15 @@ public sealed partial class Position
             return 1;
         }
 
-        var mvs = generateMoves(null);
+        var mvs = new int[256];
+        var count = generateMoves(mvs, null);
+        if (depth == 1)
+        {
+            return CountLegal(mvs, count);
+        }
+
         long nodes = 0;
-        for (var i = 0; mvs[i] != 0; i++)
+        for (var i = 0; i < count; i++)
         {
             if (makeMove(mvs[i]))
             {
@@ -23,5 +29,35 @@ public sealed partial class Position
         }
 
         return nodes;
+    }
+
+    // At the last ply only legality matters, so each move is tried on the squares alone, without the hashes,
+    // sums and histories that makeMove keeps.
+    private int CountLegal(int[] mvs, int count)
+    {
+        var board = squares;
+        var sd = sdPlayer;
+        var pcKing = SIDE_TAG(sd) + PIECE_KING;
+        var pcOppSide = OPP_SIDE_TAG(sd);
+        var legal = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var sqSrc = SRC(mvs[i]);
+            var sqDst = DST(mvs[i]);
+            var pc = board[sqSrc];
+            var pcCaptured = board[sqDst];
+            board[sqDst] = pc;
+            board[sqSrc] = 0;
+            var sqKing = pc == pcKing && _kingCount[sd] == 1 ? sqDst : KingSquare(sd);
+            if (sqKing == 0 || !KingAttacked(sqKing, pcOppSide))
+            {
+                legal++;
+            }
+
+            board[sqSrc] = pc;
+            board[sqDst] = pcCaptured;
+        }
+
+        return legal;
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class Position
     public static readonly int[][] KNIGHT_CHECK_DELTA = [[-33, -18], [-31, -14], [14, 31], [18, 33]];
     public static readonly int[][] PIECE_VALUE = BuildPieceValues();
 
+    // The piece-square values indexed by piece code × 256 + square; black's are read on the turned square.
+    private static readonly int[] ValueByCode = BuildValueByCode();
+
     public static bool IN_BOARD(int sq) => IN_BOARD_[sq] != 0;
 
     public static bool IN_FORT(int sq) => IN_FORT_[sq] != 0;
@@ -171,6 +174,21 @@ public sealed partial class Position
         Expand(KingPawnGrid), Expand(AdvisorBishopGrid), Expand(AdvisorBishopGrid), Expand(KnightGrid),
         Expand(RookGrid), Expand(CannonGrid), Expand(KingPawnGrid),
     ];
+
+    private static int[] BuildValueByCode()
+    {
+        var byCode = new int[32 * 256];
+        for (var t = PIECE_KING; t <= PIECE_PAWN; t++)
+        {
+            for (var sq = 0; sq < 256; sq++)
+            {
+                byCode[((t + 8) << 8) | sq] = PIECE_VALUE[t][sq];
+                byCode[((t + 16) << 8) | sq] = PIECE_VALUE[t][(254 - sq) & 255];
+            }
+        }
+
+        return byCode;
+    }
 
     private static int[] Expand(ReadOnlySpan<int> grid)
     {

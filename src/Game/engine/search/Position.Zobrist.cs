@@ -13,6 +13,11 @@ public sealed partial class Position
     public static readonly long[][] PreGen_zobristKeyTable = Drawn.KeyTable;
     public static readonly long[][] PreGen_zobristLockTable = Drawn.LockTable;
 
+    // The same values indexed by piece code × 256 + square (red codes 8..14 use slots 0..6, black codes 16..22
+    // slots 7..13), so that adding or removing a piece is one lookup per hash.
+    private static readonly long[] KeyByCode = ByCode(Drawn.KeyTable);
+    private static readonly long[] LockByCode = ByCode(Drawn.LockTable);
+
     private static ZobristValues DrawZobrist()
     {
         var rc4 = new RC4([0]);
@@ -34,6 +39,23 @@ public sealed partial class Position
         }
 
         return new ZobristValues(keyPlayer, lockPlayer, keyTable, lockTable);
+    }
+
+    private static long[] ByCode(long[][] table)
+    {
+        var byCode = new long[32 * 256];
+        for (var pc = 8; pc < 23; pc++)
+        {
+            if (pc == 15)
+            {
+                continue;
+            }
+
+            var slot = pc < 16 ? pc - 8 : pc - 9;
+            table[slot].CopyTo(byCode, pc << 8);
+        }
+
+        return byCode;
     }
 
     private sealed record ZobristValues(long KeyPlayer, long LockPlayer, long[][] KeyTable, long[][] LockTable);

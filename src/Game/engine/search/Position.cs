@@ -34,16 +34,17 @@ public sealed partial class Position
     public int vlBlack;
     public int distance;
     public readonly int[] squares = new int[256];
-    public readonly List<int> mvList = [];
-    public readonly List<int> pcList = [];
-    public readonly List<long> keyList = [];
-    public readonly List<bool> chkList = [];
 
     /// <summary>The random source of the book draw; the game's shared source when none is given.</summary>
     public readonly IRandomSource? ran;
 
     /// <summary>The opening book, set by the owner: entries (key, move, weight) sorted by key.</summary>
     public List<List<int>> BOOK_DAT = [];
+
+    // Where each side's general stands and how many it has, kept by addPiece so that the check test need not
+    // scan the board; a position with other than one general per side falls back to the scan.
+    private readonly int[] _kingSquare = new int[2];
+    private readonly int[] _kingCount = new int[2];
 
     /// <summary>A board with no position yet; set it with <see cref="fromFen"/>.</summary>
     public Position(IRandomSource? random = null)
@@ -109,46 +110,37 @@ public sealed partial class Position
         zobristLock = 0;
         vlWhite = 0;
         vlBlack = 0;
-    }
-
-    /// <summary>Makes the current position the start of the histories.</summary>
-    public void setIrrev()
-    {
-        mvList.Clear();
-        pcList.Clear();
-        keyList.Clear();
-        chkList.Clear();
-        mvList.Add(0);
-        pcList.Add(0);
-        keyList.Add(0);
-        chkList.Add(checked2());
-        distance = 0;
+        Array.Clear(_kingSquare);
+        Array.Clear(_kingCount);
     }
 
     public void addPiece(int sq, int pc, bool bDel = ADD_PIECE)
     {
         squares[sq] = bDel ? 0 : pc;
-        int slot;
+        if (pc < 8)
+        {
+            return;
+        }
+
+        var index = (pc << 8) | sq;
+        var v = ValueByCode[index];
         if (pc < 16)
         {
-            if (pc < 8)
-            {
-                return;
-            }
-
-            var v = PIECE_VALUE[pc - 8][sq];
             vlWhite += bDel ? -v : v;
-            slot = pc - 8;
         }
         else
         {
-            var v = PIECE_VALUE[pc - 16][254 - sq];
             vlBlack += bDel ? -v : v;
-            slot = pc - 9;
         }
 
-        zobristKey ^= PreGen_zobristKeyTable[slot][sq];
-        zobristLock ^= PreGen_zobristLockTable[slot][sq];
+        zobristKey ^= KeyByCode[index];
+        zobristLock ^= LockByCode[index];
+        if ((pc & 7) == PIECE_KING)
+        {
+            var sd = pc >> 4;
+            _kingCount[sd] += bDel ? -1 : 1;
+            _kingSquare[sd] = bDel ? 0 : sq;
+        }
     }
 
     public void changeSide()
@@ -163,7 +155,6 @@ public sealed partial class Position
         var sqSrc = SRC(mv);
         var sqDst = DST(mv);
         var pcCaptured = squares[sqDst];
-        pcList.Add(pcCaptured);
         if (pcCaptured > 0)
         {
             addPiece(sqDst, pcCaptured, DEL_PIECE);
@@ -172,20 +163,20 @@ public sealed partial class Position
         var pc = squares[sqSrc];
         addPiece(sqSrc, pc, DEL_PIECE);
         addPiece(sqDst, pc, ADD_PIECE);
-        mvList.Add(mv);
+        PushHistory(mv, pcCaptured);
     }
 
     public void undoMovePiece()
     {
-        var mv = mvList[^1];
-        mvList.RemoveAt(mvList.Count - 1);
+        var top = _historyCount - 1;
+        var mv = _mvs[top];
+        var pcCaptured = _pcs[top];
+        _historyCount = top;
         var sqSrc = SRC(mv);
         var sqDst = DST(mv);
         var pc = squares[sqDst];
         addPiece(sqDst, pc, DEL_PIECE);
         addPiece(sqSrc, pc, ADD_PIECE);
-        var pcCaptured = pcList[^1];
-        pcList.RemoveAt(pcList.Count - 1);
         if (pcCaptured > 0)
         {
             addPiece(sqDst, pcCaptured, ADD_PIECE);
@@ -203,89 +194,47 @@ public sealed partial class Position
             return false;
         }
 
-        keyList.Add(key);
         changeSide();
-        chkList.Add(checked2());
+        var top = _historyCount - 1;
+        _keys[top] = key;
+        _chks[top] = checked2();
         distance++;
         return true;
     }
 
     public void undoMakeMove()
     {
-        if (mvList.Count <= 1)
+        if (_historyCount <= 1)
         {
             Log.Error("毁棋失败");
             return;
         }
 
         distance--;
-        chkList.RemoveAt(chkList.Count - 1);
         changeSide();
-        keyList.RemoveAt(keyList.Count - 1);
         undoMovePiece();
     }
 
     public void nullMove()
     {
-        mvList.Add(0);
-        pcList.Add(0);
-        keyList.Add(zobristKey);
+        PushHistory(0, 0);
+        _keys[_historyCount - 1] = zobristKey;
         changeSide();
-        chkList.Add(false);
+        _chks[_historyCount - 1] = false;
         distance++;
     }
 
     public void undoNullMove()
     {
         distance--;
-        chkList.RemoveAt(chkList.Count - 1);
         changeSide();
-        keyList.RemoveAt(keyList.Count - 1);
-        pcList.RemoveAt(pcList.Count - 1);
-        mvList.RemoveAt(mvList.Count - 1);
+        _historyCount--;
     }
 
-    public bool inCheck() => chkList[^1];
+    public bool inCheck() => _chks[_historyCount - 1];
 
-    public bool captured() => pcList[^1] > 0;
+    public bool captured() => _pcs[_historyCount - 1] > 0;
 
     /// <summary>The move's slot in the search's history table, 0..3839; read before the move is made.</summary>
     public int historyIndex(int mv) => DST(mv) + (squares[SRC(mv)] << 8) - 2048;
-
-    /// <summary>0 for no repetition; otherwise 1, plus 2 when every move of the side to move since the repeated
-    /// position gave check, plus 4 when every move of the opponent did.</summary>
-    public int repStatus(int recur)
-    {
-        var selfSide = false;
-        var perpCheck = true;
-        var oppPerpCheck = true;
-        for (var index = mvList.Count - 1; index >= 0; index--)
-        {
-            if (mvList[index] == 0 || pcList[index] > 0)
-            {
-                return 0;
-            }
-
-            if (selfSide)
-            {
-                perpCheck = perpCheck && chkList[index];
-                if (keyList[index] == zobristKey)
-                {
-                    recur--;
-                    if (recur == 0)
-                    {
-                        return 1 + (perpCheck ? 2 : 0) + (oppPerpCheck ? 4 : 0);
-                    }
-                }
-            }
-            else
-            {
-                oppPerpCheck = oppPerpCheck && chkList[index];
-            }
-
-            selfSide = !selfSide;
-        }
-
-        return 0;
-    }
 }

@@ -27,8 +27,8 @@ public class PositionFenTests
         var pos = Board(StartWithFields);
 
         Assert.False(pos.inCheck());
-        Assert.Equal([0], pos.mvList);
-        Assert.Equal([false], pos.chkList);
+        Assert.Equal([0], pos.mvList.ToArray());
+        Assert.Equal([false], pos.chkList.ToArray());
         Assert.Equal(888, pos.vlWhite);
         Assert.Equal(888, pos.vlBlack);
         Assert.Equal(3, pos.evaluate());

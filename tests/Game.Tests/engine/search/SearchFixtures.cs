@@ -39,10 +39,10 @@ internal static class SearchFixtures
         pos.vlBlack,
         pos.distance,
         string.Join(",", pos.squares),
-        string.Join(",", pos.mvList),
-        string.Join(",", pos.pcList),
-        string.Join(",", pos.keyList),
-        string.Join(",", pos.chkList));
+        string.Join(",", pos.mvList.ToArray()),
+        string.Join(",", pos.pcList.ToArray()),
+        string.Join(",", pos.keyList.ToArray()),
+        string.Join(",", pos.chkList.ToArray()));
 }
 
 /// <summary>Collects the lines written through the log facade while it is registered.</summary>
