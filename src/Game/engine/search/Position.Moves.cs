@@ -403,69 +403,58 @@ public sealed partial class Position
         return 0;
     }
 
+    // Soldiers, horses (through a free leg next to the general), then the four lines: a chariot or the other
+    // general first on the line, or a cannon right behind the first piece.
     private bool KingAttacked(int sqKing, int pcOppSide)
     {
-        if (squares[SQUARE_FORWARD(sqKing, sdPlayer)] == pcOppSide + PIECE_PAWN
-            || squares[sqKing - 1] == pcOppSide + PIECE_PAWN
-            || squares[sqKing + 1] == pcOppSide + PIECE_PAWN)
+        var board = squares;
+        var pawn = pcOppSide + PIECE_PAWN;
+        if (board[SQUARE_FORWARD(sqKing, sdPlayer)] == pawn || board[sqKing - 1] == pawn || board[sqKing + 1] == pawn)
         {
             return true;
         }
 
-        for (var k = 0; k < 4; k++)
+        var knight = pcOppSide + PIECE_KNIGHT;
+        if ((board[sqKing - 17] == 0 && (board[sqKing - 33] == knight || board[sqKing - 18] == knight))
+            || (board[sqKing - 15] == 0 && (board[sqKing - 31] == knight || board[sqKing - 14] == knight))
+            || (board[sqKing + 15] == 0 && (board[sqKing + 14] == knight || board[sqKing + 31] == knight))
+            || (board[sqKing + 17] == 0 && (board[sqKing + 18] == knight || board[sqKing + 33] == knight)))
         {
-            if (squares[sqKing + ADVISOR_DELTA[k]] != 0)
-            {
-                continue;
-            }
-
-            foreach (var d in KNIGHT_CHECK_DELTA[k])
-            {
-                if (squares[sqKing + d] == pcOppSide + PIECE_KNIGHT)
-                {
-                    return true;
-                }
-            }
+            return true;
         }
 
-        foreach (var d in KING_DELTA)
+        return LineAttacked(sqKing, -16, pcOppSide) || LineAttacked(sqKing, -1, pcOppSide)
+            || LineAttacked(sqKing, 1, pcOppSide) || LineAttacked(sqKing, 16, pcOppSide);
+    }
+
+    private bool LineAttacked(int sq, int d, int pcOppSide)
+    {
+        var board = squares;
+        var inBoard = IN_BOARD_;
+        sq += d;
+        while (inBoard[sq] != 0 && board[sq] == 0)
         {
-            var sq = sqKing + d;
-            while (IN_BOARD(sq))
-            {
-                var pc = squares[sq];
-                if (pc != 0)
-                {
-                    if (pc == pcOppSide + PIECE_ROOK || pc == pcOppSide + PIECE_KING)
-                    {
-                        return true;
-                    }
-
-                    break;
-                }
-
-                sq += d;
-            }
-
             sq += d;
-            while (IN_BOARD(sq))
-            {
-                var pc = squares[sq];
-                if (pc != 0)
-                {
-                    if (pc == pcOppSide + PIECE_CANNON)
-                    {
-                        return true;
-                    }
-
-                    break;
-                }
-
-                sq += d;
-            }
         }
 
-        return false;
+        if (inBoard[sq] == 0)
+        {
+            return false;
+        }
+
+        var pc = board[sq];
+        if (pc == pcOppSide + PIECE_ROOK || pc == pcOppSide + PIECE_KING)
+        {
+            return true;
+        }
+
+        sq += d;
+        while (inBoard[sq] != 0 && board[sq] == 0)
+        {
+            sq += d;
+        }
+
+        return inBoard[sq] != 0 && board[sq] == pcOppSide + PIECE_CANNON;
     }
 
     /// <summary>Whether the side to move has no move that <see cref="makeMove"/> accepts.</summary>
