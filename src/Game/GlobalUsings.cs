@@ -1,6 +1,6 @@
 global using Xiangqi.Game.Engine;
+global using Xiangqi.Game.Engine.Search;
 global using Xiangqi.Game.State;
 global using Xiangqi.Platform.Logging;
 global using Xiangqi.Platform.Storage;
 global using Xiangqi.Platform.Timing;
-global using Xiangqi.Game.Engine.Search;

@@ -1,10 +1,8 @@
 namespace Xiangqi.Game.State;
 
 /// <summary>The packaged level tables, made on first use and kept for the whole run.</summary>
-public sealed class TableManager
+public sealed class TableManager : Qv.Singleton<TableManager>
 {
-    public static readonly TableManager Instance = new();
-
     /// <summary>The opening book of the searching engine, one entry (key, move, weight) per line of "Level/book",
     /// sorted by key; the engine only reads it.</summary>
     public List<List<int>> booklist = [];
@@ -12,4 +10,6 @@ public sealed class TableManager
     private TableManager()
     {
     }
+
+    internal static void ResetForTests() => Instance.Dispose();
 }

@@ -146,6 +146,7 @@ public class SearchTests
         var chosen = search.searchMain(3, NoTimeLimit);
         Assert.True(search.allNodes > 0);
         Assert.True(pos.legalMove(chosen));
+        TableManager.ResetForTests();
     }
 
     [Fact]
