@@ -10,7 +10,7 @@ public sealed class MoveSort
     public const int PHASE_GEN_MOVES = 3;
     public const int PHASE_REST = 4;
 
-    public int[] mvs = new int[256];
+    public readonly int[] mvs = new int[256];
     public readonly List<int> vls = [];
     public int mvHash;
     public Position? pos;
@@ -39,11 +39,11 @@ public sealed class MoveSort
         if (pos.inCheck())
         {
             phase = PHASE_REST;
-            var all = pos.generateMoves(null);
+            var count = pos.generateMoves(mvs, null);
             var nLegal = 0;
-            for (var i = 0; all[i] != 0; i++)
+            for (var i = 0; i < count; i++)
             {
-                var mv = all[i];
+                var mv = mvs[i];
                 if (!pos.makeMove(mv))
                 {
                     continue;
@@ -54,7 +54,7 @@ public sealed class MoveSort
                 vls.Add(mv == mvHash ? int.MaxValue : historyTable[pos.historyIndex(mv)]);
             }
 
-            Array.Clear(mvs, nLegal, mvs.Length - nLegal);
+            mvs[nLegal] = 0;
             Search.shellSort(mvs, vls);
             singleReply = nLegal == 1;
             return;
@@ -97,7 +97,7 @@ public sealed class MoveSort
                 goto case PHASE_GEN_MOVES;
             case PHASE_GEN_MOVES:
                 phase = PHASE_REST;
-                mvs = board.generateMoves(null);
+                board.generateMoves(mvs, null);
                 vls.Clear();
                 for (var i = 0; mvs[i] != 0; i++)
                 {

@@ -10,6 +10,7 @@ public sealed partial class Position
     private int[] _pcs = new int[256];
     private long[] _keys = new long[256];
     private bool[] _chks = new bool[256];
+    private byte[] _attacks = new byte[256];
     private int _historyCount;
 
     public ReadOnlySpan<int> mvList => _mvs.AsSpan(0, _historyCount);
@@ -28,6 +29,7 @@ public sealed partial class Position
         _pcs[0] = 0;
         _keys[0] = 0;
         _chks[0] = checked2();
+        _attacks[0] = (byte)((_chks[0] ? SelfAttacked : 0) | (SideAttacked(1 - sdPlayer) ? OppAttacked : 0));
         distance = 0;
     }
 
@@ -41,6 +43,7 @@ public sealed partial class Position
             Array.Resize(ref _pcs, size);
             Array.Resize(ref _keys, size);
             Array.Resize(ref _chks, size);
+            Array.Resize(ref _attacks, size);
         }
 
         _mvs[_historyCount] = mv;

@@ -379,8 +379,7 @@ public sealed partial class Position
     /// <summary>Whether the king of the side to move is attacked now (kings facing on an open file count).</summary>
     public bool checked2()
     {
-        var sqKing = KingSquare(sdPlayer);
-        return sqKing != 0 && KingAttacked(sqKing, OPP_SIDE_TAG(sdPlayer));
+        return SideAttacked(sdPlayer);
     }
 
     // The side's general, the first one from square 0 upwards when the position does not have exactly one.
@@ -405,11 +404,12 @@ public sealed partial class Position
 
     // Soldiers, horses (through a free leg next to the general), then the four lines: a chariot or the other
     // general first on the line, or a cannon right behind the first piece.
-    private bool KingAttacked(int sqKing, int pcOppSide)
+    private bool KingAttacked(int sqKing, int sd)
     {
         var board = squares;
+        var pcOppSide = OPP_SIDE_TAG(sd);
         var pawn = pcOppSide + PIECE_PAWN;
-        if (board[SQUARE_FORWARD(sqKing, sdPlayer)] == pawn || board[sqKing - 1] == pawn || board[sqKing + 1] == pawn)
+        if (board[SQUARE_FORWARD(sqKing, sd)] == pawn || board[sqKing - 1] == pawn || board[sqKing + 1] == pawn)
         {
             return true;
         }

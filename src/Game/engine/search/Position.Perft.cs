@@ -37,19 +37,24 @@ public sealed partial class Position
     {
         var board = squares;
         var sd = sdPlayer;
-        var pcKing = SIDE_TAG(sd) + PIECE_KING;
-        var pcOppSide = OPP_SIDE_TAG(sd);
+        var inCheckNow = checked2();
         var legal = 0;
         for (var i = 0; i < count; i++)
         {
             var sqSrc = SRC(mvs[i]);
             var sqDst = DST(mvs[i]);
             var pc = board[sqSrc];
+            if (!inCheckNow && !MayExpose(sd, sqSrc, sqDst, pc))
+            {
+                legal++;
+                continue;
+            }
+
             var pcCaptured = board[sqDst];
             board[sqDst] = pc;
             board[sqSrc] = 0;
-            var sqKing = pc == pcKing && _kingCount[sd] == 1 ? sqDst : KingSquare(sd);
-            if (sqKing == 0 || !KingAttacked(sqKing, pcOppSide))
+            var sqKing = pc == SIDE_TAG(sd) + PIECE_KING && _kingCount[sd] == 1 ? sqDst : KingSquare(sd);
+            if (sqKing == 0 || !KingAttacked(sqKing, sd))
             {
                 legal++;
             }

@@ -187,8 +187,15 @@ public sealed partial class Position
     public bool makeMove(int mv)
     {
         var key = zobristKey;
+        var sd = sdPlayer;
+        var sqSrc = SRC(mv);
+        var sqDst = DST(mv);
+        var pc = squares[sqSrc];
+        var attacks = _attacks[_historyCount - 1];
+        var testSelf = (attacks & SelfAttacked) != 0 || MayExpose(sd, sqSrc, sqDst, pc);
+        var testOpp = (attacks & OppAttacked) != 0 || MayAttack(1 - sd, sqSrc, sqDst, pc);
         movePiece(mv);
-        if (checked2())
+        if (testSelf && checked2())
         {
             undoMovePiece();
             return false;
@@ -197,7 +204,9 @@ public sealed partial class Position
         changeSide();
         var top = _historyCount - 1;
         _keys[top] = key;
-        _chks[top] = checked2();
+        var check = testOpp && checked2();
+        _chks[top] = check;
+        _attacks[top] = check ? SelfAttacked : (byte)0;
         distance++;
         return true;
     }
@@ -217,10 +226,13 @@ public sealed partial class Position
 
     public void nullMove()
     {
+        var attacks = _attacks[_historyCount - 1];
         PushHistory(0, 0);
-        _keys[_historyCount - 1] = zobristKey;
+        var top = _historyCount - 1;
+        _keys[top] = zobristKey;
         changeSide();
-        _chks[_historyCount - 1] = false;
+        _chks[top] = false;
+        _attacks[top] = (byte)(((attacks & SelfAttacked) != 0 ? OppAttacked : 0) | ((attacks & OppAttacked) != 0 ? SelfAttacked : 0));
         distance++;
     }
 

@@ -1,3 +1,5 @@
+using Jx.Scripts.Core;
+
 namespace Xiangqi.Game.Engine.Search;
 
 /// <summary>Chooses the engine's move on one <see cref="Position"/>: the opening book first, otherwise iterative
@@ -23,7 +25,11 @@ public sealed partial class Search
     public int mvResult;
     public readonly HashClass[] hashTable;
     public float allMillis;
-    public readonly List<int> vls = [];
+    public readonly ObjectPool<MoveSort> moveSort = new();
+    public readonly List<int> vls = ListPool<int>.Get();
+
+    // The quiescence search's move arrays, one per ply, since every node up to the ply limit needs its own.
+    private int[][] _quiescMoves = [];
 
     private readonly TimeProvider _clock;
     private readonly IRandomSource? _ran;
@@ -69,6 +75,11 @@ public sealed partial class Search
         }
 
         Array.Clear(historyTable);
+        if (_quiescMoves.Length != LIMIT_DEPTH + 1)
+        {
+            _quiescMoves = new int[LIMIT_DEPTH + 1][];
+        }
+
         mvResult = 0;
         allNodes = 0;
         LastScore = 0;
@@ -107,7 +118,7 @@ public sealed partial class Search
     public int searchRoot(int depth)
     {
         var best = -Position.MATE_VALUE;
-        var sort = new MoveSort();
+        var sort = moveSort.Get();
         sort.Init(mvResult, pos, killerTable, historyTable);
         int mv;
         while ((mv = sort.next()) > 0)
@@ -150,6 +161,8 @@ public sealed partial class Search
                 }
             }
         }
+
+        moveSort.Release(sort);
 
         // With no legal move there is no best move to reward: the caller sees the mate score and move 0.
         if (best > -Position.MATE_VALUE)
@@ -205,7 +218,7 @@ public sealed partial class Search
         var hashFlag = HASH_ALPHA;
         var vlBest = -Position.MATE_VALUE;
         var mvBest = 0;
-        var sort = new MoveSort();
+        var sort = moveSort.Get();
         sort.Init(mvHash, pos, killerTable, historyTable);
         int mv;
         while ((mv = sort.next()) > 0)
@@ -249,6 +262,7 @@ public sealed partial class Search
             }
         }
 
+        moveSort.Release(sort);
         if (vlBest == -Position.MATE_VALUE)
         {
             return pos.mateValue();
@@ -285,10 +299,10 @@ public sealed partial class Search
 
         var vlBest = -Position.MATE_VALUE;
         vls.Clear();
-        int[] mvs;
+        var mvs = _quiescMoves[pos.distance] ??= new int[256];
         if (pos.inCheck())
         {
-            mvs = pos.generateMoves(null);
+            pos.generateMoves(mvs, null);
             for (var i = 0; mvs[i] != 0; i++)
             {
                 vls.Add(historyTable[pos.historyIndex(mvs[i])]);
@@ -310,7 +324,7 @@ public sealed partial class Search
                 vlAlpha = Math.Max(vl, vlAlpha);
             }
 
-            mvs = pos.generateMoves(vls);
+            pos.generateMoves(mvs, vls);
             shellSort(mvs, vls);
             for (var i = 0; mvs[i] != 0; i++)
             {
@@ -349,11 +363,12 @@ public sealed partial class Search
     /// <summary>Whether every root move but the best scores below <paramref name="vlBeta"/>.</summary>
     public bool searchUnique(int vlBeta, int depth)
     {
-        var sort = new MoveSort();
+        var sort = moveSort.Get();
         sort.Init(mvResult, pos, killerTable, historyTable);
         sort.next();
+        var unique = true;
         int mv;
-        while ((mv = sort.next()) > 0)
+        while (unique && (mv = sort.next()) > 0)
         {
             if (!pos.makeMove(mv))
             {
@@ -362,13 +377,11 @@ public sealed partial class Search
 
             var vl = -searchFull(-vlBeta, 1 - vlBeta, pos.inCheck() ? depth : depth - 1, false);
             pos.undoMakeMove();
-            if (vl >= vlBeta)
-            {
-                return false;
-            }
+            unique = vl < vlBeta;
         }
 
-        return true;
+        moveSort.Release(sort);
+        return unique;
     }
 
     public void setBestMove(int mv, int depth)

@@ -162,4 +162,53 @@ public class PositionMoveTests
             Assert.Equal(generated.Order(), accepted.Order());
         }
     }
+
+    [Theory]
+    [InlineData(Start, 1)]
+    [InlineData(Middle, 2)]
+    [InlineData(Ending, 3)]
+    public void CheckFlags_AgreeWithAFullAttackTest_OverRandomPlayouts(string fen, int seed)
+    {
+        // makeMove skips the attack test for moves that cannot change a general's safety; along random games,
+        // with null moves mixed in, its answers must be those of the full test on the position reached.
+        var random = new Random(seed);
+        for (var game = 0; game < 20; game++)
+        {
+            var pos = Board(fen);
+            for (var ply = 0; ply < 60; ply++)
+            {
+                var legal = new List<int>();
+                foreach (var mv in pos.generateMoves(null).TakeWhile(mv => mv != 0))
+                {
+                    var squaresBefore = pos.squares.ToArray();
+                    pos.movePiece(mv);
+                    var exposes = pos.checked2();
+                    pos.undoMovePiece();
+                    Assert.Equal(squaresBefore, pos.squares);
+
+                    Assert.Equal(!exposes, pos.makeMove(mv));
+                    if (!exposes)
+                    {
+                        Assert.Equal(pos.checked2(), pos.inCheck());
+                        pos.undoMakeMove();
+                        legal.Add(mv);
+                    }
+                }
+
+                if (legal.Count == 0)
+                {
+                    break;
+                }
+
+                if (!pos.inCheck() && random.Next(4) == 0)
+                {
+                    pos.nullMove();
+                }
+                else
+                {
+                    pos.makeMove(legal[random.Next(legal.Count)]);
+                }
+            }
+        }
+    }
 }
