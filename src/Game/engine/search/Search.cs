@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jx.Scripts.Core;
 
 namespace Xiangqi.Game.Engine.Search;
@@ -401,39 +402,38 @@ public sealed partial class Search
     {
         ArgumentNullException.ThrowIfNull(mvs);
         ArgumentNullException.ThrowIfNull(vls);
-        var count = 0;
-        while (count < mvs.Length && mvs[count] != 0)
+        var count = Array.IndexOf(mvs, 0);
+        if (count < 0)
         {
-            count++;
+            count = mvs.Length;
         }
 
+        var moves = mvs.AsSpan(0, count);
+        var values = CollectionsMarshal.AsSpan(vls)[..count];
         var stepLevel = 1;
         while (SHELL_STEP[stepLevel] < mvs.Length)
         {
             stepLevel++;
         }
 
-        stepLevel--;
-        while (stepLevel > 0)
+        for (stepLevel--; stepLevel > 0; stepLevel--)
         {
             var step = SHELL_STEP[stepLevel];
             for (var i = step; i < count; i++)
             {
-                var mvBest = mvs[i];
-                var vlBest = vls[i];
+                var mvBest = moves[i];
+                var vlBest = values[i];
                 var j = i - step;
-                while (j >= 0 && vlBest > vls[j])
+                while (j >= 0 && vlBest > values[j])
                 {
-                    mvs[j + step] = mvs[j];
-                    vls[j + step] = vls[j];
+                    moves[j + step] = moves[j];
+                    values[j + step] = values[j];
                     j -= step;
                 }
 
-                mvs[j + step] = mvBest;
-                vls[j + step] = vlBest;
+                moves[j + step] = mvBest;
+                values[j + step] = vlBest;
             }
-
-            stepLevel--;
         }
     }
 }
