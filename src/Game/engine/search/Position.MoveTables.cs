@@ -8,14 +8,13 @@ public sealed partial class Position
 {
     private static class Steps
     {
-        internal static readonly int[] BoardSquares = BuildBoardSquares();
         internal static readonly int[] KingSteps = BuildSteps(KING_DELTA, IN_FORT);
         internal static readonly int[] AdvisorSteps = BuildSteps(ADVISOR_DELTA, IN_FORT);
         internal static readonly (int[] Dst, int[] Leg) KnightSteps = BuildKnightSteps();
         internal static readonly int[][] BishopEyes = [BuildBishopEyes(0), BuildBishopEyes(1)];
         internal static readonly int[][] PawnSteps = [BuildPawnSteps(0), BuildPawnSteps(1)];
 
-        // The 90 board squares in increasing order: the generator's scan skips the border without testing it.
+        // The 90 board squares in increasing order.
         private static int[] BuildBoardSquares()
         {
             var list = new List<int>();

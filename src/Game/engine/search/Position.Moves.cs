@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Xiangqi.Game.Engine.Search;
 
 // Move generation, the pseudo-legality test and check detection.
@@ -30,112 +32,111 @@ public sealed partial class Position
         var sd = sdPlayer;
         var self = SIDE_TAG(sd);
         var n = 0;
-        foreach (var sqSrc in Steps.BoardSquares)
+        for (var word = sd << 2; word < (sd << 2) + 4; word++)
         {
-            var pcSrc = board[sqSrc];
-            if ((pcSrc & self) == 0)
+            for (var bits = _pieceBits[word]; bits != 0; bits &= bits - 1)
             {
-                continue;
-            }
-
-            var i = sqSrc << 4;
-            int sqDst;
-            switch (pcSrc - self)
-            {
-                case PIECE_KING:
-                    for (; (sqDst = Steps.KingSteps[i]) != 0; i++)
-                    {
-                        if ((board[sqDst] & self) == 0)
+                var sqSrc = ((word & 3) << 6) | BitOperations.TrailingZeroCount(bits);
+                var pcSrc = board[sqSrc];
+                var i = sqSrc << 4;
+                int sqDst;
+                switch (pcSrc - self)
+                {
+                    case PIECE_KING:
+                        for (; (sqDst = Steps.KingSteps[i]) != 0; i++)
                         {
-                            mvs[n++] = sqSrc | (sqDst << 8);
-                        }
-                    }
-
-                    break;
-                case PIECE_ADVISOR:
-                    for (; (sqDst = Steps.AdvisorSteps[i]) != 0; i++)
-                    {
-                        if ((board[sqDst] & self) == 0)
-                        {
-                            mvs[n++] = sqSrc | (sqDst << 8);
-                        }
-                    }
-
-                    break;
-                case PIECE_BISHOP:
-                    {
-                        var eyes = Steps.BishopEyes[sd];
-                        for (int sqEye; (sqEye = eyes[i]) != 0; i++)
-                        {
-                            sqDst = (sqEye << 1) - sqSrc;
-                            if (board[sqEye] == 0 && (board[sqDst] & self) == 0)
+                            if ((board[sqDst] & self) == 0)
                             {
                                 mvs[n++] = sqSrc | (sqDst << 8);
                             }
                         }
-                    }
 
-                    break;
-                case PIECE_KNIGHT:
-                    {
-                        var (dsts, legs) = Steps.KnightSteps;
-                        for (; (sqDst = dsts[i]) != 0; i++)
+                        break;
+                    case PIECE_ADVISOR:
+                        for (; (sqDst = Steps.AdvisorSteps[i]) != 0; i++)
                         {
-                            if (board[legs[i]] == 0 && (board[sqDst] & self) == 0)
+                            if ((board[sqDst] & self) == 0)
                             {
                                 mvs[n++] = sqSrc | (sqDst << 8);
                             }
                         }
-                    }
 
-                    break;
-                case PIECE_ROOK:
-                    foreach (var d in KING_DELTA)
-                    {
-                        for (sqDst = sqSrc + d; IN_BOARD_[sqDst] != 0; sqDst += d)
+                        break;
+                    case PIECE_BISHOP:
                         {
-                            var pcDst = board[sqDst];
-                            if (pcDst != 0)
+                            var eyes = Steps.BishopEyes[sd];
+                            for (int sqEye; (sqEye = eyes[i]) != 0; i++)
                             {
-                                if ((pcDst & self) == 0)
+                                sqDst = (sqEye << 1) - sqSrc;
+                                if (board[sqEye] == 0 && (board[sqDst] & self) == 0)
                                 {
                                     mvs[n++] = sqSrc | (sqDst << 8);
                                 }
-
-                                break;
                             }
-
-                            mvs[n++] = sqSrc | (sqDst << 8);
                         }
-                    }
 
-                    break;
-                case PIECE_CANNON:
-                    foreach (var d in KING_DELTA)
-                    {
-                        for (sqDst = sqSrc + d; IN_BOARD_[sqDst] != 0; sqDst += d)
+                        break;
+                    case PIECE_KNIGHT:
                         {
-                            if (board[sqDst] != 0)
+                            var (dsts, legs) = Steps.KnightSteps;
+                            for (; (sqDst = dsts[i]) != 0; i++)
                             {
-                                n = AddCannonCapture(mvs, n, sqSrc, sqDst + d, d, self);
-                                break;
+                                if (board[legs[i]] == 0 && (board[sqDst] & self) == 0)
+                                {
+                                    mvs[n++] = sqSrc | (sqDst << 8);
+                                }
                             }
-
-                            mvs[n++] = sqSrc | (sqDst << 8);
                         }
-                    }
 
-                    break;
-                case PIECE_PAWN:
-                    for (var steps = Steps.PawnSteps[sd]; (sqDst = steps[i]) != 0; i++)
-                    {
-                        if ((board[sqDst] & self) == 0)
+                        break;
+                    case PIECE_ROOK:
+                        foreach (var d in KING_DELTA)
                         {
-                            mvs[n++] = sqSrc | (sqDst << 8);
-                        }
-                    }
+                            for (sqDst = sqSrc + d; IN_BOARD_[sqDst] != 0; sqDst += d)
+                            {
+                                var pcDst = board[sqDst];
+                                if (pcDst != 0)
+                                {
+                                    if ((pcDst & self) == 0)
+                                    {
+                                        mvs[n++] = sqSrc | (sqDst << 8);
+                                    }
 
-                    break;
+                                    break;
+                                }
+
+                                mvs[n++] = sqSrc | (sqDst << 8);
+                            }
+                        }
+
+                        break;
+                    case PIECE_CANNON:
+                        foreach (var d in KING_DELTA)
+                        {
+                            for (sqDst = sqSrc + d; IN_BOARD_[sqDst] != 0; sqDst += d)
+                            {
+                                if (board[sqDst] != 0)
+                                {
+                                    n = AddCannonCapture(mvs, n, sqSrc, sqDst + d, d, self);
+                                    break;
+                                }
+
+                                mvs[n++] = sqSrc | (sqDst << 8);
+                            }
+                        }
+
+                        break;
+                    case PIECE_PAWN:
+                        for (var steps = Steps.PawnSteps[sd]; (sqDst = steps[i]) != 0; i++)
+                        {
+                            if ((board[sqDst] & self) == 0)
+                            {
+                                mvs[n++] = sqSrc | (sqDst << 8);
+                            }
+                        }
+
+                        break;
+                }
             }
         }
 
@@ -169,113 +170,112 @@ public sealed partial class Position
         var self = SIDE_TAG(sd);
         var opp = OPP_SIDE_TAG(sd);
         var n = 0;
-        foreach (var sqSrc in Steps.BoardSquares)
+        for (var word = sd << 2; word < (sd << 2) + 4; word++)
         {
-            var pcSrc = board[sqSrc];
-            if ((pcSrc & self) == 0)
+            for (var bits = _pieceBits[word]; bits != 0; bits &= bits - 1)
             {
-                continue;
-            }
-
-            var i = sqSrc << 4;
-            int sqDst;
-            int pcDst;
-            switch (pcSrc - self)
-            {
-                case PIECE_KING:
-                    for (; (sqDst = Steps.KingSteps[i]) != 0; i++)
-                    {
-                        if (((pcDst = board[sqDst]) & opp) != 0)
+                var sqSrc = ((word & 3) << 6) | BitOperations.TrailingZeroCount(bits);
+                var pcSrc = board[sqSrc];
+                var i = sqSrc << 4;
+                int sqDst;
+                int pcDst;
+                switch (pcSrc - self)
+                {
+                    case PIECE_KING:
+                        for (; (sqDst = Steps.KingSteps[i]) != 0; i++)
                         {
-                            mvs[n++] = sqSrc | (sqDst << 8);
-                            vls.Add(MVV_LVA(pcDst, 5));
+                            if (((pcDst = board[sqDst]) & opp) != 0)
+                            {
+                                mvs[n++] = sqSrc | (sqDst << 8);
+                                vls.Add(MVV_LVA(pcDst, 5));
+                            }
                         }
-                    }
 
-                    break;
-                case PIECE_ADVISOR:
-                    for (; (sqDst = Steps.AdvisorSteps[i]) != 0; i++)
-                    {
-                        if (((pcDst = board[sqDst]) & opp) != 0)
+                        break;
+                    case PIECE_ADVISOR:
+                        for (; (sqDst = Steps.AdvisorSteps[i]) != 0; i++)
                         {
-                            mvs[n++] = sqSrc | (sqDst << 8);
-                            vls.Add(MVV_LVA(pcDst, 1));
-                        }
-                    }
-
-                    break;
-                case PIECE_BISHOP:
-                    {
-                        var eyes = Steps.BishopEyes[sd];
-                        for (int sqEye; (sqEye = eyes[i]) != 0; i++)
-                        {
-                            sqDst = (sqEye << 1) - sqSrc;
-                            if (board[sqEye] == 0 && ((pcDst = board[sqDst]) & opp) != 0)
+                            if (((pcDst = board[sqDst]) & opp) != 0)
                             {
                                 mvs[n++] = sqSrc | (sqDst << 8);
                                 vls.Add(MVV_LVA(pcDst, 1));
                             }
                         }
-                    }
 
-                    break;
-                case PIECE_KNIGHT:
-                    {
-                        var (dsts, legs) = Steps.KnightSteps;
-                        for (; (sqDst = dsts[i]) != 0; i++)
+                        break;
+                    case PIECE_BISHOP:
                         {
-                            if (board[legs[i]] == 0 && ((pcDst = board[sqDst]) & opp) != 0)
+                            var eyes = Steps.BishopEyes[sd];
+                            for (int sqEye; (sqEye = eyes[i]) != 0; i++)
                             {
-                                mvs[n++] = sqSrc | (sqDst << 8);
-                                vls.Add(MVV_LVA(pcDst, 1));
-                            }
-                        }
-                    }
-
-                    break;
-                case PIECE_ROOK:
-                case PIECE_CANNON:
-                    {
-                        var screens = pcSrc - self == PIECE_ROOK ? 0 : 1;
-                        foreach (var d in KING_DELTA)
-                        {
-                            sqDst = sqSrc + d;
-                            for (var passed = 0; IN_BOARD_[sqDst] != 0; sqDst += d)
-                            {
-                                pcDst = board[sqDst];
-                                if (pcDst == 0)
-                                {
-                                    continue;
-                                }
-
-                                if (passed++ < screens)
-                                {
-                                    continue;
-                                }
-
-                                if ((pcDst & opp) != 0)
+                                sqDst = (sqEye << 1) - sqSrc;
+                                if (board[sqEye] == 0 && ((pcDst = board[sqDst]) & opp) != 0)
                                 {
                                     mvs[n++] = sqSrc | (sqDst << 8);
-                                    vls.Add(MVV_LVA(pcDst, 4));
+                                    vls.Add(MVV_LVA(pcDst, 1));
                                 }
-
-                                break;
                             }
                         }
-                    }
 
-                    break;
-                case PIECE_PAWN:
-                    for (var steps = Steps.PawnSteps[sd]; (sqDst = steps[i]) != 0; i++)
-                    {
-                        if (((pcDst = board[sqDst]) & opp) != 0)
+                        break;
+                    case PIECE_KNIGHT:
                         {
-                            mvs[n++] = sqSrc | (sqDst << 8);
-                            vls.Add(MVV_LVA(pcDst, 2));
+                            var (dsts, legs) = Steps.KnightSteps;
+                            for (; (sqDst = dsts[i]) != 0; i++)
+                            {
+                                if (board[legs[i]] == 0 && ((pcDst = board[sqDst]) & opp) != 0)
+                                {
+                                    mvs[n++] = sqSrc | (sqDst << 8);
+                                    vls.Add(MVV_LVA(pcDst, 1));
+                                }
+                            }
                         }
-                    }
 
-                    break;
+                        break;
+                    case PIECE_ROOK:
+                    case PIECE_CANNON:
+                        {
+                            var screens = pcSrc - self == PIECE_ROOK ? 0 : 1;
+                            foreach (var d in KING_DELTA)
+                            {
+                                sqDst = sqSrc + d;
+                                for (var passed = 0; IN_BOARD_[sqDst] != 0; sqDst += d)
+                                {
+                                    pcDst = board[sqDst];
+                                    if (pcDst == 0)
+                                    {
+                                        continue;
+                                    }
+
+                                    if (passed++ < screens)
+                                    {
+                                        continue;
+                                    }
+
+                                    if ((pcDst & opp) != 0)
+                                    {
+                                        mvs[n++] = sqSrc | (sqDst << 8);
+                                        vls.Add(MVV_LVA(pcDst, 4));
+                                    }
+
+                                    break;
+                                }
+                            }
+                        }
+
+                        break;
+                    case PIECE_PAWN:
+                        for (var steps = Steps.PawnSteps[sd]; (sqDst = steps[i]) != 0; i++)
+                        {
+                            if (((pcDst = board[sqDst]) & opp) != 0)
+                            {
+                                mvs[n++] = sqSrc | (sqDst << 8);
+                                vls.Add(MVV_LVA(pcDst, 2));
+                            }
+                        }
+
+                        break;
+                }
             }
         }
 

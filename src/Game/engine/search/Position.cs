@@ -46,6 +46,10 @@ public sealed partial class Position
     private readonly int[] _kingSquare = new int[2];
     private readonly int[] _kingCount = new int[2];
 
+    // The squares of each side's pieces as a 256-bit set (side × 4 + square / 64), so that the generator visits
+    // only the pieces, still in increasing square order.
+    private readonly ulong[] _pieceBits = new ulong[8];
+
     /// <summary>A board with no position yet; set it with <see cref="fromFen"/>.</summary>
     public Position(IRandomSource? random = null)
     {
@@ -112,6 +116,7 @@ public sealed partial class Position
         vlBlack = 0;
         Array.Clear(_kingSquare);
         Array.Clear(_kingCount);
+        Array.Clear(_pieceBits);
     }
 
     public void addPiece(int sq, int pc, bool bDel = ADD_PIECE)
@@ -135,6 +140,7 @@ public sealed partial class Position
 
         zobristKey ^= KeyByCode[index];
         zobristLock ^= LockByCode[index];
+        _pieceBits[((pc >> 4) << 2) | (sq >> 6)] ^= 1UL << (sq & 63);
         if ((pc & 7) == PIECE_KING)
         {
             var sd = pc >> 4;
