@@ -1,12 +1,16 @@
 using System.Diagnostics;
+using System.Globalization;
 using Xiangqi.Game.Engine.Search;
 using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Bench.Engine;
 
-/// <summary>Search speed: the start position and three middle games searched to a fixed depth.</summary>
+// Search speed: the start position and three middle games searched to a fixed depth with a fixed seed, so that
+// every run searches the same trees. Three timed runs; the median of nodes per second is the figure.
 public sealed class SearchBenchmark : IBenchmark
 {
+    private const int Runs = 3;
+
     private static readonly string[] Positions =
     [
         "rnbakabnr/9/1c5c1/p1p1p1p1p/9/9/P1P1P1P1P/1C5C1/9/RNBAKABNR w",
@@ -20,18 +24,25 @@ public sealed class SearchBenchmark : IBenchmark
     /// <summary>Optional argument: the depth (8 by default).</summary>
     public int Run(string[] args)
     {
-        var depth = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 8;
+        var depth = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 8;
 
-        // A shallow pass first so that the measured one runs optimised code.
+        // A shallow pass first so that the timed ones run optimised code.
         SearchAll(Math.Min(depth, 4), print: false);
 
-        var clock = Stopwatch.StartNew();
-        var nodes = SearchAll(depth, print: true);
-        clock.Stop();
+        var rates = new List<double>();
+        for (var run = 0; run < Runs; run++)
+        {
+            var clock = Stopwatch.StartNew();
+            var nodes = SearchAll(depth, print: run == 0);
+            clock.Stop();
+            rates.Add(nodes / clock.Elapsed.TotalSeconds);
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"run {run + 1}: depth {depth} nodes {nodes} in {clock.Elapsed.TotalSeconds:F2} s"));
+        }
 
-        var seconds = clock.Elapsed.TotalSeconds;
-        Console.WriteLine($"depth {depth} nodes {nodes} in {seconds:F2} s");
-        Console.WriteLine($"search {nodes / seconds:F0} nodes/s");
+        rates.Sort();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"search {rates[Runs / 2]:F0} nodes/s"));
         return 0;
     }
 
@@ -43,14 +54,13 @@ public sealed class SearchBenchmark : IBenchmark
             var pos = new Position();
             pos.fromFen(fen);
             var search = new Search(pos, 16, TimeProvider.System, new SeededRandomSource(1));
-            var clock = Stopwatch.StartNew();
             var mv = search.searchMain(depth, float.MaxValue);
-            clock.Stop();
             nodes += search.allNodes;
             if (print)
             {
-                Console.WriteLine(
-                    $"{fen}: move {mv} score {search.LastScore} nodes {search.allNodes} in {clock.Elapsed.TotalMilliseconds:F0} ms");
+                Console.WriteLine(string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{fen}: move {mv} score {search.LastScore} nodes {search.allNodes}"));
             }
         }
 
