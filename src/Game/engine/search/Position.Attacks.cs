@@ -1,6 +1,6 @@
 namespace Xiangqi.Game.Engine.Search;
 
-// Which generals a move can change the safety of. A move can only expose its own general, or attack the other
+// Check detection, and which generals a move can change the safety of. A move can only expose its own general, or attack the other
 // one, through the lines (rank and file) of that general, through a horse's leg square next to it, or by a
 // horse or soldier landing next to it; every other move leaves both generals as they were, so the full attack
 // test is skipped for it. The results are exactly those of testing every move in full.
@@ -52,4 +52,85 @@ public sealed partial class Position
     }
 
     private static bool OnLines(int sqKing, int sq) => SAME_RANK(sqKing, sq) || SAME_FILE(sqKing, sq);
+
+    /// <summary>Whether the king of the side to move is attacked now (kings facing on an open file count).</summary>
+    public bool checked2()
+    {
+        return SideAttacked(sdPlayer);
+    }
+
+    // The side's general, the first one from square 0 upwards when the position does not have exactly one.
+    private int KingSquare(int sd)
+    {
+        if (_kingCount[sd] == 1)
+        {
+            return _kingSquare[sd];
+        }
+
+        var pcKing = SIDE_TAG(sd) + PIECE_KING;
+        for (var sq = 0; sq < 256; sq++)
+        {
+            if (squares[sq] == pcKing)
+            {
+                return sq;
+            }
+        }
+
+        return 0;
+    }
+
+    // Soldiers, horses (through a free leg next to the general), then the four lines: a chariot or the other
+    // general first on the line, or a cannon right behind the first piece.
+    private bool KingAttacked(int sqKing, int sd)
+    {
+        var board = squares;
+        var pcOppSide = OPP_SIDE_TAG(sd);
+        var pawn = pcOppSide + PIECE_PAWN;
+        if (board[SQUARE_FORWARD(sqKing, sd)] == pawn || board[sqKing - 1] == pawn || board[sqKing + 1] == pawn)
+        {
+            return true;
+        }
+
+        var knight = pcOppSide + PIECE_KNIGHT;
+        if ((board[sqKing - 17] == 0 && (board[sqKing - 33] == knight || board[sqKing - 18] == knight))
+            || (board[sqKing - 15] == 0 && (board[sqKing - 31] == knight || board[sqKing - 14] == knight))
+            || (board[sqKing + 15] == 0 && (board[sqKing + 14] == knight || board[sqKing + 31] == knight))
+            || (board[sqKing + 17] == 0 && (board[sqKing + 18] == knight || board[sqKing + 33] == knight)))
+        {
+            return true;
+        }
+
+        return LineAttacked(sqKing, -16, pcOppSide) || LineAttacked(sqKing, -1, pcOppSide)
+            || LineAttacked(sqKing, 1, pcOppSide) || LineAttacked(sqKing, 16, pcOppSide);
+    }
+
+    private bool LineAttacked(int sq, int d, int pcOppSide)
+    {
+        var board = squares;
+        var inBoard = IN_BOARD_;
+        sq += d;
+        while (inBoard[sq] != 0 && board[sq] == 0)
+        {
+            sq += d;
+        }
+
+        if (inBoard[sq] == 0)
+        {
+            return false;
+        }
+
+        var pc = board[sq];
+        if (pc == pcOppSide + PIECE_ROOK || pc == pcOppSide + PIECE_KING)
+        {
+            return true;
+        }
+
+        sq += d;
+        while (inBoard[sq] != 0 && board[sq] == 0)
+        {
+            sq += d;
+        }
+
+        return inBoard[sq] != 0 && board[sq] == pcOppSide + PIECE_CANNON;
+    }
 }
