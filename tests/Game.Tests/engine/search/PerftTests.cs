@@ -1,8 +1,6 @@
 namespace Xiangqi.Game.Tests.Engine.Search;
 
 using Xiangqi.Game.Engine.Search;
-using Xiangqi.Platform.Logging;
-using Xiangqi.Platform.Timing;
 using static Xiangqi.Game.Tests.Engine.Search.SearchFixtures;
 
 // Published perft counts; the deeper start-position counts run in the perft benchmark.
@@ -12,6 +10,7 @@ public class PerftTests
     [InlineData(Start, 1, 44L)]
     [InlineData(Start, 2, 1_920L)]
     [InlineData(Start, 3, 79_666L)]
+    [InlineData(Start, 4, 3_290_240L)]
     [InlineData(Middle, 1, 38L)]
     [InlineData(Middle, 2, 1_128L)]
     [InlineData(Middle, 3, 43_929L)]

@@ -22,15 +22,24 @@ public class PositionBookTests
     }
 
     [Fact]
-    public void BookMove_DrawsByWeight()
+    public void BookMove_DrawsByWeightFromTheGamesRandomSource()
     {
-        var pos = Board(Start, new SeededRandomSource(11));
-        pos.BOOK_DAT = BookFor(pos, (CannonToCentre, 1), (HorseOut, 3));
+        var previous = Rng.Source;
+        Rng.Source = new SeededRandomSource(11);
+        try
+        {
+            var pos = Board(Start);
+            pos.BOOK_DAT = BookFor(pos, (CannonToCentre, 1), (HorseOut, 3));
 
-        var draws = Enumerable.Range(0, 4000).Select(_ => pos.bookMove()).ToList();
+            var draws = Enumerable.Range(0, 4000).Select(_ => pos.bookMove()).ToList();
 
-        Assert.Equal(4000, draws.Count(mv => mv == CannonToCentre || mv == HorseOut));
-        Assert.InRange(draws.Count(mv => mv == HorseOut), 2800, 3200);
+            Assert.Equal(4000, draws.Count(mv => mv == CannonToCentre || mv == HorseOut));
+            Assert.InRange(draws.Count(mv => mv == HorseOut), 2800, 3200);
+        }
+        finally
+        {
+            Rng.Source = previous;
+        }
     }
 
     [Fact]

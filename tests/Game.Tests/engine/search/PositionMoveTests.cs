@@ -2,7 +2,6 @@ namespace Xiangqi.Game.Tests.Engine.Search;
 
 using Xiangqi.Game.Engine.Search;
 using Xiangqi.Platform.Logging;
-using Xiangqi.Platform.Timing;
 using static Xiangqi.Game.Tests.Engine.Search.SearchFixtures;
 
 public class PositionMoveTests

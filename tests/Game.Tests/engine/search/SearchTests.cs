@@ -131,22 +131,30 @@ public class SearchTests
             pos.makeMove(mv);
         }
 
-        TableManager.Instance.booklist = [[(int)(pos.zobristLock >> 1), shuffle[3], 1]];
-        pos.BOOK_DAT = TableManager.Instance.booklist;
-        var search = NewSearch(pos);
-
-        Assert.Equal(shuffle[3], search.searchMain(3, NoTimeLimit));
-        Assert.Equal(0, search.allNodes);
-
-        foreach (var mv in shuffle.Skip(3).Concat(shuffle).Concat(shuffle.Take(3)))
+        try
         {
-            pos.makeMove(mv);
-        }
+            // The owner hands the engine the loaded book; here a one-line fixture for the position reached.
+            TableManager.Instance.booklist = [[(int)(pos.zobristLock >> 1), shuffle[3], 1]];
+            pos.BOOK_DAT = TableManager.Instance.booklist;
+            var search = NewSearch(pos);
 
-        var chosen = search.searchMain(3, NoTimeLimit);
-        Assert.True(search.allNodes > 0);
-        Assert.True(pos.legalMove(chosen));
-        TableManager.ResetForTests();
+            Assert.Equal(shuffle[3], search.searchMain(3, NoTimeLimit));
+            Assert.Equal(0, search.allNodes);
+
+            // Two more rounds: the book move would now bring back the start position a third time.
+            foreach (var mv in shuffle.Skip(3).Concat(shuffle).Concat(shuffle.Take(3)))
+            {
+                pos.makeMove(mv);
+            }
+
+            var chosen = search.searchMain(3, NoTimeLimit);
+            Assert.True(search.allNodes > 0);
+            Assert.True(pos.legalMove(chosen));
+        }
+        finally
+        {
+            TableManager.ResetForTests();
+        }
     }
 
     [Fact]
