@@ -1,9 +1,9 @@
 namespace Xiangqi.Game.Engine.Search;
 
-// Check detection, and which generals a move can change the safety of. A move can only expose its own general, or attack the other
-// one, through the lines (rank and file) of that general, through a horse's leg square next to it, or by a
-// horse or soldier landing next to it; every other move leaves both generals as they were, so the full attack
-// test is skipped for it. The results are exactly those of testing every move in full.
+// Check detection, and which generals a move can change the safety of. A move can only expose its own general,
+// or attack the other one, through the lines (rank and file) of that general, through a horse's leg square next
+// to it, or by a horse or soldier landing next to it; every other move leaves both generals as they were, so
+// the full attack test is skipped for it. The results are exactly those of testing every move in full.
 public sealed partial class Position
 {
     // Bits of each history entry: whether the side to move's general, and the other side's, are attacked there.
@@ -54,19 +54,13 @@ public sealed partial class Position
     private static bool OnLines(int sqKing, int sq) => SAME_RANK(sqKing, sq) || SAME_FILE(sqKing, sq);
 
     /// <summary>Whether the king of the side to move is attacked now (kings facing on an open file count).</summary>
-    public bool checked2()
-    {
-        return SideAttacked(sdPlayer);
-    }
+    public bool checked2() => SideAttacked(sdPlayer);
 
-    // The side's general, the first one from square 0 upwards when the position does not have exactly one.
-    private int KingSquare(int sd)
-    {
-        if (_kingCount[sd] == 1)
-        {
-            return _kingSquare[sd];
-        }
+    // The side's general: the tracked square when it has exactly one, else the first from square 0 upwards.
+    private int KingSquare(int sd) => _kingCount[sd] == 1 ? _kingSquare[sd] : FirstKingSquare(sd);
 
+    private int FirstKingSquare(int sd)
+    {
         var pcKing = SIDE_TAG(sd) + PIECE_KING;
         for (var sq = 0; sq < 256; sq++)
         {

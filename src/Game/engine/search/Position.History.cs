@@ -22,7 +22,7 @@ public sealed partial class Position
     public ReadOnlySpan<bool> chkList => _chks.AsSpan(0, _historyCount);
 
     /// <summary>Makes the current position the start of the histories.</summary>
-    public void setIrrev()
+    internal void setIrrev()
     {
         _historyCount = 1;
         _mvs[0] = 0;

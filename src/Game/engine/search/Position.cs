@@ -106,7 +106,7 @@ public sealed partial class Position
         _ => -1,
     };
 
-    public void clearBoard()
+    internal void clearBoard()
     {
         sdPlayer = 0;
         Array.Clear(squares);
@@ -119,7 +119,7 @@ public sealed partial class Position
         Array.Clear(_pieceBits);
     }
 
-    public void addPiece(int sq, int pc, bool bDel = ADD_PIECE)
+    internal void addPiece(int sq, int pc, bool bDel = ADD_PIECE)
     {
         squares[sq] = bDel ? 0 : pc;
         if (pc < 8)
@@ -145,18 +145,21 @@ public sealed partial class Position
         {
             var sd = pc >> 4;
             _kingCount[sd] += bDel ? -1 : 1;
-            _kingSquare[sd] = bDel ? 0 : sq;
+            if (_kingCount[sd] == 1)
+            {
+                _kingSquare[sd] = bDel ? FirstKingSquare(sd) : sq;
+            }
         }
     }
 
-    public void changeSide()
+    internal void changeSide()
     {
         sdPlayer = 1 - sdPlayer;
         zobristKey ^= PreGen_zobristKeyPlayer;
         zobristLock ^= PreGen_zobristLockPlayer;
     }
 
-    public void movePiece(int mv)
+    internal void movePiece(int mv)
     {
         var sqSrc = SRC(mv);
         var sqDst = DST(mv);
@@ -172,7 +175,7 @@ public sealed partial class Position
         PushHistory(mv, pcCaptured);
     }
 
-    public void undoMovePiece()
+    internal void undoMovePiece()
     {
         var top = _historyCount - 1;
         var mv = _mvs[top];

@@ -96,6 +96,8 @@ public class PositionMoveTests
     [InlineData("9/3kP4/9/9/9/9/9/9/9/4K4 b", true)] // soldier beside
     [InlineData("9/3k5/9/9/9/9/9/9/9/3pK4 w", true)] // black soldier beside the red general
     [InlineData("3P5/3k5/9/9/9/9/9/9/9/4K4 b", false)] // a soldier never attacks backwards
+    [InlineData("4k4/9/9/9/9/9/9/9/4K4/3K5 w", true)] // of two generals the first from the top counts: it faces
+    [InlineData("3k5/9/9/9/9/9/9/9/4K4/3K5 w", false)] // ... and here only the second one faces the other side
     public void Checked2_SeesEveryAttacker(string fen, bool attacked)
     {
         var pos = Board(fen);
