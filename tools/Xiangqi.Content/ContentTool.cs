@@ -31,7 +31,7 @@ internal static class ContentTool
             {
                 var games = MasterGames.Load(options.GetValueOrDefault("--games", DefaultGames), output);
                 var seed = int.Parse(options.GetValueOrDefault("--seed", DefaultSeed.ToString(CultureInfo.InvariantCulture)), CultureInfo.InvariantCulture);
-                var lines = OpeningLines.Generate(games, seed, output);
+                var lines = OpeningLines.Generate(games, OpeningLines.Shares, seed, output);
                 Write(content, ChessGameBit.ResourcePath, string.Concat(lines.Select(l => l + "\n")), output);
                 return 0;
             }

@@ -25,15 +25,17 @@ internal static class OpeningLines
 
     /// <summary>The table, sorted, one line of 48 digits each.</summary>
     /// <param name="games">Distinct master games as cell moves.</param>
+    /// <param name="shares">How many lines begin with each move text; the move texts begin no two alike.</param>
     /// <param name="seed">The seed of the sampling, so that the table can be made again exactly.</param>
-    public static List<string> Generate(IReadOnlyList<string[]> games, int seed, TextWriter log)
+    /// <exception cref="InvalidOperationException">The games cannot fill a share.</exception>
+    public static List<string> Generate(IReadOnlyList<string[]> games, IReadOnlyList<(string Prefix, int Count)> shares, int seed, TextWriter log)
     {
         var own = games.Where(g => g.Length >= LineMoves).Select(g => string.Concat(g.Take(LineMoves))).ToHashSet(StringComparer.Ordinal);
         var mirrored = own.Select(MirrorLine).Where(l => !own.Contains(l)).ToHashSet(StringComparer.Ordinal);
         var walks = new PositionWalks(own.Concat(mirrored));
         var random = new Random(seed);
         var table = new List<string>();
-        foreach (var (prefix, count) in Shares)
+        foreach (var (prefix, count) in shares)
         {
             var taken = new List<string>();
             var tiers = new Func<IEnumerable<string>>[]

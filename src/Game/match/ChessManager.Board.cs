@@ -90,6 +90,15 @@ public sealed partial class ChessManager
 
         paceChessList.Clear();
         ChessAI.Instance.ResetForAiLevel();
+        PlacePieces(type);
+        ClearSelect();
+        ChessAI.Instance.AIClearEat();
+    }
+
+    /// <summary>Replaces the board pieces with one new piece per tag of the logical board, each with its start cell as
+    /// the first entry of its history.</summary>
+    internal void PlacePieces(GameType type)
+    {
         foreach (var old in chessMap)
         {
             old?.Node.Destroy();
@@ -118,9 +127,6 @@ public sealed partial class ChessManager
                 }
             }
         }
-
-        ClearSelect();
-        ChessAI.Instance.AIClearEat();
     }
 
     /// <summary>The local position of cell (x, y) on the drawn board.</summary>

@@ -100,6 +100,7 @@ public sealed partial class ChessManager
         tiping?.SetActive(false);
         isAiTiping = true;
         isAiThinging = false;
+        tipMoveData = aIMovesData;
         if (ChessMap.IsPEnable(aIMovesData.x, aIMovesData.y) && chessMap[aIMovesData.x, aIMovesData.y] is { } piece)
         {
             var ghost = Node.Instantiate(piece.Node, chessboard ?? Node).GetComponent<Chess>()!;
@@ -158,6 +159,7 @@ public sealed partial class ChessManager
     {
         Log.Info("------------destroy tipmovechess");
         isAiTiping = false;
+        tipMoveData = null;
     }
 
     /// <summary>The game's move text: for each move played, oldest first, origin column, origin row, target column,

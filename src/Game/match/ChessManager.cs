@@ -85,6 +85,9 @@ public sealed partial class ChessManager : Component
     /// <summary>The hint's ghost: a half-transparent copy of the piece to move.</summary>
     public Chess? tipmovechess;
 
+    /// <summary>The move the hint shows, until the hint ends.</summary>
+    public AIMovesData? tipMoveData;
+
     /// <summary>Kind letters of the pieces drawn red and drawn black, filled by <see cref="GetDatas"/>.</summary>
     public List<char> playQipan = [];
     public List<char> aiQipan = [];
