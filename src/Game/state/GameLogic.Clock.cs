@@ -1,4 +1,5 @@
 using System.Globalization;
+using Xiangqi.Platform;
 
 namespace Xiangqi.Game.State;
 
@@ -10,8 +11,8 @@ public sealed partial class GameLogic
     private const int SecondsPerDay = 86400;
     private static readonly DateTime LocalEpoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
 
-    /// <summary>The device clock the global state reads the local date and time from.</summary>
-    internal static TimeProvider DeviceClock { get; set; } = TimeProvider.System;
+    // The runtime's wall clock, which tests replace with a fake one.
+    private static TimeProvider DeviceClock => GameRuntime.RequireCurrent.WallClock;
 
     /// <summary>Sets <see cref="localtime"/> from the device's local date and time.</summary>
     public void initTime()

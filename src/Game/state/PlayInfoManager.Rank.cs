@@ -62,15 +62,24 @@ public sealed partial class PlayInfoManager
         return 0;
     }
 
-    /// <summary>The packaged path of a rank's badge, such as "touxiang_diedai/qs_3".</summary>
-    internal static string BadgePath(Point rank) => rank.x switch
+    /// <summary>The sprite id of a rank's badge, such as "touxiang_diedai/qs_3"; none for a rank that has no badge.</summary>
+    public string? dwSpriteResUrl(Point rank)
     {
-        1 => "touxiang_diedai/yy_" + rank.y.ToString(System.Globalization.CultureInfo.InvariantCulture),
-        2 => "touxiang_diedai/qs_" + rank.y.ToString(System.Globalization.CultureInfo.InvariantCulture),
-        3 => "touxiang_diedai/df_1",
-        4 => "touxiang_diedai/gj_1",
-        _ => "touxiang_diedai/tj_1",
-    };
+        ArgumentNullException.ThrowIfNull(rank);
+        if (rank.x < 1 || rank.x > GradesPerTier.Length || rank.y < 1 || rank.y > GradesPerTier[rank.x - 1])
+        {
+            return null;
+        }
+
+        return "touxiang_diedai/" + rank.x switch
+        {
+            1 => "yy_" + rank.y.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            2 => "qs_" + rank.y.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            3 => "df_1",
+            4 => "gj_1",
+            _ => "tj_1",
+        };
+    }
 
     private static string GradeName(int grade) => grade >= 1 && grade <= GradeNames.Length ? GradeNames[grade - 1] : "";
 }

@@ -22,7 +22,7 @@ public sealed class GameLogicClockTests : StateTestBase
     public void InitTime_ReadsTheLocalNotTheUniversalTime_AndLogsTheClock()
     {
         // 16:00 UTC is already the next day in China.
-        UseClock(new DateTimeOffset(2024, 3, 9, 16, 0, 0, TimeSpan.Zero));
+        Clock.SetUtcNow(new DateTimeOffset(2024, 3, 9, 16, 0, 0, TimeSpan.Zero));
         var game = GameLogic.GetInstance();
 
         game.initTime();

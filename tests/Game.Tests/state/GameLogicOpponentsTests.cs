@@ -54,7 +54,7 @@ public sealed class GameLogicOpponentsTests : StateTestBase
     [Fact]
     public void OpponentNames_AreTheSecondFieldOfEveryLine()
     {
-        Texts["playername/playername"] = "1,云中鹤,x\r\n2,江南客\r\n3\r\n4,\r\n";
+        Package("playername/playername", "1,云中鹤,x\r\n2,江南客\r\n3\r\n4,\r\n");
 
         GameLogic.GetInstance().initPlayerName();
 

@@ -41,7 +41,7 @@ public sealed class PlayInfoManagerRankTests : StateTestBase
 
         Assert.Equal((tier, grade), (rank.x, rank.y));
         Assert.Equal(title, profile.getDuanweiName(rank));
-        Assert.Equal("touxiang_diedai/" + badge, PlayInfoManager.BadgePath(rank));
+        Assert.Equal("touxiang_diedai/" + badge, profile.dwSpriteResUrl(rank));
         Assert.Equal(next, profile.getHighestScore(score));
     }
 
@@ -49,9 +49,11 @@ public sealed class PlayInfoManagerRankTests : StateTestBase
     [InlineData(1, 0, "业余")]
     [InlineData(2, 10, "棋士")]
     [InlineData(6, 1, "")]
+    [InlineData(3, 2, "地方大师")]
     [InlineData(0, 1, "")]
-    public void ARankOutsideTheTiers_GetsNoGradeName(int tier, int grade, string title)
+    public void ARankOutsideTheTiers_GetsNoGradeName_AndNoBadge(int tier, int grade, string title)
     {
         Assert.Equal(title, PlayInfoManager.Instance.getDuanweiName(new Point(tier, grade)));
+        Assert.Null(PlayInfoManager.Instance.dwSpriteResUrl(new Point(tier, grade)));
     }
 }

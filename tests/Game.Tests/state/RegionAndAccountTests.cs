@@ -17,7 +17,7 @@ public sealed class RegionAndAccountTests : StateTestBase
 
     public RegionAndAccountTests()
     {
-        Texts["locationconfig/diqu"] = Regions;
+        Package("locationconfig/diqu", Regions);
         LocationConfig.Instance.initLocationData();
     }
 

@@ -2,40 +2,37 @@ using Microsoft.Extensions.Time.Testing;
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Storage;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.State;
 
-/// <summary>A fresh start for every test: an empty in-memory store, new singletons, a fake device clock in
-/// China's time zone, packaged texts from <see cref="Texts"/> and a log that the test can read.</summary>
+/// <summary>A fresh start for every test: a headless runtime with an empty store, a fake wall clock in China's
+/// time zone and a content folder of its own, new singletons, and a log that the test can read.</summary>
 public abstract class StateTestBase : IDisposable
 {
     /// <summary>UTC+8 without daylight saving, the zone the game's day numbers were made for.</summary>
     protected static readonly TimeZoneInfo ChinaTime =
         TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), "UTC+8", "UTC+8");
 
-    private readonly IKeyValueStore _previousStore = Prefs.Store;
-    private readonly IRandomSource _previousRng = Rng.Source;
-    private readonly TimeProvider _previousClock = GameLogic.DeviceClock;
-    private readonly Func<string, string?> _previousTexts = PackagedText.Source;
+    private readonly string _contentRoot = Directory.CreateTempSubdirectory("xiangqi-content-").FullName;
     private readonly RecordingLogSink _log = new();
 
     protected StateTestBase()
     {
-        Prefs.Store = Store;
-        UseClock(new DateTimeOffset(2024, 3, 10, 1, 30, 0, TimeSpan.Zero));
-        PackagedText.Source = path => Texts.GetValueOrDefault(path);
+        // The clock starts at the beginning of the game's calendar so that a test can move it to any later time.
+        Host = new HeadlessHost(contentRoot: _contentRoot, start: DateTimeOffset.UnixEpoch);
+        Host.Clock.SetLocalTimeZone(ChinaTime);
         ResetAll();
         Log.AddSink(_log);
     }
 
-    protected MemoryKeyValueStore Store { get; } = new();
+    protected HeadlessHost Host { get; }
 
-    /// <summary>The device clock, at 2024-03-10 09:30 local time unless a test moves it.</summary>
-    protected FakeTimeProvider Clock { get; private set; } = null!;
+    protected IKeyValueStore Store => Host.Store;
 
-    /// <summary>The packaged texts by resource path; a path not listed is missing.</summary>
-    protected Dictionary<string, string> Texts { get; } = [];
+    /// <summary>The wall clock; steps of the host advance it too.</summary>
+    protected FakeTimeProvider Clock => Host.Clock;
 
     protected IReadOnlyList<(LogLevel Level, string Message)> LogLines => _log.Lines;
 
@@ -43,25 +40,23 @@ public abstract class StateTestBase : IDisposable
     {
         Log.RemoveSink(_log);
         ResetAll();
-        Prefs.Store = _previousStore;
-        Rng.Source = _previousRng;
-        GameLogic.DeviceClock = _previousClock;
-        PackagedText.Source = _previousTexts;
+        Host.Dispose();
+        Directory.Delete(_contentRoot, recursive: true);
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Puts the device clock at a moment, earlier ones included.</summary>
-    protected void UseClock(DateTimeOffset now)
+    /// <summary>Packages a text under a resource path ("Level/book"), written byte for byte as UTF-8.</summary>
+    protected void Package(string resourcePath, string text)
     {
-        Clock = new FakeTimeProvider(now.ToUniversalTime());
-        Clock.SetLocalTimeZone(ChinaTime);
-        GameLogic.DeviceClock = Clock;
+        var file = Path.Combine(_contentRoot, resourcePath + ".txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
     }
 
-    /// <summary>Puts the device clock at a local time and sets the game's clock from it.</summary>
+    /// <summary>Moves the wall clock forward to a local time and sets the game's clock from it.</summary>
     protected GameLogic SetLocalTime(DateTime local)
     {
-        UseClock(new DateTimeOffset(local, ChinaTime.BaseUtcOffset));
+        Clock.SetUtcNow(new DateTimeOffset(local, ChinaTime.BaseUtcOffset).ToUniversalTime());
         var game = GameLogic.GetInstance();
         game.initTime();
         return game;

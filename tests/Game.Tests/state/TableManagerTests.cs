@@ -1,5 +1,7 @@
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Game.Tests.State;
 
@@ -36,13 +38,13 @@ public sealed class TableManagerTests : StateTestBase
 
     private TableManager Load()
     {
-        Texts["Level/cjlevel/level1"] = Series1;
-        Texts["Level/cjlevel/level2"] = Series2;
-        Texts["Level/cjlevel/level3"] = "";
-        Texts["Level/gqmap"] = Records;
-        Texts["Level/book"] = Book;
-        Texts["Level/sflevel/sf1"] = Lessons;
-        Texts["Level/sflevel/sf2"] = "";
+        Package("Level/cjlevel/level1", Series1);
+        Package("Level/cjlevel/level2", Series2);
+        Package("Level/cjlevel/level3", "");
+        Package("Level/gqmap", Records);
+        Package("Level/book", Book);
+        Package("Level/sflevel/sf1", Lessons);
+        Package("Level/sflevel/sf2", "");
         return TableManager.Instance;
     }
 
@@ -116,7 +118,7 @@ public sealed class TableManagerTests : StateTestBase
     [Fact]
     public void OpeningBook_SkipsLinesTheEngineCouldNotRead()
     {
-        Texts["Level/book"] = "100,13398,7\n100,x,3\n120,5\n130,6,1\n";
+        Package("Level/book", "100,13398,7\n100,x,3\n120,5\n130,6,1\n");
 
         Assert.Equal([[100, 13398, 7], [130, 6, 1]], TableManager.Instance.booklist);
         Assert.Equal(2, LogLines.Count(l => l.Level == LogLevel.Error && l.Message.StartsWith("Level/book", StringComparison.Ordinal)));
@@ -140,8 +142,8 @@ public sealed class TableManagerTests : StateTestBase
     [Fact]
     public void AnUnreadableLessonFile_LeavesItsSeriesEmpty()
     {
-        Texts["Level/sflevel/sf1"] = "[{\"fenStr\":";
-        Texts["Level/sflevel/sf2"] = """[null,{"titleStr":"只有标题","paceDatas":[null]}]""";
+        Package("Level/sflevel/sf1", "[{\"fenStr\":");
+        Package("Level/sflevel/sf2", """[null,{"titleStr":"只有标题","paceDatas":[null]}]""");
 
         var lessons = TableManager.Instance.sfTables;
 
@@ -175,5 +177,26 @@ public sealed class TableManagerTests : StateTestBase
         Assert.Equal(2, tables.gqDatas[3].Count);
         Assert.Equal(3, tables.booklist.Count);
         Assert.Equal(21, tables.sfTables.Count);
+    }
+
+    [Fact]
+    public void PuzzleRows_ShowTheCurrentSeries_AndTheFirstRowPicksPuzzleOne()
+    {
+        Load();
+        GameLogic.GetInstance().cjlevel = 2;
+        var row = new Node("row", Host.Scenes.ActiveScene).AddComponent<CjSelectItem>();
+        row.infoText = row.Node.AddComponent<Label>();
+
+        row.Reload(null, 5);
+        Assert.Equal("六", row.infoText.Text);
+        row.Reload(null, 6);
+        Assert.Equal(("六", 6), (row.infoText.Text, row.itemIndex));
+
+        row.Reload(null, 0);
+        row.Click();
+
+        Assert.Equal("一", row.infoText.Text);
+        Assert.Equal((1, GameType.CJ, 3), (DataManager.Instance.cjLevel, DataManager.Instance.gameType, GameLogic.GetInstance().RecentLevel));
+        Assert.Equal("一", DataManager.Instance.GetCurCjTable()!.titleStr);
     }
 }
