@@ -8,8 +8,9 @@ namespace Xiangqi.Platform.Host;
 /// <remarks>
 /// A message goes through the runtime's host-message queue and runs on the main thread in a later frame than the
 /// one it was sent in, never inside the call that sent it; a delayed one waits at least that many seconds of real
-/// frame time. It reaches only a public method marked <see cref="HostCallbackAttribute"/> that takes one text, on a
-/// component of the top-level object of that name in the loaded scenes; anything else is refused with a log line.
+/// frame time. It reaches only a public method marked <see cref="HostCallbackAttribute"/> that takes one text (or none,
+/// and then the text is dropped), on a component of the top-level object of that name in the loaded scenes; anything
+/// else is refused with a log line.
 /// <see cref="Send"/> is for the main thread (it reads the frame clock).
 /// </remarks>
 public static class HostMessenger
@@ -40,7 +41,8 @@ public static class HostMessenger
         ArgumentNullException.ThrowIfNull(methodName);
         return Callbacks.GetOrAdd((componentType, methodName), static key =>
         {
-            var method = key.Type.GetMethod(key.Method, BindingFlags.Public | BindingFlags.Instance, [typeof(string)]);
+            const BindingFlags flags = BindingFlags.Public | BindingFlags.Instance;
+            var method = key.Type.GetMethod(key.Method, flags, [typeof(string)]) ?? key.Type.GetMethod(key.Method, flags, Type.EmptyTypes);
             return method is not null && method.IsDefined(typeof(HostCallbackAttribute), inherit: true) ? method : null;
         });
     }
@@ -57,7 +59,8 @@ public static class HostMessenger
         {
             if (!component.IsDestroyed && FindCallback(component.GetType(), methodName) is { } method)
             {
-                method.Invoke(component, BindingFlags.DoNotWrapExceptions, binder: null, [text], culture: null);
+                object?[] args = method.GetParameters().Length == 1 ? [text] : [];
+                method.Invoke(component, BindingFlags.DoNotWrapExceptions, binder: null, args, culture: null);
                 return;
             }
         }
