@@ -44,6 +44,19 @@ public sealed class HostMethodTable
         return this;
     }
 
+    /// <summary>Puts the method of <paramref name="descriptor"/> in place of the one with the same name and parameter types, or adds it.</summary>
+    /// <remarks>For a host that answers differently (a test's, a later service's).</remarks>
+    public HostMethodTable Replace(string descriptor, Func<object?[], object?> body)
+    {
+        var method = HostMethod.Parse(descriptor, body);
+        if (_methods.TryGetValue(method.Name, out var overloads))
+        {
+            overloads.RemoveAll(m => m.Parameters.SequenceEqual(method.Parameters));
+        }
+
+        return Add(method);
+    }
+
     /// <summary>The method named <paramref name="name"/> that takes <paramref name="args"/> and gives <paramref name="result"/>, or none.</summary>
     public HostMethod? Find(string name, object?[] args, HostType result) =>
         _methods.TryGetValue(name, out var overloads) ? overloads.FirstOrDefault(m => m.Accepts(args, result)) : null;
