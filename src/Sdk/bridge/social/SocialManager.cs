@@ -14,6 +14,17 @@ namespace Qv;
 /// </remarks>
 public partial class SocialManager : MonoSingleton<SocialManager, SocialBase>, SingletonInterface<SocialBase>
 {
+    // The social modules a host may carry, in the order the login type is chosen from them.
+    private static readonly (string Module, LoginType Type)[] LoginModules =
+    [
+        ("com.norvane.social:xiaomi", LoginType.TYPE_Xiaomi),
+        ("com.norvane.social:oppo", LoginType.TYPE_Oppo),
+        ("com.norvane.social:vivo", LoginType.TYPE_Vivo),
+        ("com.norvane.social:huawei", LoginType.TYPE_Huawei),
+        ("com.norvane.social:commonlogin", LoginType.TYPE_Common),
+        ("com.norvane.social:honor", LoginType.TYPE_Honor),
+    ];
+
     private Action<bool>? _loginCallFun;
     private UserInfoCallback? _getUserInfoCallFun;
     private Action<int, string>? _wxConsumerCallFun;
@@ -133,16 +144,6 @@ public partial class SocialManager : MonoSingleton<SocialManager, SocialBase>, S
         _wxConsumerCallFun = null;
         callback(code, result[(cut + 1)..]);
     }
-
-    private static readonly (string Module, LoginType Type)[] LoginModules =
-    [
-        ("com.norvane.social:xiaomi", LoginType.TYPE_Xiaomi),
-        ("com.norvane.social:oppo", LoginType.TYPE_Oppo),
-        ("com.norvane.social:vivo", LoginType.TYPE_Vivo),
-        ("com.norvane.social:huawei", LoginType.TYPE_Huawei),
-        ("com.norvane.social:commonlogin", LoginType.TYPE_Common),
-        ("com.norvane.social:honor", LoginType.TYPE_Honor),
-    ];
 
     /// <summary>The text with the value of every "accesstoken" member emptied: the token is a credential and stays out of logs.</summary>
     internal static string WithoutAccessToken(string text) => AccessTokenMember().Replace(text, "$1\"\"");
