@@ -1,0 +1,82 @@
+using System.Numerics;
+using Raylib_cs;
+using Xiangqi.Desktop.Art;
+using Xiangqi.Desktop.Fonts;
+
+namespace Xiangqi.Desktop.Rendering;
+
+/// <summary>Draws laid-out text glyph by glyph from each face's atlas, through the quad painter's transform.</summary>
+/// <remarks>Coordinates are those of the current transform, y down. Drawing never changes what is laid out.</remarks>
+internal sealed class TextDrawer
+{
+    private readonly TextSystem _system;
+    private readonly QuadPainter _painter;
+
+    public TextDrawer(TextSystem system, QuadPainter painter)
+    {
+        _system = system;
+        _painter = painter;
+    }
+
+    public TextSystem System => _system;
+
+    /// <summary>Draws a text in a box whose top-left is the origin, placed by <paramref name="anchor"/>.</summary>
+    /// <param name="offset">Moves every glyph (shadows and engraved edges).</param>
+    /// <param name="wrap">Wrap long lines at the box's width.</param>
+    public void DrawBox(string text, string? fontId, float size, Rgba colour, Vector2 box, TextAnchor anchor, Vector2 offset, bool wrap = false, float lineSpacing = 1)
+    {
+        if (string.IsNullOrEmpty(text) || size <= 0 || colour.A == 0)
+        {
+            return;
+        }
+
+        var layout = _system.Layout(text, fontId, size, wrap ? box.X : 0, lineSpacing);
+        var top = anchor switch
+        {
+            TextAnchor.TopLeft or TextAnchor.Top or TextAnchor.TopRight => 0,
+            TextAnchor.BottomLeft or TextAnchor.Bottom or TextAnchor.BottomRight => box.Y - layout.Height,
+            _ => (box.Y - layout.Height) / 2,
+        };
+
+        var tint = new Color(colour.R, colour.G, colour.B, colour.A);
+        for (var i = 0; i < layout.Lines.Count; i++)
+        {
+            var line = layout.Lines[i];
+            var left = anchor switch
+            {
+                TextAnchor.TopLeft or TextAnchor.Left or TextAnchor.BottomLeft => 0,
+                TextAnchor.TopRight or TextAnchor.Right or TextAnchor.BottomRight => box.X - line.Width,
+                _ => (box.X - line.Width) / 2,
+            };
+            DrawLine(layout, line, new Vector2(left, top + layout.Baseline(i)) + offset, tint);
+        }
+    }
+
+    private void DrawLine(TextLayout layout, TextLine line, Vector2 baseline, Color tint)
+    {
+        for (var g = line.Start; g < line.Start + line.Count; g++)
+        {
+            var glyph = layout.Glyphs[g];
+            if (glyph.Face is not { } role || glyph.Codepoint == ' ' || _system.Atlas(role) is not { } atlas)
+            {
+                continue;
+            }
+
+            if (!atlas.TryGet(glyph.Codepoint, out var placed))
+            {
+                continue; // queued: it appears once its atlas is rebuilt
+            }
+
+            // The atlas is rasterised at its pixel height (ascender to descender); the layout is in ems.
+            var face = _system.Fonts.Faces[role];
+            var scale = layout.Size * face.PixelHeightEm / FaceAtlas.BaseSize;
+            var lineTop = baseline.Y - (layout.Size * face.AscenderEm);
+            var destination = new Rectangle(
+                baseline.X + glyph.X + (placed.Offset.X * scale),
+                lineTop + (placed.Offset.Y * scale),
+                placed.Source.Width * scale,
+                placed.Source.Height * scale);
+            _painter.Draw(atlas.Texture, placed.Source, destination, tint);
+        }
+    }
+}
