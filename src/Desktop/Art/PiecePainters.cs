@@ -11,7 +11,7 @@ internal static class PiecePainters
     public static readonly IReadOnlyList<(string Type, string Character)> Characters =
     [
         ("rj", "帅"), ("rs", "仕"), ("rx", "相"), ("rm", "马"), ("rc", "车"), ("rp", "炮"), ("rz", "兵"),
-        ("bj", "将"), ("bs", "士"), ("bx", "象"), ("bm", "马"), ("bc", "车"), ("bp", "砲"), ("bz", "卒"),
+        ("bj", "将"), ("bs", "士"), ("bx", "象"), ("bm", "马"), ("bc", "车"), ("bp", "炮"), ("bz", "卒"),
     ];
 
     private static readonly Vector2 Centre = new(Size / 2f, (Size / 2f) - 2);
