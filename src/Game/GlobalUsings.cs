@@ -1,3 +1,5 @@
+global using Xiangqi.Game.Engine;
+global using Xiangqi.Game.State;
 global using Xiangqi.Platform.Logging;
 global using Xiangqi.Platform.Storage;
 global using Xiangqi.Platform.Timing;
