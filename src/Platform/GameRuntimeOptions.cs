@@ -1,0 +1,35 @@
+using Xiangqi.Platform.Audio;
+using Xiangqi.Platform.Rendering;
+using Xiangqi.Platform.Storage;
+using Xiangqi.Platform.Timing;
+
+namespace Xiangqi.Platform;
+
+/// <summary>What a runtime is built from; everything left out gets the desktop default.</summary>
+public sealed class GameRuntimeOptions
+{
+    /// <summary>The wall clock (dates, days, real time since start); the system clock by default.</summary>
+    public TimeProvider? WallClock { get; init; }
+
+    /// <summary>The random source of the game; a freshly seeded one by default.</summary>
+    public IRandomSource? Random { get; init; }
+
+    /// <summary>The key-value store; an in-memory store by default (the desktop passes the SQLite store).</summary>
+    public IKeyValueStore? Store { get; init; }
+
+    /// <summary>The audio player; a silent one by default.</summary>
+    public IAudioPlayer? Audio { get; init; }
+
+    /// <summary>The folder of packaged files; the Content folder beside the executable by default.</summary>
+    public string? ContentRoot { get; init; }
+
+    /// <summary>The settings; defaults and environment variables only, by default.</summary>
+    public Config.GameSettings? Settings { get; init; }
+
+    /// <summary>The text measurer; a rough font-free estimate by default.</summary>
+    public ITextMeasurer? TextMeasurer { get; init; }
+
+    /// <summary>Whether an exception caught in a frame (in Update, a routine, a callback) is thrown again at the end of that frame.</summary>
+    /// <remarks>Off on the desktop, where it is logged and the game goes on; tests turn it on to fail at once.</remarks>
+    public bool RethrowExceptions { get; init; }
+}

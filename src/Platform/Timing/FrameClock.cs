@@ -1,0 +1,56 @@
+namespace Xiangqi.Platform.Timing;
+
+/// <summary>The frame clock of one runtime: deltas, time scale, frame count and time since start.</summary>
+/// <remarks>Advanced once at the start of every frame by <see cref="GameRuntime.Step"/>; main thread only.</remarks>
+public sealed class FrameClock
+{
+    /// <summary>The longest frame the clock accepts; a longer pause (a debugger, a dragged window) counts as this.</summary>
+    public const float MaxDelta = 1f / 3f;
+
+    private readonly TimeProvider _wallClock;
+    private readonly long _startTimestamp;
+    private float _timeScale = 1f;
+
+    internal FrameClock(TimeProvider wallClock)
+    {
+        _wallClock = wallClock;
+        _startTimestamp = wallClock.GetTimestamp();
+    }
+
+    /// <summary>Seconds of game time the current frame covers (the unscaled delta times <see cref="TimeScale"/>).</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>Seconds of real time the current frame covers.</summary>
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>How fast game time runs: 1 normal, 0 paused. Negative values count as 0.</summary>
+    public float TimeScale
+    {
+        get => _timeScale;
+        set => _timeScale = float.IsFinite(value) ? Math.Max(0f, value) : 1f;
+    }
+
+    /// <summary>The number of the current frame; the first frame is 1.</summary>
+    public long FrameCount { get; private set; }
+
+    /// <summary>Game time in seconds at the start of the current frame.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Real frame time in seconds summed up to the current frame.</summary>
+    public double UnscaledTime { get; private set; }
+
+    /// <summary>Seconds of wall-clock time since the runtime started.</summary>
+    public double RealtimeSinceStartup => _wallClock.GetElapsedTime(_startTimestamp).TotalSeconds;
+
+    internal void Advance(float unscaledDelta)
+    {
+        var dt = float.IsFinite(unscaledDelta) ? Math.Clamp(unscaledDelta, 0f, MaxDelta) : 0f;
+        FrameCount++;
+        UnscaledDeltaTime = dt;
+        DeltaTime = dt * _timeScale;
+        UnscaledTime += dt;
+        Time += DeltaTime;
+    }
+
+    internal double Now(bool unscaled) => unscaled ? UnscaledTime : Time;
+}
