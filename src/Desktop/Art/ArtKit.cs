@@ -18,6 +18,7 @@ internal static class ArtKit
     public const string IconBack = "ui/icon_back";
     public const string BoardTile = "board/tile";
     public const string PieceFaceDown = "chess/nullsp";
+    public const string Ring = "fx/ring";
 
     /// <summary>The sprite id of a piece type: side letter and kind letter, as "rj" or "bz".</summary>
     public static string Piece(string type) => "chess/" + type;
@@ -41,6 +42,7 @@ internal static class ArtKit
             [IconBack] = UiPainters.Back(theme),
             [BoardTile] = BoardPainters.Tile(theme),
             [PieceFaceDown] = PiecePainters.FaceDown(theme),
+            [Ring] = new(128, 128, 0, canvas => canvas.Ring(new(64, 64), 52, 60, new Rgba(255, 255, 255))),
         };
 
         foreach (var (type, character) in PiecePainters.Characters)

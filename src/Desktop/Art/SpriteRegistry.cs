@@ -2,6 +2,9 @@ using System.Numerics;
 using Raylib_cs;
 using Xiangqi.Desktop.Rendering;
 using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Widgets;
+using Color = Raylib_cs.Color;
+using Image = Raylib_cs.Image;
 
 namespace Xiangqi.Desktop.Art;
 
@@ -135,8 +138,8 @@ internal sealed class SpriteRegistry : IDisposable
         var transform = _painter.Transform;
         _painter.Transform = Matrix3x2.Identity;
         Blending.Begin();
-        _text!.DrawBox(engraving.Text, engraving.FontId, engraving.Size, engraving.Highlight, box, TextAnchor.Centre, new Vector2(1.5f, 2f));
-        _text.DrawBox(engraving.Text, engraving.FontId, engraving.Size, engraving.Colour, box, TextAnchor.Centre, Vector2.Zero);
+        _text!.DrawBox(engraving.Text, engraving.FontId, engraving.Size, engraving.Highlight, box, TextAlignment.Center, new Vector2(1.5f, 2f));
+        _text.DrawBox(engraving.Text, engraving.FontId, engraving.Size, engraving.Colour, box, TextAlignment.Center, Vector2.Zero);
         Blending.End();
         _painter.Transform = transform;
         Raylib.EndTextureMode();

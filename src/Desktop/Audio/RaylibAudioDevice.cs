@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Xiangqi.Platform.Content;
 using Xiangqi.Platform.Logging;
 
 namespace Xiangqi.Desktop.Audio;
@@ -18,7 +19,7 @@ internal sealed class RaylibAudioDevice : IDisposable
     private readonly Dictionary<string, Music?> _tracks = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private Music? _music;
-    private float _volume = 1;
+    private float _musicVolume = 1;
     private bool _paused;
 
     /// <param name="findFile">The sound file of a clip name (a packaged path without extension), or null.</param>
@@ -32,9 +33,29 @@ internal sealed class RaylibAudioDevice : IDisposable
     /// <summary>The name of the music playing, or null.</summary>
     public string? MusicName { get; private set; }
 
+    /// <summary>The packaged sound file of a clip name ("video/happy" finds video/happy.ogg), or null.</summary>
+    public static string? FindFile(ContentStore content, string clip)
+    {
+        foreach (var extension in Extensions)
+        {
+            if (content.Resolve(clip + extension) is { } file)
+            {
+                return file;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Opens the device; false (and silence) when there is none.</summary>
     public bool Open()
     {
+        if (!HasSoundSystem())
+        {
+            Log.Warn("audio: no sound card or sound server; the game runs silent");
+            return false;
+        }
+
         Raylib.InitAudioDevice();
         IsAvailable = Raylib.IsAudioDeviceReady();
         if (!IsAvailable)
@@ -52,7 +73,7 @@ internal sealed class RaylibAudioDevice : IDisposable
             return;
         }
 
-        Raylib.SetSoundVolume(sound, Math.Clamp(volume, 0, 1) * _volume);
+        Raylib.SetSoundVolume(sound, Math.Clamp(volume, 0, 1));
         Raylib.PlaySound(sound);
     }
 
@@ -81,7 +102,7 @@ internal sealed class RaylibAudioDevice : IDisposable
 
         track.Looping = loop;
         _tracks[name] = track;
-        Raylib.SetMusicVolume(track, _volume);
+        Raylib.SetMusicVolume(track, _musicVolume);
         Raylib.PlayMusicStream(track);
         if (_paused)
         {
@@ -103,13 +124,13 @@ internal sealed class RaylibAudioDevice : IDisposable
         MusicName = null;
     }
 
-    /// <summary>The master volume, 0 to 1.</summary>
-    public void SetVolume(float volume)
+    /// <summary>The music's volume, 0 to 1, for the track playing and the next ones.</summary>
+    public void SetMusicVolume(float volume)
     {
-        _volume = Math.Clamp(volume, 0, 1);
+        _musicVolume = Math.Clamp(volume, 0, 1);
         if (IsAvailable && _music is { } music)
         {
-            Raylib.SetMusicVolume(music, _volume);
+            Raylib.SetMusicVolume(music, _musicVolume);
         }
     }
 
@@ -175,6 +196,27 @@ internal sealed class RaylibAudioDevice : IDisposable
 
         Raylib.CloseAudioDevice();
         IsAvailable = false;
+    }
+
+    /// <summary>
+    /// Whether Linux has anything to play through: asking ALSA on a machine without a card floods the
+    /// terminal with its own errors before it fails.
+    /// </summary>
+    private static bool HasSoundSystem()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 })
+        {
+            return true;
+        }
+
+        if (Directory.Exists("/dev/snd") && Directory.EnumerateFiles("/dev/snd", "pcm*").Any())
+        {
+            return true;
+        }
+
+        var runtimeDir = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return runtimeDir is { Length: > 0 }
+            && (File.Exists(Path.Combine(runtimeDir, "pulse", "native")) || File.Exists(Path.Combine(runtimeDir, "pipewire-0")));
     }
 
     private T? Load<T>(Dictionary<string, T?> cache, string name, Func<string, T> load, Func<T, bool> valid)

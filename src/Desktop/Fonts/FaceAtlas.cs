@@ -20,6 +20,8 @@ internal sealed class FaceAtlas : IDisposable
     private readonly byte[] _fileData;
     private readonly string _name;
     private readonly HashSet<int> _pending = [];
+    private readonly HashSet<int> _failed = [];
+    private HashSet<int> _inFlight = [];
     private Dictionary<int, AtlasGlyph> _glyphs = [];
     private Texture2D _texture;
     private Task<AtlasBuild>? _building;
@@ -45,7 +47,11 @@ internal sealed class FaceAtlas : IDisposable
             return true;
         }
 
-        _pending.Add(codepoint);
+        if (!_inFlight.Contains(codepoint) && !_failed.Contains(codepoint))
+        {
+            _pending.Add(codepoint);
+        }
+
         return false;
     }
 
@@ -54,7 +60,7 @@ internal sealed class FaceAtlas : IDisposable
     {
         foreach (var codepoint in codepoints)
         {
-            if (!_glyphs.ContainsKey(codepoint))
+            if (!_glyphs.ContainsKey(codepoint) && !_inFlight.Contains(codepoint))
             {
                 _pending.Add(codepoint);
             }
@@ -67,12 +73,19 @@ internal sealed class FaceAtlas : IDisposable
         if (_building is { IsCompleted: true } done)
         {
             _building = null;
-            Apply(done);
+            if (!Apply(done))
+            {
+                // Asking again every frame would rebuild (and fail) every frame: these stay blank.
+                _failed.UnionWith(_inFlight.Except(_glyphs.Keys));
+            }
+
+            _inFlight = [];
         }
 
         if (_building is null && _pending.Count > 0)
         {
             var codepoints = _glyphs.Keys.Concat(_pending).Distinct().Order().ToArray();
+            _inFlight = [.. codepoints];
             _pending.Clear();
             _building = Task.Run(() => AtlasBuild.Rasterise(_fileData, BaseSize, Padding, codepoints));
         }
@@ -102,12 +115,12 @@ internal sealed class FaceAtlas : IDisposable
         }
     }
 
-    private void Apply(Task<AtlasBuild> done)
+    private bool Apply(Task<AtlasBuild> done)
     {
         if (!done.IsCompletedSuccessfully)
         {
             Log.Error($"fonts: building the {_name} atlas failed: {done.Exception?.GetBaseException().Message}");
-            return;
+            return false;
         }
 
         using var build = done.Result;
@@ -115,7 +128,7 @@ internal sealed class FaceAtlas : IDisposable
         if (texture.Id == 0)
         {
             Log.Error($"fonts: the {_name} atlas could not be uploaded");
-            return;
+            return false;
         }
 
         if (_texture.Id != 0)
@@ -126,5 +139,6 @@ internal sealed class FaceAtlas : IDisposable
         _texture = texture;
         _glyphs = build.Glyphs;
         Log.Info($"fonts: {_name} atlas has {_glyphs.Count} glyphs ({texture.Width}x{texture.Height})");
+        return true;
     }
 }

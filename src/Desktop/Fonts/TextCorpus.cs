@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
@@ -20,8 +19,14 @@ internal static class TextCorpus
 
     private static readonly string[] TextExtensions = [".txt", ".bytes", ".json", ".csv", ""];
 
+    /// <summary>The game's own assemblies beside the executable, whose literals the atlas must cover.</summary>
+    public static IEnumerable<string> GameAssemblies(string folder) =>
+        Directory.EnumerateFiles(folder, "*.dll")
+            .Where(f => Path.GetFileName(f) is var name && (name == "xiangqi.dll" || name.StartsWith("Xiangqi.", StringComparison.Ordinal)))
+            .Order(StringComparer.Ordinal);
+
     /// <summary>Printable ASCII, the common punctuation, and the characters of the given sources.</summary>
-    public static HashSet<int> Collect(string? contentRoot, IEnumerable<Assembly> assemblies)
+    public static HashSet<int> Collect(string? contentRoot, IEnumerable<string> assemblyFiles)
     {
         var set = new HashSet<int>();
         for (var c = 0x20; c < 0x7F; c++)
@@ -35,9 +40,9 @@ internal static class TextCorpus
             AddContent(set, contentRoot);
         }
 
-        foreach (var assembly in assemblies)
+        foreach (var file in assemblyFiles)
         {
-            AddLiterals(set, assembly.Location);
+            AddLiterals(set, file);
         }
 
         return set;

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Xiangqi.Platform.Logging;
 
 namespace Xiangqi.Desktop.Fonts;
@@ -31,10 +30,10 @@ internal sealed class TextSystem : IDisposable
     public FaceAtlas? Atlas(FaceRole role) => _atlases.GetValueOrDefault(role);
 
     /// <summary>Finds the fonts and builds the atlases from the packaged texts and the literals of the given assemblies.</summary>
-    public static TextSystem Start(FontChoice choice, string? contentRoot, IEnumerable<Assembly> assemblies)
+    public static TextSystem Start(FontChoice choice, string? contentRoot, IEnumerable<string> assemblyFiles)
     {
         var system = new TextSystem(FontSet.Load(choice));
-        var corpus = TextCorpus.Collect(contentRoot, assemblies);
+        var corpus = TextCorpus.Collect(contentRoot, assemblyFiles);
 
         // Any text may be shown in either style, so each face gets every character it would draw.
         foreach (var fontId in new[] { (string?)null, FontRouting.KaiFontId })

@@ -27,6 +27,8 @@ internal sealed class GameWindow : IDisposable
     public Matrix3x2 CanvasToPixels { get; } =
         Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(Letterbox.DesignWidth / 2, Letterbox.DesignHeight / 2);
 
+    public Vector2 CanvasSize => new(_canvasWidth, _canvasHeight);
+
     public Texture2D White => _white;
 
     /// <summary>The letterbox of the canvas in the window as it is now.</summary>

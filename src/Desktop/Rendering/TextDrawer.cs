@@ -2,6 +2,8 @@ using System.Numerics;
 using Raylib_cs;
 using Xiangqi.Desktop.Art;
 using Xiangqi.Desktop.Fonts;
+using Xiangqi.Platform.Widgets;
+using Color = Raylib_cs.Color;
 
 namespace Xiangqi.Desktop.Rendering;
 
@@ -23,7 +25,7 @@ internal sealed class TextDrawer
     /// <summary>Draws a text in a box whose top-left is the origin, placed by <paramref name="anchor"/>.</summary>
     /// <param name="offset">Moves every glyph (shadows and engraved edges).</param>
     /// <param name="wrap">Wrap long lines at the box's width.</param>
-    public void DrawBox(string text, string? fontId, float size, Rgba colour, Vector2 box, TextAnchor anchor, Vector2 offset, bool wrap = false, float lineSpacing = 1)
+    public void DrawBox(string text, string? fontId, float size, Rgba colour, Vector2 box, TextAlignment anchor, Vector2 offset, bool wrap = false, float lineSpacing = 1)
     {
         if (string.IsNullOrEmpty(text) || size <= 0 || colour.A == 0)
         {
@@ -33,8 +35,8 @@ internal sealed class TextDrawer
         var layout = _system.Layout(text, fontId, size, wrap ? box.X : 0, lineSpacing);
         var top = anchor switch
         {
-            TextAnchor.TopLeft or TextAnchor.Top or TextAnchor.TopRight => 0,
-            TextAnchor.BottomLeft or TextAnchor.Bottom or TextAnchor.BottomRight => box.Y - layout.Height,
+            TextAlignment.TopLeft or TextAlignment.Top or TextAlignment.TopRight => 0,
+            TextAlignment.BottomLeft or TextAlignment.Bottom or TextAlignment.BottomRight => box.Y - layout.Height,
             _ => (box.Y - layout.Height) / 2,
         };
 
@@ -44,8 +46,8 @@ internal sealed class TextDrawer
             var line = layout.Lines[i];
             var left = anchor switch
             {
-                TextAnchor.TopLeft or TextAnchor.Left or TextAnchor.BottomLeft => 0,
-                TextAnchor.TopRight or TextAnchor.Right or TextAnchor.BottomRight => box.X - line.Width,
+                TextAlignment.TopLeft or TextAlignment.Left or TextAlignment.BottomLeft => 0,
+                TextAlignment.TopRight or TextAlignment.Right or TextAlignment.BottomRight => box.X - line.Width,
                 _ => (box.X - line.Width) / 2,
             };
             DrawLine(layout, line, new Vector2(left, top + layout.Baseline(i)) + offset, tint);

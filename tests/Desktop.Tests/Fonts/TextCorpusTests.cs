@@ -16,7 +16,7 @@ public sealed class TextCorpusTests : IDisposable
         File.WriteAllText(Path.Combine(_content, "diqu"), "黑龙江");
         File.WriteAllBytes(Path.Combine(_content, "board.png"), "鑫"u8.ToArray());
 
-        var set = TextCorpus.Collect(_content, [typeof(TextCorpusTests).Assembly]);
+        var set = TextCorpus.Collect(_content, [typeof(TextCorpusTests).Assembly.Location]);
 
         Assert.All("王小明李黑龙江" + LiteralOnlyHere + "~Az09，。", c => Assert.Contains((int)c, set));
         Assert.DoesNotContain((int)'鑫', set);   // not a text file
@@ -27,7 +27,7 @@ public sealed class TextCorpusTests : IDisposable
     [Fact]
     public void Collect_WithoutContentFolder_StillHasTheLiterals()
     {
-        var set = TextCorpus.Collect(Path.Combine(_content, "absent"), [typeof(TextCorpusTests).Assembly]);
+        var set = TextCorpus.Collect(Path.Combine(_content, "absent"), [typeof(TextCorpusTests).Assembly.Location]);
 
         Assert.Contains((int)'楚', set);
     }
