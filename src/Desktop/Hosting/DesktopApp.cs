@@ -44,6 +44,9 @@ internal sealed class DesktopApp : IDisposable
 
     public ArtTheme Theme { get; } = ArtTheme.Default;
 
+    /// <summary>The colour of the bars beside (or above and below) the canvas.</summary>
+    public Rgba Bars => Theme.Backdrop.Shade(0.5f);
+
     public TreeRenderer Renderer { get; private set; } = null!;
 
     /// <summary>Opens the window and builds everything the game draws and plays with.</summary>
@@ -92,7 +95,7 @@ internal sealed class DesktopApp : IDisposable
         Audio.Update();
         Text.Pump();
         DrawCanvas();
-        Window.Present(Theme.Backdrop.Shade(0.5f));
+        Window.Present(Bars);
     }
 
     /// <summary>Draws the tree as it stands into the canvas.</summary>

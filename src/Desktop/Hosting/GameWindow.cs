@@ -82,14 +82,28 @@ internal sealed class GameWindow : IDisposable
     public void Present(Rgba bars)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Color(bars.R, bars.G, bars.B, (byte)255));
-        var (x, y, width, height) = Letterbox.Destination;
-
-        // Render textures are stored bottom-up: a negative source height turns the canvas the right way.
-        var source = new Rectangle(0, 0, _canvasWidth, -_canvasHeight);
-        Raylib.DrawTexturePro(_canvas.Texture, source, new Rectangle(x, y, width, height), Vector2.Zero, 0, Color.White);
+        DrawLetterboxed(bars);
         Raylib.EndDrawing();
     }
+
+    /// <summary>Presents a frame and returns the whole window as the player sees it, bars included.</summary>
+    public unsafe (byte[] Rgba, int Width, int Height) CaptureWindow(Rgba bars)
+    {
+        Raylib.BeginDrawing();
+        DrawLetterboxed(bars);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var bytes = new byte[image.Width * image.Height * 4];
+        new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
+        var size = (image.Width, image.Height);
+        Raylib.UnloadImage(image);
+        return (bytes, size.Width, size.Height);
+    }
+
+    /// <summary>Resizes the window (the smoke run checks the letterbox at another shape).</summary>
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
 
     /// <summary>The canvas as RGBA bytes, top row first, fully opaque.</summary>
     public unsafe byte[] CaptureCanvas()
@@ -108,16 +122,16 @@ internal sealed class GameWindow : IDisposable
         return bytes;
     }
 
-    /// <summary>Writes captured canvas pixels as a PNG.</summary>
-    public unsafe void SavePng(byte[] rgba, string path)
+    /// <summary>Writes captured pixels as a PNG.</summary>
+    public static unsafe void SavePng(byte[] rgba, int width, int height, string path)
     {
         fixed (byte* data = rgba)
         {
             var image = new Image
             {
                 Data = data,
-                Width = _canvasWidth,
-                Height = _canvasHeight,
+                Width = width,
+                Height = height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
@@ -126,6 +140,16 @@ internal sealed class GameWindow : IDisposable
                 throw new IOException($"could not write {path}");
             }
         }
+    }
+
+    private void DrawLetterboxed(Rgba bars)
+    {
+        Raylib.ClearBackground(new Color(bars.R, bars.G, bars.B, (byte)255));
+        var (x, y, width, height) = Letterbox.Destination;
+
+        // Render textures are stored bottom-up: a negative source height turns the canvas the right way.
+        var source = new Rectangle(0, 0, _canvasWidth, -_canvasHeight);
+        Raylib.DrawTexturePro(_canvas.Texture, source, new Rectangle(x, y, width, height), Vector2.Zero, 0, Color.White);
     }
 
     public void Dispose()

@@ -14,6 +14,8 @@ internal sealed class SmokeRunner
 {
     private const float Step = 1 / 60f;
 
+    private static readonly (int, int) WideWindow = (960, 600);
+
     private readonly DesktopApp _app;
     private readonly string _outDir;
     private readonly List<string> _failures = [];
@@ -35,6 +37,11 @@ internal sealed class SmokeRunner
             RunStep(context, steps[i], $"{i + 1:00}-{steps[i].Name}");
         }
 
+        if (_failures.Count == 0)
+        {
+            CaptureWindow($"{steps.Count + 1:00}-window-wide", WideWindow);
+        }
+
         if (_app.Text.MissingGlyphs.Count > 0)
         {
             _failures.Add("characters without a glyph: " + FontSet.Describe(_app.Text.MissingGlyphs));
@@ -49,6 +56,25 @@ internal sealed class SmokeRunner
         return _failures.Count == 0 ? 0 : 1;
     }
 
+    /// <summary>The window as the player sees it after a resize to a landscape shape: the canvas centred between bars.</summary>
+    private void CaptureWindow(string shot, (int Width, int Height) size)
+    {
+        _app.Window.Resize(size.Width, size.Height);
+        for (var i = 0; i < 5; i++)
+        {
+            _app.Frame(Step, readDevices: false);
+        }
+
+        var (pixels, width, height) = _app.Window.CaptureWindow(_app.Bars);
+        GameWindow.SavePng(pixels, width, height, Path.Combine(_outDir, shot + ".png"));
+        var box = _app.Window.Letterbox;
+        Log.Info($"smoke: {shot} ({width}x{height}, canvas at {box.Offset} scale {box.Scale:F3})");
+        if (FrameCheck.IsBlank(pixels))
+        {
+            _failures.Add($"{shot}: the window is blank");
+        }
+    }
+
     private void RunStep(SmokeContext context, SmokeStep step, string shot)
     {
         try
@@ -59,7 +85,8 @@ internal sealed class SmokeRunner
             _app.Text.Flush();
             _app.DrawCanvas();
             var pixels = _app.Window.CaptureCanvas();
-            _app.Window.SavePng(pixels, Path.Combine(_outDir, shot + ".png"));
+            var size = _app.Window.CanvasSize;
+            GameWindow.SavePng(pixels, (int)size.X, (int)size.Y, Path.Combine(_outDir, shot + ".png"));
             var content = FrameCheck.ContentShare(pixels);
             Log.Info($"smoke: {shot} ({frames} frames, {content:P1} of the canvas drawn)");
             if (content < FrameCheck.MinimumContentShare)
