@@ -4,6 +4,7 @@ using Xiangqi.Platform.Config;
 using Xiangqi.Platform.Content;
 using Xiangqi.Platform.Input;
 using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Net;
 using Xiangqi.Platform.Reactive;
 using Xiangqi.Platform.Rendering;
 using Xiangqi.Platform.Scenes;
@@ -58,6 +59,7 @@ public sealed partial class GameRuntime : IDisposable
         Clips = new ClipLibrary();
         Frames = new FrameLoopProvider(this);
         Timers = new FrameTimeProvider(this);
+        Web = new WebRequests(MainThread, Content, options.FileRoots, options.HttpHandler);
     }
 
     /// <summary>Raised for every exception caught during a frame, with where it happened, after it was logged.</summary>
@@ -130,6 +132,9 @@ public sealed partial class GameRuntime : IDisposable
     /// <summary>R3's time provider on this runtime's game clock, with main-thread timers.</summary>
     public FrameTimeProvider Timers { get; }
 
+    /// <summary>Web requests off the frame, with answers on the main thread.</summary>
+    public WebRequests Web { get; }
+
     /// <summary>Whether the runtime has started and not yet been disposed.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -163,6 +168,7 @@ public sealed partial class GameRuntime : IDisposable
         }
 
         Scenes.DestroyAll();
+        Web.Dispose();
         IsPlaying = false;
         if (_saved is { } saved)
         {

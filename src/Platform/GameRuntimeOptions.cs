@@ -29,6 +29,12 @@ public sealed class GameRuntimeOptions
     /// <summary>The text measurer; a rough font-free estimate by default.</summary>
     public ITextMeasurer? TextMeasurer { get; init; }
 
+    /// <summary>Folders besides the content root whose files file:// web requests may read (the data folder).</summary>
+    public IReadOnlyList<string> FileRoots { get; init; } = [];
+
+    /// <summary>The HTTP handler of web requests; the system's by default (tests pass one to a local server).</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
     /// <summary>Whether an exception caught in a frame (in Update, a routine, a callback) is thrown again at the end of that frame.</summary>
     /// <remarks>Off on the desktop, where it is logged and the game goes on; tests turn it on to fail at once.</remarks>
     public bool RethrowExceptions { get; init; }

@@ -20,8 +20,9 @@ public sealed class NodeInstantiateTests : IDisposable
         var piece = template.AddComponent<Piece>();
         piece.Face = face;
         piece.Label = face.AddComponent<Label>();
-        piece.Outside = new Node("outside");
-        piece.Markers = [face, piece.Outside];
+        var outside = new Node("outside");
+        piece.Outside = outside;
+        piece.Markers = [face, outside];
         piece.Data = new PieceData { Cell = 7 };
         var button = template.AddComponent<Button>();
         button.OnClick.AddListener(piece.Touch);
@@ -35,7 +36,7 @@ public sealed class NodeInstantiateTests : IDisposable
         Assert.Same(copy.FindChild("face"), copied.Face);
         Assert.Same(copy.FindChild("face")!.GetComponent<Label>(), copied.Label);
         Assert.Same(piece.Outside, copied.Outside);
-        Assert.Equal([copied.Face, piece.Outside], copied.Markers);
+        Assert.Equal([copy.FindChild("face")!, outside], copied.Markers);
         Assert.NotSame(piece.Markers, copied.Markers);
         Assert.NotSame(piece.Data, copied.Data);
         Assert.Equal(7, copied.Data!.Cell);

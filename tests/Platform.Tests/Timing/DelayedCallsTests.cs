@@ -61,10 +61,9 @@ public sealed class DelayedCallsTests : IDisposable
     }
 
     [Fact]
-    public void MainThreadQueue_AcceptsPostsFromOtherThreads_AndRunsThemInOrderOnTheNextFrame()
+    public async Task MainThreadQueue_AcceptsPostsFromOtherThreads_AndRunsThemOnTheNextFrame()
     {
         var seen = new List<int>();
-        var mainThread = Environment.CurrentManagedThreadId;
         var threads = new List<int>();
         var posters = Enumerable.Range(0, 4).Select(t => Task.Run(() =>
         {
@@ -77,7 +76,8 @@ public sealed class DelayedCallsTests : IDisposable
                 });
             }
         })).ToArray();
-        Task.WaitAll(posters);
+        await Task.WhenAll(posters);
+        var mainThread = Environment.CurrentManagedThreadId;
 
         _host.Step();
 

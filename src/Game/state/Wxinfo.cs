@@ -1,0 +1,69 @@
+namespace Xiangqi.Game.State;
+
+/// <summary>The social account's record after a login, kept under the keys beginning "wx_".</summary>
+/// <remarks>The access token stays in memory only: it is never written to the store.</remarks>
+public sealed class Wxinfo
+{
+    public string reason = "";
+    public string country = "";
+    public string unionid = "";
+    public string province = "";
+    public string city = "";
+    public string openid = "";
+    public string sex = "";
+    public string nickname = "";
+    public string accesstoken = "";
+    public string headimgUrl = "";
+
+    /// <summary>The record stored on this device; a login's answer is read over it field by field.</summary>
+    public Wxinfo()
+    {
+        unionid = Prefs.GetString("wx_unionid");
+        province = Prefs.GetString("wx_province");
+        city = Prefs.GetString("wx_city");
+        openid = Prefs.GetString("wx_openid");
+        sex = Prefs.GetString("wx_sex");
+        nickname = Prefs.GetString("wx_nickname");
+        headimgUrl = Prefs.GetString("wx_headimgUrl");
+    }
+
+    /// <summary>Stores the record with its region in the game's names, and carries region, name and picture into the profile.</summary>
+    public void saveWxInfo()
+    {
+        var profile = PlayInfoManager.Instance;
+        profile.diquTransform(ref province, ref city);
+
+        Prefs.SetString("wx_unionid", unionid);
+        Prefs.SetString("wx_province", province);
+        Log.Info("wx_province=" + province);
+        if (province.Length > 0)
+        {
+            Prefs.SetString("playerinfo_province", province);
+            profile.playerprovince = province;
+        }
+
+        Prefs.SetString("wx_city", city);
+        Log.Info("wx_city=" + city);
+        if (city.Length > 0)
+        {
+            Prefs.SetString("playerinfo_city", city);
+            profile.playercity = city;
+        }
+
+        Prefs.SetString("wx_openid", openid);
+        Prefs.SetString("wx_sex", sex);
+        Prefs.SetString("wx_nickname", nickname);
+        if (nickname.Length > 0)
+        {
+            // Shown from now on; the name the player chose stays stored under "playerinfo_name".
+            profile.playername = nickname;
+        }
+
+        Prefs.SetString("wx_headimgUrl", headimgUrl);
+        if (headimgUrl.Length > 0)
+        {
+            Prefs.SetString("playerinfo_tx", headimgUrl);
+            profile.playertx = headimgUrl;
+        }
+    }
+}

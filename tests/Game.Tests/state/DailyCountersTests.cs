@@ -1,0 +1,184 @@
+using Xiangqi.Game.State;
+
+namespace Xiangqi.Game.Tests.State;
+
+public sealed class DailyCountersTests : StateTestBase
+{
+    private const int Today = 19792;
+
+    private static readonly Dictionary<string, DailyCase> Cases = new()
+    {
+        ["wheel spins"] = new(s => s.Game.getZpNum(), s => s.Game.changezpNum(2), 0, 2, 0),
+        ["challenge unfinished"] = new(s => s.Game.getMrtz(), s => s.Game.setMrtzFinish(), true, false, true),
+        ["challenge entries"] = new(s => s.Game.getMrtzEnterNum(), s => s.Game.addMrtzEnterNum(1), 0, 1, 0),
+        ["home statistics sent"] = new(s => s.Game.ifUmUpToday(), _ => { }, false, true, false),
+        ["days opened"] = new(s => s.Game.getUserLoadDay(), _ => { }, 1, 1, 2),
+        ["token reward taken"] = new(s => s.Game.ifGetJiangjunling(), s => s.Game.getJiangjunling(), false, true, false),
+        ["challenge reward taken"] = new(s => s.Game.ifGetMrtz(), s => s.Game.getMrtzDay(), false, true, false),
+        ["online reward stage"] = new(s => s.Game.getOnlineLevel(), s => s.Game.setOnlineLevel(3), 0, 3, 0),
+        ["online time"] = new(
+            s =>
+            {
+                s.Game.InitOnLineTime();
+                return (s.Game.onlinetime, s.Game.onlinealltime);
+            },
+            s =>
+            {
+                (s.Game.onlinetime, s.Game.onlinealltime) = (45, 15);
+                s.Game.setOnlineTime();
+            },
+            (60, 0),
+            (45, 15),
+            (60, 0)),
+        ["challenge level"] = new(s => s.Game.getMrtzLevel(), _ => { }, 30, 30, 31),
+        ["challenge players"] = new(s => s.Game.getMrtzPeople(), _ => { }, 300, 300, 303),
+        ["tokens earned"] = new(s => s.Data.getJiangjunlingNum(), s => s.Data.changeJiangjunlingNum(2), 0, 2, 0),
+        ["idle income claimed"] = new(s => s.Data.getOnlineTimeToday(), s => s.Data.addOnlineTimeToDay(300), 0, 300, 0),
+        ["invitation offered today"] = new(s => s.Game.getYaoQinDay() == s.Game.getRecentDay(), s => s.Game.setYaoQinDay(), false, true, false),
+        ["online popup opened today"] = new(s => s.Game.getCqgDay() == s.Game.getRecentDay(), s => s.Game.setCqgDay(), false, true, false),
+        ["first launch day"] = new(s => s.Data.getFirstTime(), _ => { }, Today, Today, Today),
+    };
+
+    public static TheoryData<string> CaseNames => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(CaseNames))]
+    public void OnceADayValue_HoldsThroughTheDay_AndStartsAfreshAtMidnight(string name)
+    {
+        var draws = 0;
+        ScriptRandom((min, _) => min + draws++);
+        var c = Cases[name];
+        var game = SetLocalTime(new DateTime(2024, 3, 10, 23, 59, 30));
+        var state = new State(game, GameData.getInstance());
+        Assert.Equal(Today, game.getRecentDay());
+
+        Assert.Equal(c.Fresh, c.Read(state));
+        c.Mark(state);
+        Clock.Advance(TimeSpan.FromSeconds(29));
+        game.initTime();
+        Assert.Equal(c.Marked, c.Read(state));
+        Assert.Equal(c.Marked, c.Read(state));
+
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        game.initTime();
+        Assert.Equal(Today + 1, game.getRecentDay());
+        Assert.Equal(c.NextDay, c.Read(state));
+    }
+
+    [Fact]
+    public void ChallengePlayers_GrowWithTheHoursOfTheDay()
+    {
+        ScriptRandom((min, _) => min);
+        var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
+        Assert.Equal(300, game.getMrtzPeople());
+
+        Clock.Advance(TimeSpan.FromHours(3));
+        game.initTime();
+
+        Assert.Equal(300 + 5 * 3, game.getMrtzPeople());
+        Assert.Equal(12, Store.GetInt("mrtz_hours"));
+        Assert.Equal(315, Store.GetInt("mrtz_people"));
+    }
+
+    [Fact]
+    public void FreeUndo_IsAvailableAtOnceOnAFreshInstall_AndTakingOneStoresNow()
+    {
+        var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
+
+        game.init();
+        Assert.Equal(game.localtime - GameLogic.FREEHQTIME, game.freehqtime);
+        Assert.Equal(game.freehqtime, Store.GetInt("freehqtime"));
+
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        game.initTime();
+        game.setFreeHqTime();
+        GameLogic.ResetForTests();
+        var restarted = SetLocalTime(new DateTime(2024, 3, 10, 10, 0, 0));
+        restarted.init();
+        Assert.Equal(game.localtime, restarted.freehqtime);
+    }
+
+    [Fact]
+    public void PuzzleIntroduction_IsShownOncePerPuzzleNumber_WhateverTheSeries()
+    {
+        var game = GameLogic.GetInstance();
+        game.cjlevel = 1;
+        Assert.False(game.cjTipShow(7));
+        game.cjlevel = 2;
+
+        Assert.True(game.cjTipShow(7));
+        Assert.False(game.cjTipShow(8));
+        Assert.Equal(1, Store.GetInt("cjtipshow_7"));
+    }
+
+    [Fact]
+    public void RankLists_AreFetchedAtMostOnceInTenMinutes()
+    {
+        var fetches = 0;
+        ServiceLinks.RankFetcher = () => fetches++;
+        var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
+
+        Assert.True(game.ifFlushRankData());
+        Clock.Advance(TimeSpan.FromSeconds(600));
+        game.initTime();
+        Assert.False(game.ifFlushRankData());
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        game.initTime();
+        Assert.True(game.ifFlushRankData());
+
+        Assert.Equal(2, fetches);
+        Assert.Equal(game.localtime, Store.GetInt("lastrankflush"));
+    }
+
+    [Theory]
+    [InlineData(0, 2, 5)]
+    [InlineData(6, 2, 5)]
+    [InlineData(7, 6, 15)]
+    [InlineData(10, 6, 15)]
+    [InlineData(11, 16, 30)]
+    [InlineData(15, 16, 30)]
+    [InlineData(16, 50, 150)]
+    public void ChallengeStep_StoresAMadeUpRankForTheSteps(int step, int min, int maxExclusive)
+    {
+        var draws = ScriptRandom((lo, _) => lo + 1);
+
+        GameLogic.GetInstance().setMrtzStep(step);
+
+        Assert.Equal([(min, maxExclusive)], draws.IntDraws);
+        Assert.Equal((step, min + 1), (Store.GetInt("mrtz_step"), Store.GetInt("mrtz_rank")));
+    }
+
+    [Theory]
+    [InlineData(11, 80000, 110000)]
+    [InlineData(12, 140000, 180000)]
+    [InlineData(23, 140000, 180000)]
+    [InlineData(0, 80000, 110000)]
+    public void OnlinePeople_AreMoreFromNoon(int hour, int min, int maxExclusive)
+    {
+        var draws = ScriptRandom((_, hi) => hi - 1);
+        var game = SetLocalTime(new DateTime(2024, 3, 10, hour, 30, 0));
+
+        Assert.Equal(maxExclusive - 1, game.getOnlinePeople());
+        Assert.Equal([(min, maxExclusive)], draws.IntDraws);
+        Assert.Equal(maxExclusive - 1, game.localpeople);
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(0, 0)]
+    [InlineData(999, 0)]
+    [InlineData(1, 1)]
+    [InlineData(20, 9)]
+    [InlineData(998, 498)]
+    public void CityRank_IsAboutHalfTheLeaderboardPlace(int? place, int expected)
+    {
+        ScriptRandom((min, _) => min);
+        ServiceLinks.OwnXqRank = () => place;
+
+        Assert.Equal(expected, GameLogic.GetInstance().getCityRank());
+    }
+
+    private sealed record State(GameLogic Game, GameData Data);
+
+    private sealed record DailyCase(Func<State, object> Read, Action<State> Mark, object Fresh, object Marked, object NextDay);
+}

@@ -1,0 +1,137 @@
+using Xiangqi.Game.State;
+using Xiangqi.Platform.Logging;
+
+namespace Xiangqi.Game.Tests.State;
+
+public sealed class PlayInfoManagerTests : StateTestBase
+{
+    private readonly List<string> _posts = [];
+
+    public PlayInfoManagerTests() => ServiceLinks.RankPoster = _posts.Add;
+
+    private static PlayInfoManager Restart()
+    {
+        PlayInfoManager.ResetForTests();
+        var profile = PlayInfoManager.Instance;
+        profile.initPlayInfo();
+        return profile;
+    }
+
+    [Fact]
+    public void AFirstStart_MakesUpAName_AndTakesTheFirstAvatar()
+    {
+        var draws = 0;
+        ScriptRandom((_, _) => draws++ % 9);
+        var profile = PlayInfoManager.Instance;
+
+        profile.initPlayInfo();
+
+        Assert.Equal("棋王0123456", profile.playername);
+        Assert.Equal("tx_1", profile.playertx);
+        Assert.Equal(("棋王0123456", "tx_1"), (Store.GetString("playerinfo_name"), Store.GetString("playerinfo_tx")));
+        Assert.Equal((0, 1, 0, 1), (profile.playerscore, profile.cjhighlevel, profile.cjlevelstep, profile.xqstreak));
+        Assert.Equal([0, 0, 0], profile.cjpostlevel);
+        Assert.Contains((LogLevel.Info, "----initplayinfo-----"), LogLines);
+        Assert.Equal("棋王0123456", Restart().playername);
+    }
+
+    [Fact]
+    public void TheProfile_IsSavedAsItChanges_AndLoadedBack()
+    {
+        var profile = PlayInfoManager.Instance;
+        profile.initPlayInfo();
+        profile.setPlayerName("象棋少年");
+        Store.SetString("playerinfo_tx", "tx_3");
+        profile.setProvinceAndCity("浙江", "杭州");
+        profile.changePlayerScore(120);
+        profile.changeXqWinNum(3);
+        profile.changeXqWinNum(1);
+        profile.changeXqFailNum(2);
+        profile.changeXqDrawNum(1);
+        profile.changeXqRunNum(5);
+        profile.setXqStreak(4);
+        profile.setCjHighLevel(12, 30, 1);
+        profile.setCjHighLevel(3, 10, 2);
+
+        var loaded = Restart();
+
+        Assert.Equal(("象棋少年", "tx_3", "浙江", "杭州"), (loaded.playername, loaded.playertx, loaded.playerprovince, loaded.playercity));
+        Assert.Equal((120, 4, 2, 1, 5, 4), (loaded.playerscore, loaded.xqwinnum, loaded.xqfaildnum, loaded.xqdrawnum, loaded.xqrunnum, loaded.xqstreak));
+        Assert.Equal([12, 3, 0], loaded.cjpostlevel);
+        Assert.Equal((1, 1), (loaded.cjhighlevel, loaded.cjlevelstep));
+        Assert.Equal(["xqmodel", "cjmodel", "cjmodel"], _posts);
+    }
+
+    [Theory]
+    [InlineData(10, -50, -30)]
+    [InlineData(-30, -1, -30)]
+    [InlineData(100, -20, 80)]
+    [InlineData(0, 15, 15)]
+    public void ChangePlayerScore_AddsToTheStoredScore_NeverBelowMinusThirty(int stored, int delta, int expected)
+    {
+        Store.SetInt("playerinfo_score", stored);
+        var profile = PlayInfoManager.Instance;
+
+        profile.changePlayerScore(delta);
+
+        Assert.Equal((expected, expected), (profile.playerscore, Store.GetInt("playerinfo_score")));
+        Assert.Equal(["xqmodel"], _posts);
+    }
+
+    [Fact]
+    public void SetPlayerScore_StoresTheScoreAsItIs_WithoutPosting()
+    {
+        PlayInfoManager.Instance.setPlayerScore(-100);
+
+        Assert.Equal(-100, Store.GetInt("playerinfo_score"));
+        Assert.Empty(_posts);
+    }
+
+    [Theory]
+    [InlineData(3, 1, 0, 4, 75)]
+    [InlineData(0, 5, 0, 0, 0)]
+    [InlineData(1, 1, 1, 0, 33)]
+    [InlineData(2, 0, 0, 9, 100)]
+    public void WinRate_CountsWinsLossesAndDraws_NotResignations(int wins, int losses, int draws, int resigned, int rate)
+    {
+        var profile = PlayInfoManager.Instance;
+        profile.changeXqWinNum(wins);
+        profile.changeXqFailNum(losses);
+        profile.changeXqDrawNum(draws);
+        profile.changeXqRunNum(resigned);
+
+        Assert.Equal(rate, profile.getXqWinRate());
+    }
+
+    [Theory]
+    [InlineData(0, 5, 1, 5)]
+    [InlineData(50, 3, 1, 50)]
+    [InlineData(0, 120, 1, 119)]
+    [InlineData(0, 61, 2, 60)]
+    [InlineData(0, 187, 3, 187)]
+    [InlineData(119, 120, 1, 119)]
+    public void PuzzleProgress_CountsTheLastPuzzleAsOneLess_AndNeverGoesBack(int passed, int solved, int series, int expected)
+    {
+        Store.SetInt("playerinfo_cjpostlevel_" + series, passed);
+        Store.SetInt("playerinfo_cjlevelstep", 7);
+        var profile = PlayInfoManager.Instance;
+        profile.initPlayInfo();
+
+        profile.setCjHighLevel(solved, 40, series);
+
+        Assert.Equal(expected, profile.cjpostlevel[series - 1]);
+        Assert.Equal(expected, Store.GetInt("playerinfo_cjpostlevel_" + series));
+        Assert.Equal((1, 1), (profile.cjlevelstep, Store.GetInt("playerinfo_cjlevelstep")));
+        Assert.Equal(1, Store.GetInt("playerinfo_cjhighlevel"));
+        Assert.Equal(["cjmodel"], _posts);
+    }
+
+    [Fact]
+    public void PuzzleProgress_OfAnUnknownSeries_ChangesNothing()
+    {
+        PlayInfoManager.Instance.setCjHighLevel(5, 1, 4);
+
+        Assert.False(Store.HasKey("playerinfo_cjpostlevel_4"));
+        Assert.Empty(_posts);
+    }
+}

@@ -1,0 +1,33 @@
+using Xiangqi.Game.State;
+using Xiangqi.Platform.Scenes;
+
+namespace Xiangqi.Game.Tests.State;
+
+public sealed class TimeManagerTests : StateTestBase
+{
+    [Fact]
+    public void ClockAndGameTime_RiseOnceMoreThanASecondHasGathered_AtMostOncePerFrame()
+    {
+        var game = SetLocalTime(new DateTime(2024, 3, 10, 23, 59, 58));
+        var start = game.localtime;
+        var ticker = new Node("clock", Host.Scenes.ActiveScene).AddComponent<TimeManager>();
+
+        for (var i = 0; i < 4; i++)
+        {
+            Host.Step(0.25f);
+        }
+
+        Assert.Equal((start, 0), (game.localtime, game.game_time));
+        Host.Step(0.25f);
+        Assert.Equal((start + 1, 1), (game.localtime, game.game_time));
+        Assert.Equal(0.25f, ticker.timeindex, 3);
+
+        // A stalled frame is cut short by the frame clock, counts one second at most, and the rest catches up one a frame.
+        ticker.timeindex = 2.9f;
+        Host.Step(3f);
+        Assert.Equal(start + 2, game.localtime);
+        Assert.Equal(19793, game.getRecentDay());
+        Host.Step();
+        Assert.Equal((start + 3, 3), (game.localtime, game.game_time));
+    }
+}

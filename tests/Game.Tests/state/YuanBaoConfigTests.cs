@@ -1,0 +1,66 @@
+using Xiangqi.Game.State;
+using static Xiangqi.Game.State.YuanBaoConfig;
+
+namespace Xiangqi.Game.Tests.State;
+
+public sealed class YuanBaoConfigTests : StateTestBase
+{
+    private readonly List<int> _coinPopups = [];
+
+    public YuanBaoConfigTests() => ServiceLinks.CoinGainShower = _coinPopups.Add;
+
+    private static int Coins => GameData.getInstance().getDataNum((int)GameLogic.Goods.newcoin);
+
+    [Theory]
+    [InlineData(YuanBaoItem.YB1000, 1, 1000)]
+    [InlineData(YuanBaoItem.YB3000, 2, 3000)]
+    [InlineData(YuanBaoItem.YB5000, 3, 5000)]
+    [InlineData(YuanBaoItem.YB15000, 20, 15000)]
+    [InlineData((YuanBaoItem)9, 1, 0)]
+    public void EachPack_PaysItsCoinsOnTheVideoThatCompletesIt(YuanBaoItem pack, int videos, int coins)
+    {
+        Assert.Equal((videos, coins), (GetAdNumMax(pack), GetAdCoin(pack)));
+
+        for (var i = 1; i < videos; i++)
+        {
+            SetAdItemNum(pack, 1);
+            Assert.Equal(i, Store.GetInt("XIANGQI_" + pack));
+        }
+
+        Assert.Equal(0, Coins);
+        SetAdItemNum(pack, 1);
+
+        Assert.Equal(coins, Coins);
+        Assert.Equal(0, GetAdItemNum(pack));
+        Assert.Equal([coins], _coinPopups);
+    }
+
+    [Fact]
+    public void TheLargePack_CountsOtherVideosWithoutPaying_AndPaysThroughItsOwnButton()
+    {
+        for (var i = 0; i < 25; i++)
+        {
+            SetAdItemNum(YuanBaoItem.YB15000, 0);
+        }
+
+        Assert.Equal(25, Store.GetInt("XIANGQI_YB15000"));
+        Assert.Equal(0, Coins);
+
+        SetAdItemNum(YuanBaoItem.YB15000, 1);
+
+        Assert.Equal((15000, 0), (Coins, GetAdItemNum(YuanBaoItem.YB15000)));
+        Assert.Equal([15000], _coinPopups);
+    }
+
+    [Fact]
+    public void APackPaysOnTopOfTheCoinsAlreadyOwned()
+    {
+        GameData.getInstance().setDataNum((int)GameLogic.Goods.newcoin, 250);
+        SetAdItemNum(YuanBaoItem.YB3000, 1);
+
+        SetAdItemNum(YuanBaoItem.YB3000, 1);
+
+        Assert.Equal(3250, Coins);
+        Assert.Equal(0, Store.GetInt("data_1"));
+    }
+}
