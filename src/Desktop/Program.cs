@@ -1,6 +1,7 @@
 using Xiangqi.Desktop.Hosting;
 using Xiangqi.Desktop.Smoke;
 using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Storage;
 
 namespace Xiangqi.Desktop;
 
@@ -9,8 +10,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var sink = new ConsoleLogSink();
-        Log.AddSink(sink);
+        Log.AddSink(new ConsoleLogSink());
 
         // Workers end the process on an exception they let through: say what it was first.
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"unhandled exception: {e.ExceptionObject}");
@@ -22,9 +22,15 @@ internal static class Program
             return 2;
         }
 
+        FileLogSink? file = null;
         try
         {
-            using var app = DesktopApp.Start(app => FixtureScene.Register(app.Runtime, app.Clips), FixtureScene.Name);
+            var paths = AppPaths.FromEnvironment();
+            paths.EnsureDirectories();
+            file = OpenLogFile(paths.LogFile);
+            Log.Info($"data in {paths.DataDirectory}, settings {paths.SettingsFile}, log {paths.LogFile}");
+
+            using var app = DesktopApp.Start(paths, app => FixtureScene.Register(app.Runtime, app.Clips), FixtureScene.Name);
             if (options.SmokeOut is { } outDir)
             {
                 return new SmokeRunner(app, outDir).Run(FixtureScene.Road());
@@ -37,6 +43,30 @@ internal static class Program
         {
             Log.Error($"the game stopped on an unhandled exception: {e}");
             return 1;
+        }
+        finally
+        {
+            if (file is not null)
+            {
+                Log.RemoveSink(file);
+                file.Dispose();
+            }
+        }
+    }
+
+    /// <summary>The log file's sink, or none (and a warning) when the file cannot be written: the game plays on.</summary>
+    private static FileLogSink? OpenLogFile(string path)
+    {
+        try
+        {
+            var file = new FileLogSink(path);
+            Log.AddSink(file);
+            return file;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"no log file ({path}): {e.Message}");
+            return null;
         }
     }
 }

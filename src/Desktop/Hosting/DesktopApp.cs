@@ -5,7 +5,9 @@ using Xiangqi.Desktop.Fonts;
 using Xiangqi.Desktop.Input;
 using Xiangqi.Desktop.Rendering;
 using Xiangqi.Platform;
+using Xiangqi.Platform.Config;
 using Xiangqi.Platform.Content;
+using Xiangqi.Platform.Storage;
 using Xiangqi.Platform.Logging;
 
 namespace Xiangqi.Desktop.Hosting;
@@ -17,7 +19,7 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>The longest step one frame may take: after a stall the game slows down instead of jumping.</summary>
     public const float MaxStep = 0.1f;
 
-    private readonly QuadPainter _painter = new();
+    private SqliteKeyValueStore? _store;
     private bool _quit;
 
     private DesktopApp(GameWindow window, TextSystem text, SpriteRegistry sprites, ClipArt clips, RaylibAudioPlayer audio, GameRuntime runtime)
@@ -50,7 +52,7 @@ internal sealed class DesktopApp : IDisposable
     public TreeRenderer Renderer { get; private set; } = null!;
 
     /// <summary>Opens the window and builds everything the game draws and plays with.</summary>
-    public static DesktopApp Start(Action<DesktopApp> registerScenes, string firstScene)
+    public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene)
     {
         RaylibLog.Install();
         var window = GameWindow.Open();
@@ -64,8 +66,16 @@ internal sealed class DesktopApp : IDisposable
         sprites.BakeAll();
         var clips = new ClipArt(painter, drawer, sprites);
         var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
-        var runtime = new GameRuntime(new GameRuntimeOptions { Audio = audio, TextMeasurer = new DesktopTextMeasurer(text), ContentRoot = contentRoot });
-        var app = new DesktopApp(window, text, sprites, clips, audio, runtime);
+        var store = new SqliteKeyValueStore(paths.StoreFile);
+        var runtime = new GameRuntime(new GameRuntimeOptions
+        {
+            Audio = audio,
+            Store = store,
+            Settings = GameSettings.Load(paths.SettingsFile),
+            TextMeasurer = new DesktopTextMeasurer(text),
+            ContentRoot = contentRoot,
+        });
+        var app = new DesktopApp(window, text, sprites, clips, audio, runtime) { _store = store };
         app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, window.CanvasToPixels, window.CanvasSize);
         runtime.QuitRequested += () => app._quit = true;
         runtime.Start();
@@ -110,6 +120,7 @@ internal sealed class DesktopApp : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        _store?.Dispose();
         Audio.Dispose();
         Sprites.Dispose();
         Text.Dispose();
