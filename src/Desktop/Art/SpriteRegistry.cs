@@ -138,8 +138,14 @@ internal sealed class SpriteRegistry : IDisposable
         var transform = _painter.Transform;
         _painter.Transform = Matrix3x2.Identity;
         Blending.Begin();
-        _text!.DrawBox(engraving.Text, engraving.FontId, engraving.Size, engraving.Highlight, box, TextAlignment.Center, new Vector2(1.5f, 2f));
-        _text.DrawBox(engraving.Text, engraving.FontId, engraving.Size, engraving.Colour, box, TextAlignment.Center, Vector2.Zero);
+        _text!.DrawBox(
+            engraving.Text,
+            engraving.FontId,
+            engraving.Size,
+            [new TextPass(new Vector2(1.5f, 2f), engraving.Highlight), new TextPass(Vector2.Zero, engraving.Colour)],
+            box,
+            TextAlignment.Center,
+            Vector2.Zero);
         Blending.End();
         _painter.Transform = transform;
         Raylib.EndTextureMode();

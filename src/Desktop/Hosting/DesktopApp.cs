@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Xiangqi.Desktop.Art;
 using Xiangqi.Desktop.Audio;
@@ -51,6 +52,9 @@ internal sealed class DesktopApp : IDisposable
 
     public TreeRenderer Renderer { get; private set; } = null!;
 
+    /// <summary>When set, each frame records how long its parts took (the frame benchmark).</summary>
+    public FrameTimings? Timings { get; set; }
+
     /// <summary>Opens the window and builds everything the game draws and plays with.</summary>
     public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene)
     {
@@ -101,20 +105,26 @@ internal sealed class DesktopApp : IDisposable
             InputMapper.Feed(RaylibInputReader.Read(), Window.Letterbox, Runtime.Input);
         }
 
+        var start = Stopwatch.GetTimestamp();
         Runtime.Step(dt);
         Audio.Update();
         Text.Pump();
-        DrawCanvas();
+        var stepped = Stopwatch.GetTimestamp();
+        var drawn = DrawCanvas();
+        var flushed = Stopwatch.GetTimestamp();
         Window.Present(Bars);
+        Timings?.Add(stepped - start, drawn - stepped, flushed - drawn);
     }
 
-    /// <summary>Draws the tree as it stands into the canvas.</summary>
-    public void DrawCanvas()
+    /// <summary>Draws the tree as it stands into the canvas; returns the time stamp at which drawing was handed to GL.</summary>
+    public long DrawCanvas()
     {
         var items = Runtime.DrawList.Rebuild();
         Window.BeginCanvas(Theme.Backdrop);
         Renderer.Draw(items);
+        var drawn = Stopwatch.GetTimestamp();
         Window.EndCanvas();
+        return drawn;
     }
 
     public void Dispose()

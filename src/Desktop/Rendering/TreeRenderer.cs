@@ -95,17 +95,21 @@ internal sealed partial class TreeRenderer
     {
         var box = new Vector2(rect.Width, rect.Height);
         var origin = new Vector2(rect.X, rect.Y);
-        if (label.OutlineColor is { } outline && label.OutlineWidth > 0)
+        var fill = new TextPass(Vector2.Zero, ToRgba(label.Color, alpha));
+        if (label.OutlineColor is not { } outline || label.OutlineWidth <= 0)
         {
-            var colour = ToRgba(outline, alpha);
-            var w = label.OutlineWidth;
-            foreach (var offset in OutlineOffsets)
-            {
-                _text.DrawBox(label.Text, label.FontId, label.FontSize, colour, box, label.Alignment, origin + (offset * w), label.WordWrap);
-            }
+            _text.DrawBox(label.Text, label.FontId, label.FontSize, [fill], box, label.Alignment, origin, label.WordWrap);
+            return;
         }
 
-        _text.DrawBox(label.Text, label.FontId, label.FontSize, ToRgba(label.Color, alpha), box, label.Alignment, origin, label.WordWrap);
+        Span<TextPass> passes = stackalloc TextPass[OutlineOffsets.Length + 1];
+        for (var i = 0; i < OutlineOffsets.Length; i++)
+        {
+            passes[i] = new TextPass(OutlineOffsets[i] * label.OutlineWidth, ToRgba(outline, alpha));
+        }
+
+        passes[^1] = fill;
+        _text.DrawBox(label.Text, label.FontId, label.FontSize, passes, box, label.Alignment, origin, label.WordWrap);
     }
 
     private void DrawBlocker(ModalBlocker blocker, float alpha)
