@@ -47,7 +47,7 @@ public sealed partial class GameRuntime : IDisposable
         Settings = options.Settings ?? GameSettings.FromEnvironment();
         TextMeasurer = options.TextMeasurer ?? FallbackTextMeasurer;
         _rethrow = options.RethrowExceptions;
-        Clock = new FrameClock(WallClock);
+        Clock = new FrameClock(WallClock, options.MaxFrameDelta);
         Scenes = new SceneHost(this);
         Input = new InputSystem(this);
         Routines = new RoutineScheduler(this);
@@ -59,7 +59,8 @@ public sealed partial class GameRuntime : IDisposable
         Clips = new ClipLibrary();
         Frames = new FrameLoopProvider(this);
         Timers = new FrameTimeProvider(this);
-        Web = new WebRequests(MainThread, Content, options.FileRoots, options.HttpHandler);
+        DataDirectory = Path.GetFullPath(options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "xiangqi-data"));
+        Web = new WebRequests(MainThread, Content, [DataDirectory, .. options.FileRoots], options.HttpHandler);
     }
 
     /// <summary>Raised for every exception caught during a frame, with where it happened, after it was logged.</summary>
@@ -89,6 +90,9 @@ public sealed partial class GameRuntime : IDisposable
 
     /// <summary>The packaged files.</summary>
     public ContentStore Content { get; }
+
+    /// <summary>The writable data folder (the store, ImageCache/, SDK files).</summary>
+    public string DataDirectory { get; }
 
     /// <summary>The settings file and environment overrides.</summary>
     public GameSettings Settings { get; }
