@@ -1,5 +1,4 @@
 global using Xiangqi.Game.Engine;
-global using Xiangqi.Game.Engine.Search;
 global using Xiangqi.Game.State;
 global using Xiangqi.Platform.Logging;
 global using Xiangqi.Platform.Storage;

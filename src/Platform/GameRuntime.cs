@@ -47,7 +47,7 @@ public sealed partial class GameRuntime : IDisposable
         Settings = options.Settings ?? GameSettings.FromEnvironment();
         TextMeasurer = options.TextMeasurer ?? FallbackTextMeasurer;
         _rethrow = options.RethrowExceptions;
-        Clock = new FrameClock(WallClock);
+        Clock = new FrameClock(WallClock, options.MaxFrameDelta);
         Scenes = new SceneHost(this);
         Input = new InputSystem(this);
         Routines = new RoutineScheduler(this);

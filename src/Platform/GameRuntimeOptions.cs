@@ -39,6 +39,9 @@ public sealed class GameRuntimeOptions
     /// <summary>The HTTP handler of web requests; the system's by default (tests pass one to a local server).</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
+    /// <summary>The longest frame the clock accepts (longer ones count as this); a third of a second by default.</summary>
+    public float MaxFrameDelta { get; init; } = FrameClock.DefaultMaxDelta;
+
     /// <summary>Whether an exception caught in a frame (in Update, a routine, a callback) is thrown again at the end of that frame.</summary>
     /// <remarks>Off on the desktop, where it is logged and the game goes on; tests turn it on to fail at once.</remarks>
     public bool RethrowExceptions { get; init; }

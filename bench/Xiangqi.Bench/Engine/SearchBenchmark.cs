@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Xiangqi.Game.Engine.Search;
+using Xiangqi.Game.Engine;
 using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Bench.Engine;

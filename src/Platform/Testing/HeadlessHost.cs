@@ -54,6 +54,9 @@ public sealed class HeadlessHost : IDisposable
             DataDirectory = dataDirectory,
             Settings = settings ?? new GameSettings(environment: static _ => null),
             RethrowExceptions = rethrowExceptions,
+
+            // A test that steps one long frame means it: no clamping of long frames.
+            MaxFrameDelta = float.MaxValue,
         });
         Runtime.Start();
     }

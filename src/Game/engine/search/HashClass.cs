@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 /// <summary>One transposition-table entry, copied by value; an empty entry is all zeros.</summary>
 public struct HashClass

@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 /// <summary>Hands out the moves of one search node in phases: the hash move, two killers, then every other
 /// move in history order; in check, every legal move at once with the hash move first.</summary>

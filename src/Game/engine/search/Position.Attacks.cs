@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // Check detection, and which generals a move can change the safety of. A move can only expose its own general,
 // or attack the other one, through the lines (rank and file) of that general, through a horse's leg square next

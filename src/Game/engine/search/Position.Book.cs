@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // The opening book: entries (key, move, weight) sorted by key, where the key is the position's Zobrist lock
 // shifted right by one. A position stored only as its left-right mirror image is found through the mirror.

@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // The evaluation: incremental piece-square sums, and the mate, perpetual-check and draw scores, which depend
 // on the ply distance from the search's root.

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // Reading and writing positions as FEN text ("KABNRCP" red, "kabnrcp" black, then "w" or "b").
 public sealed partial class Position

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // Move generation into a fixed array of 256 ended by 0: all pseudo-legal moves, or captures only with their
 // ordering values. A move that leaves the own general attacked is generated and refused later by makeMove.

@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // The four parallel histories: for each move or null move made and not yet taken back, the move (0 for a null
 // move), the piece it captured, the Zobrist key before it and whether the side to move after it is in check.

@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // Destination lists per square for the short-stepping pieces, in exactly the order in which the generator
 // tries the directions, so that a table walk yields the same moves in the same order as stepping by deltas.

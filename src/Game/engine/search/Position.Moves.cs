@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // The pseudo-legality test of moves that come from elsewhere (the book, killer moves, the game), and mate.
 public sealed partial class Position

@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // Perft: the number of legal move sequences of a given length, checked against published counts.
 public sealed partial class Position

@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // Static lookup tables of the board, built once when the class is first used and read-only afterwards.
 // Every square test of move generation, legality and check detection is one lookup; the span and pin

@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // The Zobrist values are drawn from RC4 with the one-byte key [0]. Every board holds the same values, so they
 // are drawn once for the class rather than per board; a mirrored board made for the book lookup costs nothing.

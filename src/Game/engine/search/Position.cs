@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 /// <summary>The searching engine's board: a 16 × 16 mailbox of piece codes with the side to move, the
 /// incremental piece-square sums of both sides, two Zobrist hashes and the histories of the moves made on it.</summary>

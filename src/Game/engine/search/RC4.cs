@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 /// <summary>The RC4 stream cipher's key schedule and output step, used only as a fixed source of numbers for
 /// the Zobrist tables (the opening book's keys depend on exactly these numbers).</summary>

@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // The transposition table: a power-of-two array addressed by the low bits of the Zobrist key and confirmed by
 // the Zobrist lock. Mate scores are stored relative to their node so that they can be read at another ply.

@@ -1,4 +1,4 @@
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 // The inner nodes: the full-width alpha-beta search with null-move pruning, the hash table, the check and
 // single-reply extensions, and the quiescence search over good captures below it.

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Jx.Scripts.Core;
 
-namespace Xiangqi.Game.Engine.Search;
+namespace Xiangqi.Game.Engine;
 
 /// <summary>Chooses the engine's move on one <see cref="Position"/>: the opening book first, otherwise iterative
 /// deepening over an alpha-beta search with null-window re-searches, null-move pruning, a transposition table,

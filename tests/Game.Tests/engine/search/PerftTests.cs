@@ -1,6 +1,6 @@
 namespace Xiangqi.Game.Tests.Engine.Search;
 
-using Xiangqi.Game.Engine.Search;
+using Xiangqi.Game.Engine;
 using static Xiangqi.Game.Tests.Engine.Search.SearchFixtures;
 
 // Published perft counts; the deeper start-position counts run in the perft benchmark.

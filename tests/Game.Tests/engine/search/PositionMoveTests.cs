@@ -1,6 +1,6 @@
 namespace Xiangqi.Game.Tests.Engine.Search;
 
-using Xiangqi.Game.Engine.Search;
+using Xiangqi.Game.Engine;
 using Xiangqi.Platform.Logging;
 using static Xiangqi.Game.Tests.Engine.Search.SearchFixtures;
 

@@ -1,7 +1,7 @@
 namespace Xiangqi.Game.Tests.Engine.Search;
 
 using Microsoft.Extensions.Time.Testing;
-using Xiangqi.Game.Engine.Search;
+using Xiangqi.Game.Engine;
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Timing;
 using static Xiangqi.Game.Tests.Engine.Search.SearchFixtures;
