@@ -8,6 +8,9 @@ namespace Xiangqi.Desktop;
 /// <summary>The executable: plays the game, or with <c>--smoke DIR</c> drives it through its scripted road.</summary>
 internal static class Program
 {
+    /// <summary>The scene the game opens with; the fixture until the game's loading scene takes its place.</summary>
+    private const string FirstScene = FixtureScene.Name;
+
     private static int Main(string[] args)
     {
         Log.AddSink(new ConsoleLogSink());
@@ -23,6 +26,7 @@ internal static class Program
         }
 
         FileLogSink? file = null;
+        DesktopApp? app = null;
         try
         {
             var paths = AppPaths.FromEnvironment();
@@ -30,10 +34,10 @@ internal static class Program
             file = OpenLogFile(paths.LogFile);
             Log.Info($"data in {paths.DataDirectory}, settings {paths.SettingsFile}, log {paths.LogFile}");
 
-            using var app = DesktopApp.Start(paths, app => FixtureScene.Register(app.Runtime, app.Clips), FixtureScene.Name);
+            app = DesktopApp.Start(paths, RegisterScenes, FirstScene);
             if (options.SmokeOut is { } outDir)
             {
-                return new SmokeRunner(app, outDir).Run(FixtureScene.Road());
+                return new SmokeRunner(app, outDir).Run(SmokeRoad.MainRoad());
             }
 
             app.Run();
@@ -41,11 +45,13 @@ internal static class Program
         }
         catch (Exception e)
         {
+            // Logged while the window still shows the frame it stopped on.
             Log.Error($"the game stopped on an unhandled exception: {e}");
             return 1;
         }
         finally
         {
+            app?.Dispose();
             if (file is not null)
             {
                 Log.RemoveSink(file);
@@ -53,6 +59,8 @@ internal static class Program
             }
         }
     }
+
+    private static void RegisterScenes(DesktopApp app) => FixtureScene.Register(app.Runtime, app.Clips);
 
     /// <summary>The log file's sink, or none (and a warning) when the file cannot be written: the game plays on.</summary>
     private static FileLogSink? OpenLogFile(string path)

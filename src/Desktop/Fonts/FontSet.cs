@@ -58,7 +58,9 @@ internal sealed class FontSet
     }
 
     /// <summary>The face that draws a character, or null (recorded as missing) when none has it.</summary>
-    public FaceRole? Resolve(int codepoint, string? fontId)
+    public FaceRole? Resolve(int codepoint, string? fontId) => Resolve(codepoint, fontId, record: true);
+
+    private FaceRole? Resolve(int codepoint, string? fontId, bool record)
     {
         foreach (var role in FontRouting.Order(codepoint, fontId))
         {
@@ -68,7 +70,7 @@ internal sealed class FontSet
             }
         }
 
-        if (_missing.TryAdd(codepoint, 0))
+        if (record && _missing.TryAdd(codepoint, 0))
         {
             Log.Error($"fonts: no glyph for U+{codepoint:X4} '{char.ConvertFromUtf32(codepoint)}'");
         }
@@ -91,13 +93,17 @@ internal sealed class FontSet
         return missing;
     }
 
-    /// <summary>Groups characters by the face that draws them for a font id (missing ones are left out).</summary>
+    /// <summary>Groups characters by the face that draws them for a font id.</summary>
+    /// <remarks>
+    /// Characters no face has are left out and not recorded as missing: a literal of a log line never
+    /// reaches the screen; one that does is recorded when it is laid out.
+    /// </remarks>
     public Dictionary<FaceRole, HashSet<int>> Partition(IEnumerable<int> codepoints, string? fontId)
     {
         var result = new Dictionary<FaceRole, HashSet<int>>();
         foreach (var codepoint in codepoints)
         {
-            if (FontRouting.IsControl(codepoint) || Resolve(codepoint, fontId) is not { } role)
+            if (FontRouting.IsControl(codepoint) || Resolve(codepoint, fontId, record: false) is not { } role)
             {
                 continue;
             }

@@ -45,6 +45,12 @@ internal sealed class TextSystem : IDisposable
         }
 
         Log.Info($"fonts: {corpus.Count} characters in the packaged texts and fixed strings");
+        var uncovered = corpus.Where(c => !system.Fonts.Faces.Values.Any(f => f.Has(c))).Order().ToList();
+        if (uncovered.Count > 0)
+        {
+            Log.Warn($"fonts: no installed font has {uncovered.Count} of them (a screen that shows one fails the smoke run): {FontSet.Describe(uncovered.Take(40))}");
+        }
+
         system.Flush();
         return system;
     }

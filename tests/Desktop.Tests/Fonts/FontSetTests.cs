@@ -46,7 +46,7 @@ public class FontSetTests
     }
 
     [Fact]
-    public void Partition_GroupsCharactersByFaceAndLeavesOutMissingOnes()
+    public void Partition_GroupsCharactersByFaceAndLeavesOutUncoveredOnes()
     {
         var fonts = FontFixtures.Faces();
 
@@ -55,5 +55,8 @@ public class FontSetTests
         Assert.Equal(new[] { (int)'A' }, parts[FaceRole.Latin]);
         Assert.Equal(new[] { (int)'中', '车' }, parts[FaceRole.Kai].Order());
         Assert.False(parts.ContainsKey(FaceRole.Cjk));
+
+        // Sorting the corpus is not showing it: only a character laid out counts as missing.
+        Assert.Empty(fonts.MissingGlyphs);
     }
 }
