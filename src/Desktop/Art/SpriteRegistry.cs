@@ -1,31 +1,37 @@
-using System.Numerics;
 using Raylib_cs;
 using Xiangqi.Desktop.Rendering;
 using Xiangqi.Platform.Logging;
-using Xiangqi.Platform.Widgets;
-using Color = Raylib_cs.Color;
 using Image = Raylib_cs.Image;
 
 namespace Xiangqi.Desktop.Art;
 
-/// <summary>Sprite ids to textures: each painted once, on first use, from the art kit's recipe.</summary>
+/// <summary>Sprite ids to their pictures: every recipe painted once at start-up and packed onto shared pages.</summary>
 /// <remarks>
-/// Main thread only (it uploads textures). An id without a recipe gets a loud magenta placeholder and
-/// one log line, so a missing look is seen at once and not mistaken for an empty picture.
+/// Main thread only (it uploads textures). Sharing pages lets a screen full of sprites draw in a few
+/// draw calls. An id without a recipe gets a loud magenta placeholder and one log line, so a missing look
+/// is seen at once and not mistaken for an empty picture.
 /// </remarks>
-internal sealed class SpriteRegistry : IDisposable
+internal sealed partial class SpriteRegistry : IDisposable
 {
+    public const string PlaceholderId = "placeholder";
+
+    /// <summary>The side of a sprite page; larger sprites get a page of their own.</summary>
+    private const int PageSize = 2048;
+
+    /// <summary>Edge pixels repeated around each sprite, enough for the mipmap levels sprites are drawn at.</summary>
+    private const int Padding = 6;
+
     private readonly Dictionary<string, SpriteRecipe> _recipes;
-    private readonly Dictionary<string, Sprite> _baked = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
     private readonly HashSet<string> _unknown = new(StringComparer.Ordinal);
-    private readonly TextDrawer? _text;
+    private readonly List<Texture2D> _pages = [];
     private readonly QuadPainter _painter;
-    private Sprite? _placeholder;
+    private readonly TextDrawer? _text;
 
     /// <param name="text">Draws the engraved characters; without it engravings are left out.</param>
     public SpriteRegistry(IReadOnlyDictionary<string, SpriteRecipe> recipes, QuadPainter painter, TextDrawer? text)
     {
-        _recipes = new Dictionary<string, SpriteRecipe>(recipes, StringComparer.Ordinal);
+        _recipes = new Dictionary<string, SpriteRecipe>(recipes, StringComparer.Ordinal) { [PlaceholderId] = Placeholder() };
         _painter = painter;
         _text = text;
     }
@@ -35,54 +41,74 @@ internal sealed class SpriteRegistry : IDisposable
     /// <summary>Ids asked for that have no recipe.</summary>
     public IReadOnlyCollection<string> UnknownIds => _unknown;
 
+    public int PageCount => _pages.Count;
+
     public bool Has(string id) => _recipes.ContainsKey(id);
 
-    /// <summary>The sprite of an id, painted now if it is the first use.</summary>
+    /// <summary>The sprite of an id, or the placeholder (logged once) for an id without a recipe.</summary>
     public Sprite Get(string id)
     {
-        if (_baked.TryGetValue(id, out var sprite))
+        if (_sprites.TryGetValue(id, out var sprite))
         {
             return sprite;
         }
 
-        if (!_recipes.TryGetValue(id, out var recipe))
+        if (_sprites.Count == 0)
         {
-            if (_unknown.Add(id))
-            {
-                Log.Warn($"art: no sprite \"{id}\"; drawing a placeholder");
-            }
-
-            return _placeholder ??= Bake("placeholder", Placeholder());
+            throw new InvalidOperationException($"sprites are asked for before {nameof(Bake)} painted them");
         }
 
-        sprite = Bake(id, recipe);
-        _baked[id] = sprite;
-        return sprite;
+        if (_unknown.Add(id))
+        {
+            Log.Warn($"art: no sprite \"{id}\"; drawing a placeholder");
+        }
+
+        return _sprites[PlaceholderId];
     }
 
-    /// <summary>Paints every sprite now (start-up), so the first frames do not stall on painting.</summary>
-    public void BakeAll()
+    /// <summary>Paints every sprite, cuts the engravings, packs them onto pages and uploads those; once, at start-up.</summary>
+    public void Bake()
     {
-        // Painting is managed code and runs in parallel; uploading stays on this thread.
+        // Painting is managed code and runs in parallel; engraving and uploading need the GL thread.
         var painted = _recipes
-            .Where(r => !_baked.ContainsKey(r.Key))
             .AsParallel()
-            .Select(r => (r.Key, r.Value, Pixels: Paint(r.Value)))
+            .Select(r => (Id: r.Key, Recipe: r.Value, Pixels: Paint(r.Value)))
             .ToList();
-        foreach (var (id, recipe, pixels) in painted)
+        for (var i = 0; i < painted.Count; i++)
         {
-            _baked[id] = Upload(id, recipe, pixels);
+            if (painted[i].Recipe.Engraving is { } engraving && _text is not null)
+            {
+                painted[i] = painted[i] with { Pixels = Engrave(painted[i].Recipe, painted[i].Pixels, engraving) };
+            }
         }
+
+        var (placements, pageSizes) = ShelfPacker.Pack(painted.Select(p => (p.Recipe.Width, p.Recipe.Height)).ToList(), PageSize, Padding);
+        var pages = pageSizes.Select(size => new SpritePage(size)).ToList();
+        for (var i = 0; i < painted.Count; i++)
+        {
+            var (recipe, place) = (painted[i].Recipe, placements[i]);
+            pages[place.Page].Blit(painted[i].Pixels, recipe.Width, recipe.Height, place.X, place.Y, Padding);
+        }
+
+        _pages.AddRange(pages.Select(Upload));
+        for (var i = 0; i < painted.Count; i++)
+        {
+            var (id, recipe, place) = (painted[i].Id, painted[i].Recipe, placements[i]);
+            _sprites[id] = new Sprite(id, _pages[place.Page], new Rectangle(place.X, place.Y, recipe.Width, recipe.Height), recipe.Border);
+        }
+
+        Log.Info($"art: {_sprites.Count} sprites on {_pages.Count} page(s)");
     }
 
     public void Dispose()
     {
-        foreach (var sprite in _baked.Values.Append(_placeholder).OfType<Sprite>())
+        foreach (var page in _pages)
         {
-            Raylib.UnloadTexture(sprite.Texture);
+            Raylib.UnloadTexture(page);
         }
 
-        _baked.Clear();
+        _pages.Clear();
+        _sprites.Clear();
     }
 
     /// <summary>The look of an unknown id: magenta and black checks, impossible to overlook.</summary>
@@ -96,66 +122,27 @@ internal sealed class SpriteRegistry : IDisposable
         return canvas.ToRgba();
     }
 
-    private Sprite Bake(string id, SpriteRecipe recipe) => Upload(id, recipe, Paint(recipe));
-
-    private unsafe Sprite Upload(string id, SpriteRecipe recipe, byte[] pixels)
+    private static unsafe Texture2D Upload(SpritePage page)
     {
         Texture2D texture;
-        fixed (byte* data = pixels)
+        fixed (byte* data = page.Pixels)
         {
-            var image = new Image
-            {
-                Data = data,
-                Width = recipe.Width,
-                Height = recipe.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = Raylib.LoadTextureFromImage(image);
-        }
-
-        if (recipe.Engraving is { } engraving && _text is not null)
-        {
-            texture = Engrave(texture, engraving);
+            texture = Raylib.LoadTextureFromImage(RgbaImage(data, page.Size, page.Size));
         }
 
         // Sprites are often drawn smaller than painted (pieces, icons): mipmaps keep their edges clean.
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new Sprite(id, texture, recipe.Border);
+        return texture;
     }
 
-    private Texture2D Engrave(Texture2D face, Engraving engraving)
+    private static unsafe Image RgbaImage(byte* data, int width, int height) => new()
     {
-        var target = Raylib.LoadRenderTexture(face.Width, face.Height);
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        Blending.Copy(face);
-
-        // The light edge below and right of each stroke makes the character look cut into the wood.
-        var box = new Vector2(face.Width, face.Height);
-        var transform = _painter.Transform;
-        _painter.Transform = Matrix3x2.Identity;
-        Blending.Begin();
-        _text!.DrawBox(
-            engraving.Text,
-            engraving.FontId,
-            engraving.Size,
-            [new TextPass(new Vector2(1.5f, 2f), engraving.Highlight), new TextPass(Vector2.Zero, engraving.Colour)],
-            box,
-            TextAlignment.Center,
-            Vector2.Zero);
-        Blending.End();
-        _painter.Transform = transform;
-        Raylib.EndTextureMode();
-
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var engraved = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.UnloadRenderTexture(target);
-        Raylib.UnloadTexture(face);
-        return engraved;
-    }
+        Data = data,
+        Width = width,
+        Height = height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
 }

@@ -64,10 +64,10 @@ internal sealed class DesktopApp : IDisposable
         var content = new ContentStore(contentRoot);
         var text = TextSystem.Start(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory));
         var painter = new QuadPainter();
-        painter.SetWhite(window.White);
         var drawer = new TextDrawer(text, painter);
         var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, drawer);
-        sprites.BakeAll();
+        sprites.Bake();
+        painter.SetWhite(sprites.Get(ArtKit.White));
         var clips = new ClipArt(painter, drawer, sprites);
         var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
         var store = new SqliteKeyValueStore(paths.StoreFile);

@@ -17,7 +17,6 @@ internal sealed class GameWindow : IDisposable
     private readonly int _canvasWidth = (int)Letterbox.DesignWidth;
     private readonly int _canvasHeight = (int)Letterbox.DesignHeight;
     private RenderTexture2D _canvas;
-    private Texture2D _white;
 
     private GameWindow()
     {
@@ -28,8 +27,6 @@ internal sealed class GameWindow : IDisposable
         Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(Letterbox.DesignWidth / 2, Letterbox.DesignHeight / 2);
 
     public Vector2 CanvasSize => new(_canvasWidth, _canvasHeight);
-
-    public Texture2D White => _white;
 
     /// <summary>The letterbox of the canvas in the window as it is now.</summary>
     public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -57,9 +54,6 @@ internal sealed class GameWindow : IDisposable
         var window = new GameWindow();
         window._canvas = Raylib.LoadRenderTexture(window._canvasWidth, window._canvasHeight);
         Raylib.SetTextureFilter(window._canvas.Texture, TextureFilter.Bilinear);
-        var white = Raylib.GenImageColor(1, 1, Color.White);
-        window._white = Raylib.LoadTextureFromImage(white);
-        Raylib.UnloadImage(white);
         Log.Info($"window: {width}x{height}, canvas {window._canvasWidth}x{window._canvasHeight}");
         return window;
     }
@@ -154,7 +148,6 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadTexture(_white);
         Raylib.UnloadRenderTexture(_canvas);
         Raylib.CloseWindow();
     }

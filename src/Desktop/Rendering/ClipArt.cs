@@ -44,7 +44,7 @@ internal sealed class ClipArt
                 Log.Warn($"art: no drawer for the animation set \"{player.SetId}\"; drawing a placeholder");
             }
 
-            _painter.Sprite(_sprites.Get("?" + player.SetId), rect, new Color(255, 255, 255, (int)(alpha * 255)));
+            _painter.Sprite(_sprites.Get(SpriteRegistry.PlaceholderId), rect, new Color(255, 255, 255, (int)(alpha * 255)));
             return;
         }
 

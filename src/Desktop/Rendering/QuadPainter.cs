@@ -11,13 +11,13 @@ namespace Xiangqi.Desktop.Rendering;
 /// </remarks>
 internal sealed class QuadPainter
 {
-    private Texture2D _white;
+    private Sprite? _white;
 
     /// <summary>Local coordinates (y down) to target pixels.</summary>
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
 
-    /// <summary>A 1x1 white texture for solid fills; set once the window exists.</summary>
-    public void SetWhite(Texture2D white) => _white = white;
+    /// <summary>A white sprite for solid fills (it shares its page with the other sprites: no extra draw call).</summary>
+    public void SetWhite(Sprite white) => _white = white;
 
     /// <summary>Draws part of a texture into a local rectangle.</summary>
     public void Draw(Texture2D texture, Rectangle source, Rectangle destination, Color tint)
@@ -61,7 +61,15 @@ internal sealed class QuadPainter
     }
 
     /// <summary>A solid rectangle.</summary>
-    public void Fill(Rectangle destination, Color colour) => Draw(_white, new Rectangle(0, 0, 1, 1), destination, colour);
+    public void Fill(Rectangle destination, Color colour)
+    {
+        if (_white is { } white)
+        {
+            // The middle of the sprite only: its edges are filtered with its neighbours.
+            var middle = new Rectangle(white.Source.X + (white.Width / 2) - 0.5f, white.Source.Y + (white.Height / 2) - 0.5f, 1, 1);
+            Draw(white.Texture, middle, destination, colour);
+        }
+    }
 
     /// <summary>A sprite stretched over a rectangle; with a border, the corners keep their size (nine-slice).</summary>
     /// <param name="fill">The share of the width shown from the left (progress bars); 1 shows it all.</param>
@@ -75,7 +83,7 @@ internal sealed class QuadPainter
 
         if (sprite.Border <= 0)
         {
-            var source = new Rectangle(0, 0, sprite.Width * fill, sprite.Height);
+            var source = sprite.Source with { Width = sprite.Width * fill };
             Draw(sprite.Texture, source, destination with { Width = destination.Width * fill }, tint);
             return;
         }
@@ -92,8 +100,9 @@ internal sealed class QuadPainter
         // Borders shrink together when the rectangle is smaller than both of them.
         var bx = MathF.Min(b, destination.Width / 2);
         var by = MathF.Min(b, destination.Height / 2);
-        float[] sx = [0, b, sprite.Width - b, sprite.Width];
-        float[] sy = [0, b, sprite.Height - b, sprite.Height];
+        var s = sprite.Source;
+        float[] sx = [s.X, s.X + b, s.X + s.Width - b, s.X + s.Width];
+        float[] sy = [s.Y, s.Y + b, s.Y + s.Height - b, s.Y + s.Height];
         float[] dx = [destination.X, destination.X + bx, destination.X + destination.Width - bx, destination.X + destination.Width];
         float[] dy = [destination.Y, destination.Y + by, destination.Y + destination.Height - by, destination.Y + destination.Height];
         for (var row = 0; row < 3; row++)

@@ -14,7 +14,7 @@ internal sealed class SmokeRunner
 {
     private const float Step = 1 / 60f;
 
-    private static readonly (int, int) WideWindow = (960, 600);
+    private static readonly (int Width, int Height) WideWindow = (960, 600);
 
     private readonly DesktopApp _app;
     private readonly string _outDir;
@@ -39,7 +39,8 @@ internal sealed class SmokeRunner
 
         if (_failures.Count == 0)
         {
-            CaptureWindow($"{steps.Count + 1:00}-window-wide", WideWindow);
+            CaptureWindow($"{steps.Count + 1:00}-window", null);
+            CaptureWindow($"{steps.Count + 2:00}-window-wide", WideWindow);
         }
 
         if (_app.Text.MissingGlyphs.Count > 0)
@@ -56,10 +57,14 @@ internal sealed class SmokeRunner
         return _failures.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>The window as the player sees it after a resize to a landscape shape: the canvas centred between bars.</summary>
-    private void CaptureWindow(string shot, (int Width, int Height) size)
+    /// <summary>The window as the player sees it (after a resize, when given one): the canvas scaled between bars.</summary>
+    private void CaptureWindow(string shot, (int Width, int Height)? resize)
     {
-        _app.Window.Resize(size.Width, size.Height);
+        if (resize is { } size)
+        {
+            _app.Window.Resize(size.Width, size.Height);
+        }
+
         for (var i = 0; i < 5; i++)
         {
             _app.Frame(Step, readDevices: false);
