@@ -8,4 +8,10 @@ public static class Application
 
     /// <summary>Asks the host to quit the game.</summary>
     public static void Quit() => GameRuntime.Current?.Quit();
+
+    /// <summary>The folder of packaged files (what the game reads through file:// addresses).</summary>
+    public static string ContentPath => GameRuntime.RequireCurrent.Content.Root;
+
+    /// <summary>The writable data folder.</summary>
+    public static string DataPath => GameRuntime.RequireCurrent.DataDirectory;
 }

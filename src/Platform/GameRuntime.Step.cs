@@ -83,7 +83,7 @@ public sealed partial class GameRuntime
             return;
         }
 
-        foreach (var component in node.Components)
+        foreach (var component in node.ComponentList)
         {
             if (component.Enabled && !component.IsDestroyed)
             {
@@ -91,7 +91,7 @@ public sealed partial class GameRuntime
             }
         }
 
-        foreach (var child in node.Children)
+        foreach (var child in node.ChildList)
         {
             CollectActive(child);
         }

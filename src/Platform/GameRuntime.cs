@@ -4,6 +4,7 @@ using Xiangqi.Platform.Config;
 using Xiangqi.Platform.Content;
 using Xiangqi.Platform.Input;
 using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Net;
 using Xiangqi.Platform.Reactive;
 using Xiangqi.Platform.Rendering;
 using Xiangqi.Platform.Scenes;
@@ -46,7 +47,7 @@ public sealed partial class GameRuntime : IDisposable
         Settings = options.Settings ?? GameSettings.FromEnvironment();
         TextMeasurer = options.TextMeasurer ?? FallbackTextMeasurer;
         _rethrow = options.RethrowExceptions;
-        Clock = new FrameClock(WallClock);
+        Clock = new FrameClock(WallClock, options.MaxFrameDelta);
         Scenes = new SceneHost(this);
         Input = new InputSystem(this);
         Routines = new RoutineScheduler(this);
@@ -58,6 +59,8 @@ public sealed partial class GameRuntime : IDisposable
         Clips = new ClipLibrary();
         Frames = new FrameLoopProvider(this);
         Timers = new FrameTimeProvider(this);
+        DataDirectory = Path.GetFullPath(options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "xiangqi-data"));
+        Web = new WebRequests(MainThread, Content, [DataDirectory, .. options.FileRoots], options.HttpHandler);
     }
 
     /// <summary>Raised for every exception caught during a frame, with where it happened, after it was logged.</summary>
@@ -87,6 +90,9 @@ public sealed partial class GameRuntime : IDisposable
 
     /// <summary>The packaged files.</summary>
     public ContentStore Content { get; }
+
+    /// <summary>The writable data folder (the store, ImageCache/, SDK files).</summary>
+    public string DataDirectory { get; }
 
     /// <summary>The settings file and environment overrides.</summary>
     public GameSettings Settings { get; }
@@ -130,6 +136,9 @@ public sealed partial class GameRuntime : IDisposable
     /// <summary>R3's time provider on this runtime's game clock, with main-thread timers.</summary>
     public FrameTimeProvider Timers { get; }
 
+    /// <summary>Web requests off the frame, with answers on the main thread.</summary>
+    public WebRequests Web { get; }
+
     /// <summary>Whether the runtime has started and not yet been disposed.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -163,6 +172,7 @@ public sealed partial class GameRuntime : IDisposable
         }
 
         Scenes.DestroyAll();
+        Web.Dispose();
         IsPlaying = false;
         if (_saved is { } saved)
         {

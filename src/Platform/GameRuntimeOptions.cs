@@ -1,4 +1,5 @@
 using Xiangqi.Platform.Audio;
+using Xiangqi.Platform.Config;
 using Xiangqi.Platform.Rendering;
 using Xiangqi.Platform.Storage;
 using Xiangqi.Platform.Timing;
@@ -24,12 +25,40 @@ public sealed class GameRuntimeOptions
     public string? ContentRoot { get; init; }
 
     /// <summary>The settings; defaults and environment variables only, by default.</summary>
-    public Config.GameSettings? Settings { get; init; }
+    public GameSettings? Settings { get; init; }
 
     /// <summary>The text measurer; a rough font-free estimate by default.</summary>
     public ITextMeasurer? TextMeasurer { get; init; }
 
+    /// <summary>The writable data folder (the store, ImageCache/, SDK files); file:// web requests may read it.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Folders besides the content root whose files file:// web requests may read (the data folder).</summary>
+    public IReadOnlyList<string> FileRoots { get; init; } = [];
+
+    /// <summary>The HTTP handler of web requests; the system's by default (tests pass one to a local server).</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
+    /// <summary>The longest frame the clock accepts (longer ones count as this); a third of a second by default.</summary>
+    public float MaxFrameDelta { get; init; } = FrameClock.DefaultMaxDelta;
+
     /// <summary>Whether an exception caught in a frame (in Update, a routine, a callback) is thrown again at the end of that frame.</summary>
     /// <remarks>Off on the desktop, where it is logged and the game goes on; tests turn it on to fail at once.</remarks>
     public bool RethrowExceptions { get; init; }
+
+    /// <summary>The options of the desktop game: the SQLite store, the settings file and the data folder of <paramref name="paths"/>.</summary>
+    /// <remarks>Makes the folders that are missing.</remarks>
+    public static GameRuntimeOptions ForDesktop(AppPaths paths, IAudioPlayer? audio = null, ITextMeasurer? textMeasurer = null)
+    {
+        ArgumentNullException.ThrowIfNull(paths);
+        paths.EnsureDirectories();
+        return new GameRuntimeOptions
+        {
+            Store = new SqliteKeyValueStore(paths.StoreFile),
+            Settings = GameSettings.Load(paths.SettingsFile),
+            DataDirectory = paths.DataDirectory,
+            Audio = audio,
+            TextMeasurer = textMeasurer,
+        };
+    }
 }

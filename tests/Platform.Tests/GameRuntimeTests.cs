@@ -21,7 +21,7 @@ public sealed class GameRuntimeTests : IDisposable
         var probe = node.AddComponent<Probe>();
         _host.Step();
 
-        node.AddChild("button").AddComponent<Widgets.Button>().OnClick.AddListener(() => order.Add("input"));
+        node.AddChild("button").AddComponent<Xiangqi.Platform.Widgets.Button>().OnClick.AddListener(() => order.Add("input"));
         _host.Input.Tap(node.GetChild(0));
         _host.Runtime.MainThread.Post(() => order.Add("main-thread queue"));
         _host.Runtime.HostMessages.Post(() => order.Add("host messages"));

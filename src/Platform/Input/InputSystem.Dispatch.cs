@@ -33,7 +33,7 @@ public sealed partial class InputSystem
     {
         for (var n = node; n is not null; n = n.Parent)
         {
-            foreach (var component in n.Components)
+            foreach (var component in n.ComponentList)
             {
                 if (component is T handler && component.Enabled && !component.IsDestroyed)
                 {

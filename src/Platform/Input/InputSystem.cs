@@ -155,7 +155,7 @@ public sealed partial class InputSystem
                 continue;
             }
 
-            foreach (var component in entry.Node.Components)
+            foreach (var component in entry.Node.ComponentList)
             {
                 if (component is IRaycastTarget { RaycastTarget: true } target && component.Enabled && !component.IsDestroyed
                     && target.HitsPoint(point))

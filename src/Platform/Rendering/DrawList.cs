@@ -23,7 +23,7 @@ public sealed class DrawList
         _items.Clear();
         foreach (var entry in _entries)
         {
-            foreach (var component in entry.Node.Components)
+            foreach (var component in entry.Node.ComponentList)
             {
                 if (component is Graphic { Enabled: true, IsDestroyed: false } graphic)
                 {

@@ -66,7 +66,7 @@ internal sealed class NodeWalker
         var interactable = parent.Interactable;
         var blocks = parent.BlocksRaycasts;
         var clipsChildren = false;
-        foreach (var component in node.Components)
+        foreach (var component in node.ComponentList)
         {
             if (component.IsDestroyed || !component.Enabled)
             {
@@ -94,7 +94,7 @@ internal sealed class NodeWalker
         }
 
         var childState = new Pending(node, world, alpha, interactable, blocks, childClip);
-        foreach (var child in node.Children)
+        foreach (var child in node.ChildList)
         {
             Visit(child, childState, into, isLayerRoot: false);
         }

@@ -9,6 +9,9 @@ public sealed partial class Node
     /// <summary>The components in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as the list itself, for loops on hot paths that must not allocate.</summary>
+    internal List<Component> ComponentList => _components;
+
     /// <summary>Adds a new component; on an active node its Awake and OnEnable run inside this call.</summary>
     public T AddComponent<T>()
         where T : Component, new() => (T)AddComponent(new T());

@@ -87,6 +87,9 @@ public sealed partial class Node
     /// <summary>The children in order (drawn back to front).</summary>
     public IReadOnlyList<Node> Children => _children;
 
+    /// <summary>The children as the list itself, for loops on hot paths that must not allocate.</summary>
+    internal List<Node> ChildList => _children;
+
     /// <summary>The number of children.</summary>
     public int ChildCount => _children.Count;
 

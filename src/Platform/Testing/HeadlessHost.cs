@@ -21,6 +21,8 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The length of one frame at 60 frames a second.</summary>
     public const float FrameSeconds = 1f / 60f;
 
+    private readonly string? _temporaryData;
+
     /// <summary>Builds and starts a runtime for a test.</summary>
     /// <param name="seed">The seed of the random numbers that are not scripted.</param>
     /// <param name="contentRoot">The folder of packaged files; the Content folder beside the test assembly by default.</param>
@@ -28,9 +30,16 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="settings">The settings; empty ones (no file, no environment) by default.</param>
     /// <param name="start">The wall-clock time the test begins at.</param>
     /// <param name="rethrowExceptions">Whether an exception caught in a frame fails the step.</param>
+    /// <param name="dataDirectory">The writable data folder; a fresh temporary folder, deleted with the host, by default.</param>
     public HeadlessHost(int seed = 1, string? contentRoot = null, IKeyValueStore? store = null, GameSettings? settings = null,
-        DateTimeOffset? start = null, bool rethrowExceptions = true)
+        DateTimeOffset? start = null, bool rethrowExceptions = true, string? dataDirectory = null)
     {
+        if (dataDirectory is null)
+        {
+            _temporaryData = Directory.CreateTempSubdirectory("xiangqi-test-data-").FullName;
+            dataDirectory = _temporaryData;
+        }
+
         Clock = new FakeTimeProvider(start ?? new DateTimeOffset(2024, 1, 1, 8, 0, 0, TimeSpan.FromHours(8)));
         Random = new ScriptedRandomSource(seed);
         Store = store ?? new MemoryKeyValueStore();
@@ -42,8 +51,12 @@ public sealed class HeadlessHost : IDisposable
             Store = Store,
             Audio = Audio,
             ContentRoot = contentRoot,
+            DataDirectory = dataDirectory,
             Settings = settings ?? new GameSettings(environment: static _ => null),
             RethrowExceptions = rethrowExceptions,
+
+            // A test that steps one long frame means it: no clamping of long frames.
+            MaxFrameDelta = float.MaxValue,
         });
         Runtime.Start();
     }
@@ -153,5 +166,12 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => Runtime.Dispose();
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        if (_temporaryData is not null && Directory.Exists(_temporaryData))
+        {
+            Directory.Delete(_temporaryData, recursive: true);
+        }
+    }
 }

@@ -4,18 +4,22 @@ namespace Xiangqi.Platform.Timing;
 /// <remarks>Advanced once at the start of every frame by <see cref="GameRuntime.Step"/>; main thread only.</remarks>
 public sealed class FrameClock
 {
-    /// <summary>The longest frame the clock accepts; a longer pause (a debugger, a dragged window) counts as this.</summary>
-    public const float MaxDelta = 1f / 3f;
+    /// <summary>The default longest frame: a longer pause (a debugger, a dragged window) counts as a third of a second.</summary>
+    public const float DefaultMaxDelta = 1f / 3f;
 
     private readonly TimeProvider _wallClock;
     private readonly long _startTimestamp;
     private float _timeScale = 1f;
 
-    internal FrameClock(TimeProvider wallClock)
+    internal FrameClock(TimeProvider wallClock, float maxDelta)
     {
         _wallClock = wallClock;
+        MaxDelta = maxDelta > 0 ? maxDelta : DefaultMaxDelta;
         _startTimestamp = wallClock.GetTimestamp();
     }
+
+    /// <summary>The longest frame the clock accepts; longer ones count as this long.</summary>
+    public float MaxDelta { get; }
 
     /// <summary>Seconds of game time the current frame covers (the unscaled delta times <see cref="TimeScale"/>).</summary>
     public float DeltaTime { get; private set; }

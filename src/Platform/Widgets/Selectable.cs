@@ -23,7 +23,7 @@ public abstract class Selectable : Component, IRaycastTarget
     {
         for (var n = node; n is not null; n = n.Parent)
         {
-            foreach (var component in n.Components)
+            foreach (var component in n.ComponentList)
             {
                 if (component is CanvasGroup { Enabled: true, Interactable: false })
                 {

@@ -20,9 +20,9 @@ public abstract class Singleton<T> : ISingleton where T : Singleton<T>
     {
     }
 
-    /// <summary>Sets the instance up; a derived class that needs it declares its own.</summary>
+    /// <summary>Sets the instance up; a derived class that needs it overrides it.</summary>
     /// <exception cref="NotImplementedException">Always, in the base.</exception>
-    public void init() => throw new NotImplementedException($"{typeof(T).FullName} declares no init of its own.");
+    public virtual void init() => throw new NotImplementedException($"{typeof(T).FullName} declares no init of its own.");
 
     private static T Create()
     {

@@ -1,0 +1,133 @@
+using Xiangqi.Platform.Content;
+using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Timing;
+
+namespace Xiangqi.Platform.Net;
+
+/// <summary>Runs web requests off the frame: http(s) through an HTTP client, file:// from allowed folders.</summary>
+/// <remarks>
+/// <see cref="SendAsync"/> may be awaited anywhere and never throws for a failed request; <see cref="Send"/> hands
+/// the answer to a callback on the main thread (through the main-thread queue) in a later frame. A routine can
+/// yield the task of <see cref="SendAsync"/>. file:// addresses are served only from the content root and the
+/// folders given at construction (the data folder); anything else is refused.
+/// </remarks>
+public sealed class WebRequests : IDisposable
+{
+    private readonly HttpClient _client;
+    private readonly MainThreadQueue _mainThread;
+    private readonly ContentStore[] _fileRoots;
+
+    internal WebRequests(MainThreadQueue mainThread, ContentStore content, IEnumerable<string> fileRoots, HttpMessageHandler? handler)
+    {
+        _mainThread = mainThread;
+        _fileRoots = [content, .. fileRoots.Select(r => new ContentStore(r))];
+        _client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+        _client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
+    }
+
+    /// <summary>Sends <paramref name="request"/> on a worker and gives its answer, a failure included.</summary>
+    public Task<FetchResponse> SendAsync(FetchRequest request, CancellationToken cancellation = default)
+    {
+        ArgumentNullException.ThrowIfNull(request);
+        return Task.Run(() => SendCore(request, cancellation), CancellationToken.None);
+    }
+
+    /// <summary>Sends <paramref name="request"/> and calls <paramref name="onDone"/> with the answer on the main thread.</summary>
+    public void Send(FetchRequest request, Action<FetchResponse> onDone)
+    {
+        ArgumentNullException.ThrowIfNull(onDone);
+        SendAsync(request).ContinueWith(t => _mainThread.Post(() => onDone(t.Result)), TaskScheduler.Default);
+    }
+
+    /// <inheritdoc />
+    public void Dispose() => _client.Dispose();
+
+    private async Task<FetchResponse> SendCore(FetchRequest request, CancellationToken cancellation)
+    {
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var uri))
+        {
+            return FetchResponse.Failed(0, "not an address: " + request.Url);
+        }
+
+        if (uri.IsFile)
+        {
+            return await ReadFile(uri.LocalPath, cancellation).ConfigureAwait(false);
+        }
+
+        if (uri.Scheme is not ("http" or "https"))
+        {
+            return FetchResponse.Failed(0, "unsupported address scheme: " + uri.Scheme);
+        }
+
+        using var timeout = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        timeout.CancelAfter(request.Timeout);
+        try
+        {
+            using var message = new HttpRequestMessage(new HttpMethod(request.Method), uri);
+            if (request.Body is { } body)
+            {
+                message.Content = new ByteArrayContent(body);
+                if (request.ContentType is { } type)
+                {
+                    message.Content.Headers.TryAddWithoutValidation("Content-Type", type);
+                }
+            }
+
+            foreach (var (name, value) in request.Headers)
+            {
+                if (!message.Headers.TryAddWithoutValidation(name, value))
+                {
+                    message.Content?.Headers.TryAddWithoutValidation(name, value);
+                }
+            }
+
+            using var response = await _client.SendAsync(message, timeout.Token).ConfigureAwait(false);
+            var bytes = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            foreach (var header in response.Headers.Concat(response.Content.Headers))
+            {
+                headers[header.Key] = string.Join(",", header.Value);
+            }
+
+            var status = (int)response.StatusCode;
+            return new FetchResponse(status, bytes, headers, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+        }
+        catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
+        {
+            return FetchResponse.Failed(0, "timeout");
+        }
+        catch (OperationCanceledException)
+        {
+            return FetchResponse.Failed(0, "cancelled");
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException or InvalidOperationException or FormatException)
+        {
+            Log.Warn($"Web request to {uri.GetLeftPart(UriPartial.Path)} failed: {e.Message}");
+            return FetchResponse.Failed(0, e.Message);
+        }
+    }
+
+    private async Task<FetchResponse> ReadFile(string path, CancellationToken cancellation)
+    {
+        if (!File.Exists(path))
+        {
+            return FetchResponse.Failed(404, "not found: " + path);
+        }
+
+        if (!_fileRoots.Any(root => root.ContainsFile(path)))
+        {
+            Log.Warn($"File address refused (outside the game's folders): {path}");
+            return FetchResponse.Failed(403, "refused: outside the game's folders");
+        }
+
+        try
+        {
+            var bytes = await File.ReadAllBytesAsync(path, cancellation).ConfigureAwait(false);
+            return new FetchResponse(200, bytes, new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase), null);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or OperationCanceledException)
+        {
+            return FetchResponse.Failed(0, e.Message);
+        }
+    }
+}
