@@ -1,6 +1,7 @@
 using Xiangqi.Platform;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Timing;
 
 namespace Qv;
 
@@ -135,6 +136,6 @@ public static class ObjectExtension
         throw new InvalidOperationException("The component is no longer on its node; copy a live component.");
     }
 
-    private static Xiangqi.Platform.Timing.DelayedCalls Delays(Node node) =>
+    private static DelayedCalls Delays(Node node) =>
         (node.Runtime ?? GameRuntime.RequireCurrent).Delays;
 }
