@@ -31,7 +31,9 @@ ensure_packages() {
   fi
   echo "installing ${missing[*]}" >&2
   $sudo env DEBIAN_FRONTEND=noninteractive apt-get update -qq >&2 || true
-  $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+  if ! $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2; then
+    echo "note: the install failed; install these packages by hand: ${missing[*]}" >&2
+  fi
 }
 
 # Fonts: a CJK fallback for coverage, a Kai face for pieces and titles, a Latin face for ASCII.

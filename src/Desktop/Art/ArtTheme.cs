@@ -46,8 +46,6 @@ internal sealed record ArtTheme
 
     public Rgba FieldFill { get; init; } = Rgba.Hex("#FFFDF8");
 
-    public Rgba Caret { get; init; } = Rgba.Hex("#3B2A1A");
-
     /// <summary>The veil a modal blocker lays over what is below it.</summary>
     public Rgba Dim { get; init; } = Rgba.Hex("#0000008C");
 }

@@ -35,6 +35,9 @@ internal readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
 
     public Vector4 ToVector() => new Vector4(R, G, B, A) / 255;
 
+    /// <summary>The same colour as the widgets take it.</summary>
+    public Xiangqi.Platform.Widgets.Color ToWidgetColor() => Xiangqi.Platform.Widgets.Color.FromRgba(R, G, B, A);
+
     public static Rgba FromVector(Vector4 v)
     {
         var c = Vector4.Clamp(v, Vector4.Zero, Vector4.One) * 255;

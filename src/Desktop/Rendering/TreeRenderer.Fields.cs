@@ -14,31 +14,32 @@ internal sealed partial class TreeRenderer
     {
         var inner = new Rectangle(rect.X + FieldPadding, rect.Y, MathF.Max(0, rect.Width - (2 * FieldPadding)), rect.Height);
         var empty = field.Text.Length == 0;
-        var text = empty ? field.Placeholder : field.Text;
+        var shown = empty ? field.Placeholder : field.Text;
         var colour = ToRgba(empty ? field.PlaceholderColor : field.Color, item.Alpha);
 
-        // A text longer than the field scrolls so that the caret stays in view.
+        // A text longer than the field is left-aligned and scrolls so that the caret stays in view.
+        var textWidth = _text.System.Layout(field.Text, field.FontId, field.FontSize).Width;
         var caretX = _text.System.Layout(field.Text[..field.CaretIndex], field.FontId, field.FontSize).Width;
-        var width = _text.System.Layout(text, field.FontId, field.FontSize).Width;
-        var shift = width <= inner.Width ? 0 : MathF.Max(0, caretX - inner.Width + 2);
+        var overflows = textWidth > inner.Width;
+        var alignment = overflows ? TextAlignment.Left : field.Alignment;
+        var shift = overflows ? MathF.Max(0, caretX - inner.Width + 2) : 0;
 
         var previous = _scissor;
         SetScissor(Intersect(item.Clip, FieldClip(item)));
-        var alignment = width <= inner.Width ? field.Alignment : TextAlignment.Left;
-        _text.DrawBox(text, field.FontId, field.FontSize, colour, new Vector2(inner.Width, inner.Height), alignment, new Vector2(inner.X - shift, inner.Y));
+        _text.DrawBox(shown, field.FontId, field.FontSize, colour, new Vector2(inner.Width, inner.Height), alignment, new Vector2(inner.X - shift, inner.Y));
 
         if (field.CaretVisible)
         {
+            // The caret sits in the typed text (not the placeholder), aligned as that text is.
             var start = alignment switch
             {
-                TextAlignment.Center or TextAlignment.Top or TextAlignment.Bottom => (inner.Width - width) / 2,
-                TextAlignment.Right or TextAlignment.TopRight or TextAlignment.BottomRight => inner.Width - width,
+                TextAlignment.Center or TextAlignment.Top or TextAlignment.Bottom => (inner.Width - textWidth) / 2,
+                TextAlignment.Right or TextAlignment.TopRight or TextAlignment.BottomRight => inner.Width - textWidth,
                 _ => 0,
             };
             var height = field.FontSize * 1.15f;
-            var x = inner.X + (empty ? 0 : start) + caretX - shift;
-            var caret = ToRaylib(field.Color, item.Alpha);
-            _painter.Fill(new Rectangle(x, rect.Y + ((rect.Height - height) / 2), 2, height), caret);
+            var x = inner.X + start + caretX - shift;
+            _painter.Fill(new Rectangle(x, rect.Y + ((rect.Height - height) / 2), 2, height), ToRaylib(field.Color, item.Alpha));
         }
 
         SetScissor(previous);

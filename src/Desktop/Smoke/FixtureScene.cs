@@ -16,8 +16,10 @@ internal static partial class FixtureScene
 
     public static readonly string[] Levels = ["新手上路", "高手过招", "强者对决", "神仙打架"];
 
-    private static readonly Color Ink = Color.FromHex("#3B2A1A");
-    private static readonly Color Paper = Color.FromHex("#FFF8EC");
+    private static readonly ArtTheme Theme = ArtTheme.Default;
+    private static readonly Color Ink = Theme.Ink.ToWidgetColor();
+    private static readonly Color Paper = Theme.ButtonText.ToWidgetColor();
+    private static readonly Color Carving = Theme.BoardLine.ToWidgetColor();
 
     /// <summary>Builds the scene into a freshly loaded scene.</summary>
     public static void Build(Scene scene)
@@ -32,9 +34,9 @@ internal static partial class FixtureScene
     private static void BuildBoard(Node root)
     {
         var board = Sprite(root, "Board", ArtKit.BoardTile, 0, 430, 720, 620);
-        Text(board, "Title", "中国象棋", 0, 230, 600, 90, 72, Label.KaiFont, Color.FromHex("#5B3A1D"));
+        Text(board, "Title", "中国象棋", 0, 230, 600, 90, 72, Label.KaiFont, Carving);
         var subtitle = Text(board, "Subtitle", Sample, 0, 150, 680, 56, 40, Label.SansFont, Paper);
-        subtitle.OutlineColor = Color.FromHex("#5B3A1D");
+        subtitle.OutlineColor = Carving;
 
         var general = Sprite(board, "RedGeneral", ArtKit.Piece("rj"), -180, -20, 110, 110);
         general.LocalMoveTo(-180, 40, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
@@ -47,7 +49,7 @@ internal static partial class FixtureScene
         player.SetId = PulseSet;
         player.Play("pulse", loop: true);
 
-        Text(board, "Caption", "楚河  汉界", 0, -200, 600, 60, 44, Label.KaiFont, Color.FromHex("#5B3A1D"));
+        Text(board, "Caption", "楚河  汉界", 0, -200, 600, 60, 44, Label.KaiFont, Carving);
     }
 
     private static void BuildPanel(Node root)
@@ -79,7 +81,7 @@ internal static partial class FixtureScene
         var spinner = Sprite(window, "Spinner", ArtKit.Piece("rm"), 0, 0, 220, 220);
         spinner.RotateTo(-360, 6).SetEase(Ease.Linear).SetLoops(-1);
 
-        var tilted = Text(panel, "Tilted", "斜体 Tilted!", -15, -290, 200, 60, 28, Label.KaiFont, Color.FromHex("#B3261E"));
+        var tilted = Text(panel, "Tilted", "斜体 Tilted!", -15, -290, 200, 60, 28, Label.KaiFont, Theme.PieceRed.ToWidgetColor());
         tilted.Node.LocalRotation = 12;
         tilted.Node.SetScale(1.25f);
 
@@ -132,7 +134,7 @@ internal static partial class FixtureScene
         var popup = new Node("Popup", root) { Size = root.Size, SortingOrder = 100 };
         var group = popup.AddComponent<CanvasGroup>();
         var blocker = popup.AddComponent<ModalBlocker>();
-        blocker.Color = Color.FromHex("#0000008C");
+        blocker.Color = Theme.Dim.ToWidgetColor();
         var dialog = Sprite(popup, "Dialog", ArtKit.Panel, 0, 0, 540, 340);
         Text(dialog, "Message", "提示 Notice\n欢迎来下棋！Welcome!", 0, 50, 480, 150, 36, Label.SansFont, Ink);
         var close = ButtonNode(dialog, "Close", "关闭 Close", 0, -90);
