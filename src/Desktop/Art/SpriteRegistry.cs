@@ -36,14 +36,8 @@ internal sealed partial class SpriteRegistry : IDisposable
         _text = text;
     }
 
-    public IReadOnlyCollection<string> Ids => _recipes.Keys;
-
     /// <summary>Ids asked for that have no recipe.</summary>
     public IReadOnlyCollection<string> UnknownIds => _unknown;
-
-    public int PageCount => _pages.Count;
-
-    public bool Has(string id) => _recipes.ContainsKey(id);
 
     /// <summary>The sprite of an id, or the placeholder (logged once) for an id without a recipe.</summary>
     public Sprite Get(string id)

@@ -37,8 +37,6 @@ internal sealed class FaceAtlas : IDisposable
     /// <summary>True when nothing is queued or being built.</summary>
     public bool IsIdle => _building is null && _pending.Count == 0;
 
-    public int GlyphCount => _glyphs.Count;
-
     /// <summary>The glyph of a character, or false (and the character queued) when it is not built yet.</summary>
     public bool TryGet(int codepoint, out AtlasGlyph glyph)
     {

@@ -5,7 +5,4 @@ namespace Xiangqi.Desktop.Fonts;
 /// <param name="Cjk">The face that covers Chinese text in general.</param>
 /// <param name="Kai">The Kai-style face for piece characters and titles.</param>
 /// <param name="Latin">The face for ASCII letters, digits and punctuation.</param>
-internal sealed record FontChoice(string? Override, string? Cjk, string? Kai, string? Latin)
-{
-    public bool IsEmpty => Override is null && Cjk is null && Kai is null && Latin is null;
-}
+internal sealed record FontChoice(string? Override, string? Cjk, string? Kai, string? Latin);

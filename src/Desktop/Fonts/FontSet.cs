@@ -78,21 +78,6 @@ internal sealed class FontSet
         return null;
     }
 
-    /// <summary>The characters of a text that no face has (each also recorded as missing).</summary>
-    public IReadOnlyList<int> FindMissing(string text)
-    {
-        var missing = new List<int>();
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (!FontRouting.IsControl(rune.Value) && Resolve(rune.Value, null) is null && !missing.Contains(rune.Value))
-            {
-                missing.Add(rune.Value);
-            }
-        }
-
-        return missing;
-    }
-
     /// <summary>Groups characters by the face that draws them for a font id.</summary>
     /// <remarks>
     /// Characters no face has are left out and not recorded as missing: a literal of a log line never

@@ -43,9 +43,6 @@ internal sealed class TrueTypeFont
     /// <summary>Raylib's pixel size of a face is its ascender-to-descender height; this is that height in ems.</summary>
     public float PixelHeightEm => (Ascender - Descender) / (float)UnitsPerEm;
 
-    /// <summary>Every character with a real glyph (not the missing-glyph box).</summary>
-    public IEnumerable<int> Codepoints => _glyphs.Keys;
-
     public bool Has(int codepoint) => _glyphs.ContainsKey(codepoint);
 
     /// <summary>The advance of a character in ems, or null when the face lacks it.</summary>

@@ -22,9 +22,4 @@ internal sealed record RawInput(
     IReadOnlyList<KeyCode> KeysPressed,
     IReadOnlyList<KeyCode> KeysReleased,
     IReadOnlyList<KeyCode> KeysRepeated,
-    string Typed)
-{
-    /// <summary>No buttons, no keys, nothing typed, the pointer at a window point.</summary>
-    public static RawInput Idle(Vector2 mouse) =>
-        new(mouse, new bool[3], new bool[3], new bool[3], 0, [], [], [], "");
-}
+    string Typed);

@@ -43,6 +43,11 @@ internal sealed class SmokeRunner
             CaptureWindow($"{steps.Count + 2:00}-window-wide", WideWindow);
         }
 
+        if (_app.Sprites.UnknownIds.Count > 0)
+        {
+            Log.Warn("smoke: sprite ids without a look (drawn as placeholders): " + string.Join(", ", _app.Sprites.UnknownIds));
+        }
+
         if (_app.Text.MissingGlyphs.Count > 0)
         {
             _failures.Add("characters without a glyph: " + FontSet.Describe(_app.Text.MissingGlyphs));

@@ -47,12 +47,4 @@ internal readonly record struct Letterbox(float Scale, Vector2 Offset, float Can
         var y = (CanvasHeight / 2) - ((window.Y - Offset.Y) / Scale);
         return new Vector2(x, y);
     }
-
-    /// <summary>A canvas point in window pixels (the inverse of <see cref="ToCanvas"/>).</summary>
-    public Vector2 ToWindow(Vector2 canvas) =>
-        new(Offset.X + ((canvas.X + (CanvasWidth / 2)) * Scale), Offset.Y + (((CanvasHeight / 2) - canvas.Y) * Scale));
-
-    /// <summary>Whether a canvas point lies on the canvas (not on a bar).</summary>
-    public bool Contains(Vector2 canvas) =>
-        MathF.Abs(canvas.X) <= CanvasWidth / 2 && MathF.Abs(canvas.Y) <= CanvasHeight / 2;
 }

@@ -34,15 +34,15 @@ public class FontSetTests
     }
 
     [Fact]
-    public void FindMissing_ReportsEachCharacterNoFaceHasOnce()
+    public void LayingOutText_RecordsEachCharacterNoFaceHasOnce()
     {
         var fonts = FontFixtures.Faces();
 
-        var missing = fonts.FindMissing("中国象棋 Xiangqi 0123 ,.!? 龍龍\n");
+        TextLayout.Build(fonts, "中国象棋 Xiangqi 0123 ,.!? 龍龍\n", null, 20);
+        TextLayout.Build(fonts, "龍", "kai", 30);
 
-        Assert.Equal(['龍'], missing.Select(c => (char)c));
         Assert.Equal(['龍'], fonts.MissingGlyphs.Select(c => (char)c));
-        Assert.Equal("U+9F8D(龍)", FontSet.Describe(missing));
+        Assert.Equal("U+9F8D(龍)", FontSet.Describe(fonts.MissingGlyphs));
     }
 
     [Fact]

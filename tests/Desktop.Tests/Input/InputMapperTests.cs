@@ -26,10 +26,10 @@ public sealed class InputMapperTests : IDisposable
     [Fact]
     public void Pointer_IsInCanvasCoordinates()
     {
-        Feed(RawInput.Idle(new Vector2(640, 370)));
+        Feed(Idle(new Vector2(640, 370)));
         Assert.Equal(Vector2.Zero, _host.Input.Current.PointerPosition);
 
-        Feed(RawInput.Idle(new Vector2(460, 0)));
+        Feed(Idle(new Vector2(460, 0)));
         Assert.Equal(new Vector2(-360, 740), _host.Input.Current.PointerPosition);
     }
 
@@ -38,7 +38,7 @@ public sealed class InputMapperTests : IDisposable
     {
         var at = WindowPointOf("Panel/TapButton");
 
-        Feed(RawInput.Idle(at) with { ButtonsPressed = [true, false, false], ButtonsReleased = [true, false, false] });
+        Feed(Idle(at) with { ButtonsPressed = [true, false, false], ButtonsReleased = [true, false, false] });
 
         Assert.Equal("点了 1 次 Tapped", Status);
     }
@@ -48,10 +48,10 @@ public sealed class InputMapperTests : IDisposable
     {
         var at = WindowPointOf("Panel/TapButton");
 
-        Feed(RawInput.Idle(at) with { ButtonsHeld = [true, false, false], ButtonsPressed = [true, false, false] });
-        Feed(RawInput.Idle(at) with { ButtonsHeld = [true, false, false] });
-        Feed(RawInput.Idle(at) with { ButtonsReleased = [true, false, false] });
-        Feed(RawInput.Idle(at));
+        Feed(Idle(at) with { ButtonsHeld = [true, false, false], ButtonsPressed = [true, false, false] });
+        Feed(Idle(at) with { ButtonsHeld = [true, false, false] });
+        Feed(Idle(at) with { ButtonsReleased = [true, false, false] });
+        Feed(Idle(at));
 
         Assert.Equal("点了 1 次 Tapped", Status);
     }
@@ -62,7 +62,7 @@ public sealed class InputMapperTests : IDisposable
         var button = WindowPointOf("Panel/TapButton");
         var bar = new Vector2(200, button.Y);
 
-        Feed(RawInput.Idle(bar) with { ButtonsPressed = [true, false, false], ButtonsReleased = [true, false, false] });
+        Feed(Idle(bar) with { ButtonsPressed = [true, false, false], ButtonsReleased = [true, false, false] });
 
         Assert.Equal("还没点 Not yet", Status);
     }
@@ -71,12 +71,12 @@ public sealed class InputMapperTests : IDisposable
     public void TypedChineseAndHeldBackspace_EditTheFocusedField()
     {
         var at = WindowPointOf("Panel/Name");
-        Feed(RawInput.Idle(at) with { ButtonsPressed = [true, false, false], ButtonsReleased = [true, false, false] });
+        Feed(Idle(at) with { ButtonsPressed = [true, false, false], ButtonsReleased = [true, false, false] });
 
-        Feed(RawInput.Idle(at) with { Typed = "车马炮" });
-        Feed(RawInput.Idle(at) with { KeysPressed = [KeyCode.Backspace] });
-        Feed(RawInput.Idle(at) with { KeysRepeated = [KeyCode.Backspace] });
-        Feed(RawInput.Idle(at) with { KeysReleased = [KeyCode.Backspace] });
+        Feed(Idle(at) with { Typed = "车马炮" });
+        Feed(Idle(at) with { KeysPressed = [KeyCode.Backspace] });
+        Feed(Idle(at) with { KeysRepeated = [KeyCode.Backspace] });
+        Feed(Idle(at) with { KeysReleased = [KeyCode.Backspace] });
 
         Assert.Equal("车", Find("Panel/Name").GetComponent<InputField>()!.Text);
     }
@@ -84,7 +84,7 @@ public sealed class InputMapperTests : IDisposable
     [Fact]
     public void Wheel_ScrollsTheListUnderThePointer()
     {
-        Feed(RawInput.Idle(WindowPointOf("Panel/List")) with { Wheel = -1 });
+        Feed(Idle(WindowPointOf("Panel/List")) with { Wheel = -1 });
 
         Assert.True(Find("Panel/List").GetComponent<ScrollView>()!.Offset > 0);
     }
@@ -105,7 +105,14 @@ public sealed class InputMapperTests : IDisposable
 
     private Node Find(string path) => _host.Scenes.FindRootNode(FixtureScene.Name)!.Find(path)!;
 
-    private Vector2 WindowPointOf(string path) => Box.ToWindow(Find(path).WorldPosition);
+    /// <summary>The window pixel over a node's centre.</summary>
+    private Vector2 WindowPointOf(string path)
+    {
+        var canvas = Find(path).WorldPosition;
+        return Box.Offset + (new Vector2(360 + canvas.X, 740 - canvas.Y) * Box.Scale);
+    }
+
+    private static RawInput Idle(Vector2 mouse) => new(mouse, new bool[3], new bool[3], new bool[3], 0, [], [], [], "");
 
     private void Feed(RawInput raw)
     {

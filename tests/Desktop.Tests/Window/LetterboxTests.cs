@@ -1,5 +1,6 @@
 using System.Numerics;
 using Xiangqi.Desktop.Window;
+using Xiangqi.Platform.Rendering;
 
 namespace Xiangqi.Desktop.Tests.Window;
 
@@ -34,9 +35,9 @@ public class LetterboxTests
         AssertNear(new Vector2(-360, 740), box.ToCanvas(new Vector2(x, y)));
         AssertNear(new Vector2(360, -740), box.ToCanvas(new Vector2(x + w, y + h)));
 
-        // A board cell stands where the rules put it, and maps back to the same window pixel.
+        // A board cell (4, 9) stands where the rules put it, at (-1, -281) from the centre.
         var cell = new Vector2((63 * 4) - 253, 286 - (63 * 9));
-        AssertNear(cell, box.ToCanvas(box.ToWindow(cell)));
+        AssertNear(cell, box.ToCanvas(new Vector2(x + ((360 + cell.X) * box.Scale), y + ((740 - cell.Y) * box.Scale))));
     }
 
     [Fact]
@@ -44,8 +45,8 @@ public class LetterboxTests
     {
         var box = Letterbox.Fit(1280, 740);
 
-        Assert.False(box.Contains(box.ToCanvas(new Vector2(100, 370))));
-        Assert.True(box.Contains(box.ToCanvas(new Vector2(640, 370))));
+        Assert.False(DesignCanvas.Bounds.Contains(box.ToCanvas(new Vector2(100, 370))));
+        Assert.True(DesignCanvas.Bounds.Contains(box.ToCanvas(new Vector2(640, 370))));
     }
 
     [Fact]
@@ -54,7 +55,7 @@ public class LetterboxTests
         var box = Letterbox.Fit(0, 0);
 
         Assert.Equal(0, box.Scale);
-        Assert.False(box.Contains(box.ToCanvas(new Vector2(10, 10))));
+        Assert.False(DesignCanvas.Bounds.Contains(box.ToCanvas(new Vector2(10, 10))));
     }
 
     [Theory]
