@@ -17,7 +17,9 @@ internal static class TextCorpus
     /// <summary>Punctuation that Chinese text around the game uses even where no literal has it yet.</summary>
     public const string CommonPunctuation = "，。！？：；、“”‘’（）《》【】—…·～ ";
 
-    private static readonly string[] TextExtensions = [".txt", ".bytes", ".json", ".csv", ""];
+    private static readonly string[] TextExtensions = [".txt", ".bytes", ".json", ".csv", ".xml", ""];
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>The game's own assemblies beside the executable, whose literals the atlas must cover.</summary>
     public static IEnumerable<string> GameAssemblies(string folder) =>
@@ -72,7 +74,16 @@ internal static class TextCorpus
 
             try
             {
-                AddText(set, File.ReadAllText(file, Encoding.UTF8));
+                // Binary files (a serialised catalogue) would fill the atlas with noise: only clean UTF-8 text counts.
+                var text = StrictUtf8.GetString(File.ReadAllBytes(file));
+                if (!text.Contains('\0'))
+                {
+                    AddText(set, text);
+                }
+            }
+            catch (DecoderFallbackException)
+            {
+                // Not text.
             }
             catch (IOException e)
             {

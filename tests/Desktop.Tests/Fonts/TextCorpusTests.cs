@@ -15,11 +15,12 @@ public sealed class TextCorpusTests : IDisposable
         File.WriteAllText(Path.Combine(_content, "playername", "playername.txt"), "王小明,李\r\n");
         File.WriteAllText(Path.Combine(_content, "diqu"), "黑龙江");
         File.WriteAllBytes(Path.Combine(_content, "board.png"), "鑫"u8.ToArray());
+        File.WriteAllBytes(Path.Combine(_content, "catalogue.bytes"), [0x00, 0x01, .. "鑫"u8, 0xFF, 0xFE]);
 
         var set = TextCorpus.Collect(_content, [typeof(TextCorpusTests).Assembly.Location]);
 
         Assert.All("王小明李黑龙江" + LiteralOnlyHere + "~Az09，。", c => Assert.Contains((int)c, set));
-        Assert.DoesNotContain((int)'鑫', set);   // not a text file
+        Assert.DoesNotContain((int)'鑫', set);   // neither a picture nor a binary file is text
         Assert.DoesNotContain('\r', set);
         Assert.DoesNotContain('\n', set);
     }
