@@ -37,12 +37,21 @@ internal sealed unsafe class AtlasBuild : IDisposable
             // Skyline packing (method 1) wastes far less room than rows for thousands of CJK glyphs.
             var image = Raylib.GenImageFontAtlas(infos, &recs, codepoints.Length, size, padding, 1);
             var glyphs = new Dictionary<int, AtlasGlyph>(codepoints.Length);
+            float used = 0;
             for (var i = 0; i < codepoints.Length; i++)
             {
                 var rec = recs[i];
                 var source = new Rectangle(rec.X - padding, rec.Y - padding, rec.Width + (2 * padding), rec.Height + (2 * padding));
                 var offset = new Vector2(infos[i].OffsetX - padding, infos[i].OffsetY - padding);
                 glyphs[infos[i].Value] = new AtlasGlyph(source, offset);
+                used = MathF.Max(used, source.Y + source.Height);
+            }
+
+            // Raylib sizes the atlas generously (thousands of Chinese glyphs fill a third of it): keep the rows in use.
+            var height = Math.Min(image.Height, ((int)MathF.Ceiling(used) + 3) / 4 * 4);
+            if (height > 0 && height < image.Height)
+            {
+                Raylib.ImageCrop(ref image, new Rectangle(0, 0, image.Width, height));
             }
 
             return new AtlasBuild(image, glyphs);
