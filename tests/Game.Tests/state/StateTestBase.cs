@@ -38,10 +38,7 @@ public abstract class StateTestBase : IDisposable
 
     public void Dispose()
     {
-        Log.RemoveSink(_log);
-        ResetAll();
-        Host.Dispose();
-        Directory.Delete(_contentRoot, recursive: true);
+        Dispose(true);
         GC.SuppressFinalize(this);
     }
 
@@ -68,6 +65,14 @@ public abstract class StateTestBase : IDisposable
         var source = new Engine.Board.RecordingRandomSource(answer);
         Rng.Source = source;
         return source;
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+        Log.RemoveSink(_log);
+        ResetAll();
+        Host.Dispose();
+        Directory.Delete(_contentRoot, recursive: true);
     }
 
     private static void ResetAll()
