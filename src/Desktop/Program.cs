@@ -1,6 +1,80 @@
+using Xiangqi.Desktop.Hosting;
+using Xiangqi.Desktop.Smoke;
+using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Storage;
+
 namespace Xiangqi.Desktop;
 
+/// <summary>The executable: plays the game, or with <c>--smoke DIR</c> drives it through its scripted road.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    /// <summary>The scene the game opens with; the fixture until the game's loading scene takes its place.</summary>
+    private const string FirstScene = FixtureScene.Name;
+
+    private static int Main(string[] args)
+    {
+        Log.AddSink(new ConsoleLogSink());
+
+        // Workers end the process on an exception they let through: say what it was first.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"unhandled exception: {e.ExceptionObject}");
+
+        var options = DesktopOptions.Parse(args, out var error);
+        if (options is null)
+        {
+            Log.Error($"{error}; {DesktopOptions.Usage}");
+            return 2;
+        }
+
+        FileLogSink? file = null;
+        DesktopApp? app = null;
+        try
+        {
+            var paths = AppPaths.FromEnvironment();
+            paths.EnsureDirectories();
+            file = OpenLogFile(paths.LogFile);
+            Log.Info($"data in {paths.DataDirectory}, settings {paths.SettingsFile}, log {paths.LogFile}");
+
+            app = DesktopApp.Start(paths, RegisterScenes, FirstScene);
+            if (options.SmokeOut is { } outDir)
+            {
+                return new SmokeRunner(app, outDir).Run(SmokeRoad.MainRoad());
+            }
+
+            app.Run();
+            return 0;
+        }
+        catch (Exception e)
+        {
+            // Logged while the window still shows the frame it stopped on.
+            Log.Error($"the game stopped on an unhandled exception: {e}");
+            return 1;
+        }
+        finally
+        {
+            app?.Dispose();
+            if (file is not null)
+            {
+                Log.RemoveSink(file);
+                file.Dispose();
+            }
+        }
+    }
+
+    private static void RegisterScenes(DesktopApp app) => FixtureScene.Register(app.Runtime, app.Clips);
+
+    /// <summary>The log file's sink, or none (and a warning) when the file cannot be written: the game plays on.</summary>
+    private static FileLogSink? OpenLogFile(string path)
+    {
+        try
+        {
+            var file = new FileLogSink(path);
+            Log.AddSink(file);
+            return file;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"no log file ({path}): {e.Message}");
+            return null;
+        }
+    }
 }

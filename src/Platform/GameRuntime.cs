@@ -157,6 +157,10 @@ public sealed partial class GameRuntime : IDisposable
         Prefs.Store = Store;
         ObservableSystem.DefaultFrameProvider = Frames;
         ObservableSystem.DefaultTimeProvider = Timers;
+
+        // An error in a stream's callback (an input watcher, an action chain) is a frame error like any other,
+        // not a line on the console.
+        ObservableSystem.RegisterUnhandledExceptionHandler(ReportStreamException);
         IsPlaying = true;
     }
 
@@ -194,6 +198,18 @@ public sealed partial class GameRuntime : IDisposable
     }
 
     internal void QueueDestroy(object target) => _destroyQueue.Add(target);
+
+    private static void ReportStreamException(Exception e)
+    {
+        if (Current is { } runtime)
+        {
+            runtime.ReportException(e, "a reactive stream");
+        }
+        else
+        {
+            Log.Error($"Exception in a reactive stream: {e}");
+        }
+    }
 
     internal void ReportException(Exception e, string where)
     {

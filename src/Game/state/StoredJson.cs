@@ -1,5 +1,5 @@
-using System.Text.Encodings.Web;
 using System.Text.Json;
+using Xiangqi.Platform.Serialization;
 
 namespace Xiangqi.Game.State;
 
@@ -13,13 +13,6 @@ public static class StoredJson
     /// <summary>The suffix of the key that keeps a copy of an unreadable text.</summary>
     public const string UnreadableSuffix = ".unreadable";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        // Names and move logs are Chinese; keep them readable in the store.
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
     /// <summary>The value stored as JSON under <paramref name="key"/>.</summary>
     /// <returns>None when nothing, an empty text or JSON null is stored, or when the text does not parse.</returns>
     public static T? Read<T>(string key) where T : class
@@ -32,7 +25,7 @@ public static class StoredJson
 
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options);
+            return JsonSerializer.Deserialize<T>(text, Json.Options);
         }
         catch (JsonException e)
         {
@@ -43,28 +36,5 @@ public static class StoredJson
     }
 
     /// <summary>Stores <paramref name="value"/> as JSON under <paramref name="key"/>.</summary>
-    public static void Write<T>(string key, T value) => Prefs.SetString(key, ToJson(value));
-
-    /// <summary>The JSON text of <paramref name="value"/>, as it would be stored.</summary>
-    public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, Options);
-
-    /// <summary>Parses a JSON text that came from outside the store (an SDK answer, a server reply).</summary>
-    /// <returns>None, with a log line, when the text is empty or does not parse.</returns>
-    public static T? Parse<T>(string? text, string what) where T : class
-    {
-        if (string.IsNullOrWhiteSpace(text))
-        {
-            return null;
-        }
-
-        try
-        {
-            return JsonSerializer.Deserialize<T>(text, Options);
-        }
-        catch (JsonException e)
-        {
-            Log.Error(what + " 无法读取: " + e.Message);
-            return null;
-        }
-    }
+    public static void Write<T>(string key, T value) => Prefs.SetString(key, Json.Serialize(value));
 }

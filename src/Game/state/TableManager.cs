@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Xiangqi.Platform.Serialization;
 
 namespace Xiangqi.Game.State;
 
@@ -246,7 +247,7 @@ public sealed class TableManager : Qv.Singleton<TableManager>
         List<SFLevelData?>? lessons;
         try
         {
-            lessons = JsonSerializer.Deserialize<List<SFLevelData?>>(text, LessonJson);
+            lessons = JsonSerializer.Deserialize<List<SFLevelData?>>(text, Json.Options);
         }
         catch (JsonException e)
         {
@@ -276,8 +277,6 @@ public sealed class TableManager : Qv.Singleton<TableManager>
 
         return result;
     }
-
-    private static readonly JsonSerializerOptions LessonJson = new() { IncludeFields = true };
 
     private static bool TryInt(string field, out int value) =>
         int.TryParse(field, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);

@@ -1,5 +1,6 @@
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Serialization;
 
 namespace Xiangqi.Game.Tests.State;
 
@@ -31,7 +32,7 @@ public sealed class StoredGamesTests : StateTestBase
         var restarted = GameLogic.GetInstance();
         restarted.loadMapList();
         var loaded = Assert.Single(restarted.cdlist);
-        Assert.Equal(StoredJson.ToJson(Game(12)), StoredJson.ToJson(loaded));
+        Assert.Equal(Json.Serialize(Game(12)), Json.Serialize(loaded));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Xiangqi.Game.Engine;
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Scenes;
@@ -198,5 +199,23 @@ public sealed class TableManagerTests : StateTestBase
         Assert.Equal("一", row.infoText.Text);
         Assert.Equal((1, GameType.CJ, 3), (DataManager.Instance.cjLevel, DataManager.Instance.gameType, GameLogic.GetInstance().RecentLevel));
         Assert.Equal("一", DataManager.Instance.GetCurCjTable()!.titleStr);
+    }
+
+    [Fact]
+    public void Boards_AreBuiltFromThePuzzleAndLessonTables()
+    {
+        var tables = Load();
+        var board = new ChessMap();
+
+        board.ResetPGNMap(tables.cjTables[0][0]);
+        Assert.Equal(("", "bs0", "bj0", "rj0"), (board.map[0][2], board.map[0][3], board.map[0][4], board.map[9][4]));
+
+        board.ReSetSFMap(1, 2);
+        Assert.Equal(("bj0", "rj0", 2), (board.map[0][4], board.map[9][4], board.map.Sum(r => r.Count(t => t.Length > 0))));
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => board.ReSetSFMap(1, 3));
+        Assert.All(board.map, row => Assert.All(row, tag => Assert.Equal("", tag)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => board.ReSetSFMap(22, 1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => board.ReSetSFMap(2, 1));
     }
 }

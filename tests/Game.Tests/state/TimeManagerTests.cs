@@ -22,11 +22,11 @@ public sealed class TimeManagerTests : StateTestBase
         Assert.Equal((start + 1, 1), (game.localtime, game.game_time));
         Assert.Equal(0.25f, ticker.timeindex, 3);
 
-        // A stalled frame is cut short by the frame clock, counts one second at most, and the rest catches up one a frame.
-        ticker.timeindex = 2.9f;
+        // A frame of three seconds still counts one; the time it leaves over catches up one second a frame.
         Host.Step(3f);
         Assert.Equal(start + 2, game.localtime);
         Assert.Equal(19793, game.getRecentDay());
+        Assert.Equal(2.25f, ticker.timeindex, 3);
         Host.Step();
         Assert.Equal((start + 3, 3), (game.localtime, game.game_time));
     }

@@ -27,6 +27,29 @@ public sealed class ChessMap
         PositionTextReader.Read(fenStr, map);
     }
 
+    /// <summary>Installs the position of an endgame puzzle.</summary>
+    /// <exception cref="FormatException">The puzzle's text does not fit the board; the grid keeps the cells placed so far.</exception>
+    public void ResetPGNMap(PGNMapData pGNMapData)
+    {
+        ArgumentNullException.ThrowIfNull(pGNMapData);
+        ResetFenMap(pGNMapData.fenStr);
+    }
+
+    /// <summary>Installs position <paramref name="step"/> of lesson series <paramref name="level"/>, both counted from 1.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The lesson tables hold no such position; the board is left empty.</exception>
+    /// <exception cref="FormatException">The lesson's text does not fit the board; the grid keeps the cells placed so far.</exception>
+    public void ReSetSFMap(int level, int step)
+    {
+        map = ChessData.EmptyGrid();
+        var series = TableManager.Instance.sfTables;
+        ArgumentOutOfRangeException.ThrowIfLessThan(level, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(level, series.Count);
+        var lessons = series[level - 1].mapdata;
+        ArgumentOutOfRangeException.ThrowIfLessThan(step, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(step, lessons.Count);
+        ResetFenMap(lessons[step - 1].fenStr);
+    }
+
     /// <summary>A new grid read from a position text, or null when the text does not fit the board.</summary>
     public static string[][]? getMapInfoByFen(string fenstr)
     {

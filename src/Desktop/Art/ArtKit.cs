@@ -1,0 +1,55 @@
+namespace Xiangqi.Desktop.Art;
+
+/// <summary>Every sprite id the game can name, with the recipe that paints it.</summary>
+/// <remarks>Screens refer to sprites by these ids only; the looks live here.</remarks>
+internal static class ArtKit
+{
+    public const string White = "ui/white";
+    public const string Panel = "ui/panel";
+    public const string Button = "ui/button";
+    public const string ButtonGrey = "ui/button_grey";
+    public const string InputField = "ui/input";
+    public const string ToggleOff = "ui/toggle_off";
+    public const string ToggleOn = "ui/toggle_on";
+    public const string DropdownArrow = "ui/dropdown_arrow";
+    public const string BarBack = "ui/bar_back";
+    public const string BarFill = "ui/bar_fill";
+    public const string IconStar = "ui/icon_star";
+    public const string IconBack = "ui/icon_back";
+    public const string BoardTile = "board/tile";
+    public const string PieceFaceDown = "chess/nullsp";
+    public const string Ring = "fx/ring";
+
+    /// <summary>The sprite id of a piece type: side letter and kind letter, as "rj" or "bz".</summary>
+    public static string Piece(string type) => "chess/" + type;
+
+    /// <summary>The recipes of every sprite id, for a theme.</summary>
+    public static Dictionary<string, SpriteRecipe> Recipes(ArtTheme theme)
+    {
+        var recipes = new Dictionary<string, SpriteRecipe>(StringComparer.Ordinal)
+        {
+            [White] = new(4, 4, 0, canvas => canvas.Fill(new Rgba(255, 255, 255))),
+            [Panel] = UiPainters.Panel(theme),
+            [Button] = UiPainters.Button(theme.ButtonFill, theme.ButtonBorder),
+            [ButtonGrey] = UiPainters.Button(Rgba.Hex("#8C8275"), Rgba.Hex("#5E554B")),
+            [InputField] = UiPainters.Field(theme),
+            [ToggleOff] = UiPainters.Toggle(theme, on: false),
+            [ToggleOn] = UiPainters.Toggle(theme, on: true),
+            [DropdownArrow] = UiPainters.Arrow(theme),
+            [BarBack] = UiPainters.Bar(theme.Ink.WithAlpha(0.25f)),
+            [BarFill] = UiPainters.Bar(theme.Accent),
+            [IconStar] = UiPainters.Star(theme),
+            [IconBack] = UiPainters.Back(theme),
+            [BoardTile] = BoardPainters.Tile(theme),
+            [PieceFaceDown] = PiecePainters.FaceDown(theme),
+            [Ring] = new(128, 128, 0, canvas => canvas.Ring(new(64, 64), 52, 60, new Rgba(255, 255, 255))),
+        };
+
+        foreach (var (type, character) in PiecePainters.Characters)
+        {
+            recipes[Piece(type)] = PiecePainters.Piece(theme, type[0] == 'r', character);
+        }
+
+        return recipes;
+    }
+}

@@ -1,0 +1,142 @@
+using Raylib_cs;
+using Xiangqi.Desktop.Rendering;
+using Xiangqi.Platform.Logging;
+using Image = Raylib_cs.Image;
+
+namespace Xiangqi.Desktop.Art;
+
+/// <summary>Sprite ids to their pictures: every recipe painted once at start-up and packed onto shared pages.</summary>
+/// <remarks>
+/// Main thread only (it uploads textures). Sharing pages lets a screen full of sprites draw in a few
+/// draw calls. An id without a recipe gets a loud magenta placeholder and one log line, so a missing look
+/// is seen at once and not mistaken for an empty picture.
+/// </remarks>
+internal sealed partial class SpriteRegistry : IDisposable
+{
+    public const string PlaceholderId = "placeholder";
+
+    /// <summary>The side of a sprite page; larger sprites get a page of their own.</summary>
+    private const int PageSize = 2048;
+
+    /// <summary>Edge pixels repeated around each sprite, enough for the mipmap levels sprites are drawn at.</summary>
+    private const int Padding = 6;
+
+    private readonly Dictionary<string, SpriteRecipe> _recipes;
+    private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _unknown = new(StringComparer.Ordinal);
+    private readonly List<Texture2D> _pages = [];
+    private readonly QuadPainter _painter;
+    private readonly TextDrawer? _text;
+
+    /// <param name="text">Draws the engraved characters; without it engravings are left out.</param>
+    public SpriteRegistry(IReadOnlyDictionary<string, SpriteRecipe> recipes, QuadPainter painter, TextDrawer? text)
+    {
+        _recipes = new Dictionary<string, SpriteRecipe>(recipes, StringComparer.Ordinal) { [PlaceholderId] = Placeholder() };
+        _painter = painter;
+        _text = text;
+    }
+
+    /// <summary>Ids asked for that have no recipe.</summary>
+    public IReadOnlyCollection<string> UnknownIds => _unknown;
+
+    /// <summary>The sprite of an id, or the placeholder (logged once) for an id without a recipe.</summary>
+    public Sprite Get(string id)
+    {
+        if (_sprites.TryGetValue(id, out var sprite))
+        {
+            return sprite;
+        }
+
+        if (_sprites.Count == 0)
+        {
+            throw new InvalidOperationException($"sprites are asked for before {nameof(Bake)} painted them");
+        }
+
+        if (_unknown.Add(id))
+        {
+            Log.Warn($"art: no sprite \"{id}\"; drawing a placeholder");
+        }
+
+        return _sprites[PlaceholderId];
+    }
+
+    /// <summary>Paints every sprite, cuts the engravings, packs them onto pages and uploads those; once, at start-up.</summary>
+    public void Bake()
+    {
+        // Painting is managed code and runs in parallel; engraving and uploading need the GL thread.
+        var painted = _recipes
+            .AsParallel()
+            .Select(r => (Id: r.Key, Recipe: r.Value, Pixels: Paint(r.Value)))
+            .ToList();
+        for (var i = 0; i < painted.Count; i++)
+        {
+            if (painted[i].Recipe.Engraving is { } engraving && _text is not null)
+            {
+                painted[i] = painted[i] with { Pixels = Engrave(painted[i].Recipe, painted[i].Pixels, engraving) };
+            }
+        }
+
+        var (placements, pageSizes) = ShelfPacker.Pack(painted.Select(p => (p.Recipe.Width, p.Recipe.Height)).ToList(), PageSize, Padding);
+        var pages = pageSizes.Select(size => new SpritePage(size)).ToList();
+        for (var i = 0; i < painted.Count; i++)
+        {
+            var (recipe, place) = (painted[i].Recipe, placements[i]);
+            pages[place.Page].Blit(painted[i].Pixels, recipe.Width, recipe.Height, place.X, place.Y, Padding);
+        }
+
+        _pages.AddRange(pages.Select(Upload));
+        for (var i = 0; i < painted.Count; i++)
+        {
+            var (id, recipe, place) = (painted[i].Id, painted[i].Recipe, placements[i]);
+            _sprites[id] = new Sprite(id, _pages[place.Page], new Rectangle(place.X, place.Y, recipe.Width, recipe.Height), recipe.Border);
+        }
+
+        Log.Info($"art: {_sprites.Count} sprites on {_pages.Count} page(s)");
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages)
+        {
+            Raylib.UnloadTexture(page);
+        }
+
+        _pages.Clear();
+        _sprites.Clear();
+    }
+
+    /// <summary>The look of an unknown id: magenta and black checks, impossible to overlook.</summary>
+    public static SpriteRecipe Placeholder() => new(32, 32, 0, canvas =>
+        canvas.Paint(_ => 1, p => ((int)(p.X / 8) + (int)(p.Y / 8)) % 2 == 0 ? new Rgba(255, 0, 255) : new Rgba(20, 20, 20)));
+
+    private static byte[] Paint(SpriteRecipe recipe)
+    {
+        var canvas = new PixelCanvas(recipe.Width, recipe.Height);
+        recipe.Paint(canvas);
+        return canvas.ToRgba();
+    }
+
+    private static unsafe Texture2D Upload(SpritePage page)
+    {
+        Texture2D texture;
+        fixed (byte* data = page.Pixels)
+        {
+            texture = Raylib.LoadTextureFromImage(RgbaImage(data, page.Size, page.Size));
+        }
+
+        // Sprites are often drawn smaller than painted (pieces, icons): mipmaps keep their edges clean.
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    private static unsafe Image RgbaImage(byte* data, int width, int height) => new()
+    {
+        Data = data,
+        Width = width,
+        Height = height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+}

@@ -1,0 +1,118 @@
+using System.Collections.Concurrent;
+using System.Text;
+using Xiangqi.Platform.Logging;
+
+namespace Xiangqi.Desktop.Fonts;
+
+/// <summary>The faces the game has, and for each character the one that draws it.</summary>
+/// <remarks>
+/// Characters that no face has are collected in <see cref="MissingGlyphs"/> (and logged once each):
+/// the smoke run fails on them.
+/// </remarks>
+internal sealed class FontSet
+{
+    private readonly Dictionary<FaceRole, TrueTypeFont> _faces;
+    private readonly ConcurrentDictionary<int, byte> _missing = new();
+
+    public FontSet(IReadOnlyDictionary<FaceRole, TrueTypeFont> faces)
+    {
+        _faces = new Dictionary<FaceRole, TrueTypeFont>(faces);
+    }
+
+    public IReadOnlyDictionary<FaceRole, TrueTypeFont> Faces => _faces;
+
+    /// <summary>Characters asked for that no face has, in code order.</summary>
+    public IReadOnlyList<int> MissingGlyphs => _missing.Keys.Order().ToList();
+
+    /// <summary>Reads the chosen files; a file that cannot be read is logged and left out.</summary>
+    public static FontSet Load(FontChoice choice)
+    {
+        var faces = new Dictionary<FaceRole, TrueTypeFont>();
+        Add(faces, FaceRole.Override, choice.Override);
+        Add(faces, FaceRole.Cjk, choice.Cjk);
+        Add(faces, FaceRole.Kai, choice.Kai);
+        Add(faces, FaceRole.Latin, choice.Latin);
+        if (faces.Count == 0)
+        {
+            Log.Error("fonts: no usable font found; install fonts-droid-fallback and fonts-dejavu-core or set " + FontDiscovery.OverrideVariable);
+        }
+
+        return new FontSet(faces);
+    }
+
+    private static void Add(Dictionary<FaceRole, TrueTypeFont> faces, FaceRole role, string? path)
+    {
+        if (path is null)
+        {
+            return;
+        }
+
+        var face = TrueTypeFont.TryLoad(path, out var error);
+        if (face is null)
+        {
+            Log.Warn($"fonts: cannot use {path}: {error}");
+            return;
+        }
+
+        faces[role] = face;
+    }
+
+    /// <summary>The face that draws a character, or null (recorded as missing) when none has it.</summary>
+    public FaceRole? Resolve(int codepoint, string? fontId) => Resolve(codepoint, fontId, record: true);
+
+    private FaceRole? Resolve(int codepoint, string? fontId, bool record)
+    {
+        foreach (var role in FontRouting.Order(codepoint, fontId))
+        {
+            if (_faces.TryGetValue(role, out var face) && face.Has(codepoint))
+            {
+                return role;
+            }
+        }
+
+        if (record && _missing.TryAdd(codepoint, 0))
+        {
+            Log.Error($"fonts: no glyph for U+{codepoint:X4} '{char.ConvertFromUtf32(codepoint)}'");
+        }
+
+        return null;
+    }
+
+    /// <summary>Groups characters by the face that draws them for a font id.</summary>
+    /// <remarks>
+    /// Characters no face has are left out and not recorded as missing: a literal of a log line never
+    /// reaches the screen; one that does is recorded when it is laid out.
+    /// </remarks>
+    public Dictionary<FaceRole, HashSet<int>> Partition(IEnumerable<int> codepoints, string? fontId)
+    {
+        var result = new Dictionary<FaceRole, HashSet<int>>();
+        foreach (var codepoint in codepoints)
+        {
+            if (FontRouting.IsControl(codepoint) || Resolve(codepoint, fontId, record: false) is not { } role)
+            {
+                continue;
+            }
+
+            if (!result.TryGetValue(role, out var set))
+            {
+                result[role] = set = [];
+            }
+
+            set.Add(codepoint);
+        }
+
+        return result;
+    }
+
+    /// <summary>Describes missing characters for a log line or a failure message.</summary>
+    public static string Describe(IEnumerable<int> codepoints)
+    {
+        var text = new StringBuilder();
+        foreach (var codepoint in codepoints)
+        {
+            text.Append(text.Length == 0 ? "" : " ").Append($"U+{codepoint:X4}({char.ConvertFromUtf32(codepoint)})");
+        }
+
+        return text.ToString();
+    }
+}

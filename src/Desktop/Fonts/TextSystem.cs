@@ -1,0 +1,107 @@
+using Xiangqi.Platform.Logging;
+
+namespace Xiangqi.Desktop.Fonts;
+
+/// <summary>The fonts of the running game: the faces, their atlases and the laid-out texts.</summary>
+/// <remarks>Main thread only; the atlases rasterise on workers and swap in at <see cref="Pump"/>.</remarks>
+internal sealed class TextSystem : IDisposable
+{
+    private const int LayoutCacheLimit = 4096;
+
+    private readonly Dictionary<FaceRole, FaceAtlas> _atlases = [];
+    private readonly Dictionary<LayoutKey, TextLayout> _layouts = [];
+
+    private TextSystem(FontSet fonts)
+    {
+        Fonts = fonts;
+        foreach (var (role, face) in fonts.Faces)
+        {
+            _atlases[role] = new FaceAtlas(role.ToString(), File.ReadAllBytes(face.Path));
+        }
+    }
+
+    public FontSet Fonts { get; }
+
+    /// <summary>True when every character asked for is in its atlas.</summary>
+    public bool IsIdle => _atlases.Values.All(a => a.IsIdle);
+
+    public IReadOnlyList<int> MissingGlyphs => Fonts.MissingGlyphs;
+
+    public FaceAtlas? Atlas(FaceRole role) => _atlases.GetValueOrDefault(role);
+
+    /// <summary>Finds the fonts and builds the atlases from the packaged texts and the literals of the given assemblies.</summary>
+    public static TextSystem Start(FontChoice choice, string? contentRoot, IEnumerable<string> assemblyFiles)
+    {
+        var system = new TextSystem(FontSet.Load(choice));
+        var corpus = TextCorpus.Collect(contentRoot, assemblyFiles);
+
+        // Any text may be shown in either style, so each face gets every character it would draw.
+        foreach (var fontId in new[] { (string?)null, FontRouting.KaiFontId })
+        {
+            foreach (var (role, codepoints) in system.Fonts.Partition(corpus, fontId))
+            {
+                system._atlases[role].Request(codepoints);
+            }
+        }
+
+        Log.Info($"fonts: {corpus.Count} characters in the packaged texts and fixed strings");
+        var uncovered = corpus.Where(c => !system.Fonts.Faces.Values.Any(f => f.Has(c))).Order().ToList();
+        if (uncovered.Count > 0)
+        {
+            Log.Warn($"fonts: no installed font has {uncovered.Count} of them (a screen that shows one fails the smoke run): {FontSet.Describe(uncovered.Take(40))}");
+        }
+
+        system.Flush();
+        return system;
+    }
+
+    /// <summary>The layout of a text, reused while the same text is shown.</summary>
+    public TextLayout Layout(string text, string? fontId, float size, float maxWidth = 0, float lineSpacing = 1)
+    {
+        var key = new LayoutKey(text, fontId, size, maxWidth, lineSpacing);
+        if (_layouts.TryGetValue(key, out var layout))
+        {
+            return layout;
+        }
+
+        if (_layouts.Count >= LayoutCacheLimit)
+        {
+            // Texts that change every frame (clocks, counters) would otherwise grow the cache without end.
+            _layouts.Clear();
+        }
+
+        layout = TextLayout.Build(Fonts, text, fontId, size, maxWidth, lineSpacing);
+        _layouts[key] = layout;
+        return layout;
+    }
+
+    /// <summary>Swaps in finished atlases and starts the builds that new characters need; once a frame.</summary>
+    public void Pump()
+    {
+        foreach (var atlas in _atlases.Values)
+        {
+            atlas.Pump();
+        }
+    }
+
+    /// <summary>Builds every queued character now and waits (start-up, and before the smoke run's captures).</summary>
+    public void Flush()
+    {
+        // Start every face's build before waiting on any, so they rasterise side by side.
+        Pump();
+        foreach (var atlas in _atlases.Values)
+        {
+            atlas.Flush();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var atlas in _atlases.Values)
+        {
+            atlas.Dispose();
+        }
+    }
+
+    private readonly record struct LayoutKey(string Text, string? FontId, float Size, float MaxWidth, float LineSpacing);
+}

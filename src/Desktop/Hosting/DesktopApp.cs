@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Xiangqi.Desktop.Art;
+using Xiangqi.Desktop.Audio;
+using Xiangqi.Desktop.Fonts;
+using Xiangqi.Desktop.Input;
+using Xiangqi.Desktop.Rendering;
+using Xiangqi.Platform;
+using Xiangqi.Platform.Config;
+using Xiangqi.Platform.Content;
+using Xiangqi.Platform.Storage;
+using Xiangqi.Platform.Logging;
+
+namespace Xiangqi.Desktop.Hosting;
+
+/// <summary>The running desktop game: window, fonts, art, audio and the platform runtime, and the one frame loop.</summary>
+/// <remarks>A frame: poll input → the platform's Step(dt) → draw the tree. Drawing reads the tree and never changes it.</remarks>
+internal sealed class DesktopApp : IDisposable
+{
+    /// <summary>The longest step one frame may take: after a stall the game slows down instead of jumping.</summary>
+    public const float MaxStep = 0.1f;
+
+    private SqliteKeyValueStore? _store;
+    private bool _quit;
+
+    private DesktopApp(GameWindow window, TextSystem text, SpriteRegistry sprites, ClipArt clips, RaylibAudioPlayer audio, GameRuntime runtime)
+    {
+        Window = window;
+        Text = text;
+        Sprites = sprites;
+        Clips = clips;
+        Audio = audio;
+        Runtime = runtime;
+    }
+
+    public GameWindow Window { get; }
+
+    public TextSystem Text { get; }
+
+    public SpriteRegistry Sprites { get; }
+
+    public ClipArt Clips { get; }
+
+    public RaylibAudioPlayer Audio { get; }
+
+    public GameRuntime Runtime { get; }
+
+    public ArtTheme Theme { get; } = ArtTheme.Default;
+
+    /// <summary>The colour of the bars beside (or above and below) the canvas.</summary>
+    public Rgba Bars => Theme.Backdrop.Shade(0.5f);
+
+    public TreeRenderer Renderer { get; private set; } = null!;
+
+    /// <summary>When set, each frame records how long its parts took (the frame benchmark).</summary>
+    public FrameTimings? Timings { get; set; }
+
+    /// <summary>Opens the window and builds everything the game draws and plays with.</summary>
+    public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene)
+    {
+        RaylibLog.Install();
+        var window = GameWindow.Open();
+        var contentRoot = ContentStore.DefaultRoot;
+        var content = new ContentStore(contentRoot);
+        var text = TextSystem.Start(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory));
+        var painter = new QuadPainter();
+        var drawer = new TextDrawer(text, painter);
+        var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, drawer);
+        sprites.Bake();
+        painter.SetWhite(sprites.Get(ArtKit.White));
+        var clips = new ClipArt(painter, drawer, sprites);
+        var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
+        var store = new SqliteKeyValueStore(paths.StoreFile);
+        var runtime = new GameRuntime(new GameRuntimeOptions
+        {
+            Audio = audio,
+            Store = store,
+            Settings = GameSettings.Load(paths.SettingsFile),
+            TextMeasurer = new DesktopTextMeasurer(text),
+            ContentRoot = contentRoot,
+        });
+        var app = new DesktopApp(window, text, sprites, clips, audio, runtime) { _store = store };
+        app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, window.CanvasToPixels, window.CanvasSize);
+        runtime.QuitRequested += () => app._quit = true;
+        runtime.Start();
+        registerScenes(app);
+        runtime.Scenes.LoadScene(firstScene);
+        return app;
+    }
+
+    /// <summary>Runs frames until the window closes or the game quits.</summary>
+    public void Run()
+    {
+        while (!_quit && !Window.ShouldClose)
+        {
+            Frame(Math.Min(Raylib.GetFrameTime(), MaxStep), readDevices: true);
+        }
+    }
+
+    /// <summary>One frame: input (the devices', unless scripted), the platform step, then drawing.</summary>
+    public void Frame(float dt, bool readDevices)
+    {
+        if (readDevices)
+        {
+            InputMapper.Feed(RaylibInputReader.Read(), Window.Letterbox, Runtime.Input);
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        Runtime.Step(dt);
+        Audio.Update();
+        Text.Pump();
+        var stepped = Stopwatch.GetTimestamp();
+        var drawn = DrawCanvas();
+        var flushed = Stopwatch.GetTimestamp();
+        Window.Present(Bars);
+        Timings?.Add(stepped - start, drawn - stepped, flushed - drawn);
+    }
+
+    /// <summary>Draws the tree as it stands into the canvas; returns the time stamp at which drawing was handed to GL.</summary>
+    public long DrawCanvas()
+    {
+        var items = Runtime.DrawList.Rebuild();
+        Window.BeginCanvas(Theme.Backdrop);
+        Renderer.Draw(items);
+        var drawn = Stopwatch.GetTimestamp();
+        Window.EndCanvas();
+        return drawn;
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        _store?.Dispose();
+        Audio.Dispose();
+        Sprites.Dispose();
+        Text.Dispose();
+        Window.Dispose();
+    }
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Raylib_cs;
+using Xiangqi.Desktop.Art;
+using Xiangqi.Desktop.Rendering;
+using Xiangqi.Desktop.Window;
+using Xiangqi.Platform.Logging;
+
+namespace Xiangqi.Desktop.Hosting;
+
+/// <summary>The resizable window and the fixed-size canvas texture letterboxed into it.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const string Title = "中国象棋";
+
+    private const int TargetFps = 60;
+
+    private readonly int _canvasWidth = (int)Letterbox.DesignWidth;
+    private readonly int _canvasHeight = (int)Letterbox.DesignHeight;
+    private RenderTexture2D _canvas;
+
+    private GameWindow()
+    {
+    }
+
+    /// <summary>Canvas coordinates (origin at the centre, y up) to canvas-texture pixels (origin top-left, y down).</summary>
+    public Matrix3x2 CanvasToPixels { get; } =
+        Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(Letterbox.DesignWidth / 2, Letterbox.DesignHeight / 2);
+
+    public Vector2 CanvasSize => new(_canvasWidth, _canvasHeight);
+
+    /// <summary>The letterbox of the canvas in the window as it is now.</summary>
+    public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>Opens the window at about nine tenths of the screen's height.</summary>
+    public static GameWindow Open()
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(720 / 2, 1480 / 2, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("the window could not be opened (is there a display? try xvfb-run)");
+        }
+
+        var (width, height) = WindowSize.Initial(Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()));
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowMinSize(180, 370);
+        Raylib.SetTargetFPS(TargetFps);
+
+        // Escape is the game's back key, not a way out of the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        var window = new GameWindow();
+        window._canvas = Raylib.LoadRenderTexture(window._canvasWidth, window._canvasHeight);
+        Raylib.SetTextureFilter(window._canvas.Texture, TextureFilter.Bilinear);
+        Log.Info($"window: {width}x{height}, canvas {window._canvasWidth}x{window._canvasHeight}");
+        return window;
+    }
+
+    /// <summary>Starts drawing into the canvas, cleared to the backdrop.</summary>
+    public void BeginCanvas(Rgba backdrop)
+    {
+        Raylib.BeginTextureMode(_canvas);
+        Raylib.ClearBackground(new Color(backdrop.R, backdrop.G, backdrop.B, (byte)255));
+        Blending.Begin();
+    }
+
+    public void EndCanvas()
+    {
+        Blending.End();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Shows the canvas in the window, scaled to fit with bars around it.</summary>
+    public void Present(Rgba bars)
+    {
+        Raylib.BeginDrawing();
+        DrawLetterboxed(bars);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Presents a frame and returns the whole window as the player sees it, bars included.</summary>
+    public unsafe (byte[] Rgba, int Width, int Height) CaptureWindow(Rgba bars)
+    {
+        Raylib.BeginDrawing();
+        DrawLetterboxed(bars);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var bytes = new byte[image.Width * image.Height * 4];
+        new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
+        var size = (image.Width, image.Height);
+        Raylib.UnloadImage(image);
+        return (bytes, size.Width, size.Height);
+    }
+
+    /// <summary>Resizes the window (the smoke run checks the letterbox at another shape).</summary>
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
+    /// <summary>The canvas as RGBA bytes, top row first, fully opaque.</summary>
+    public unsafe byte[] CaptureCanvas()
+    {
+        var image = Raylib.LoadImageFromTexture(_canvas.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var bytes = new byte[image.Width * image.Height * 4];
+        new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
+        Raylib.UnloadImage(image);
+        for (var i = 3; i < bytes.Length; i += 4)
+        {
+            bytes[i] = 255;
+        }
+
+        return bytes;
+    }
+
+    /// <summary>Writes captured pixels as a PNG.</summary>
+    public static unsafe void SavePng(byte[] rgba, int width, int height, string path)
+    {
+        fixed (byte* data = rgba)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            if (!Raylib.ExportImage(image, path))
+            {
+                throw new IOException($"could not write {path}");
+            }
+        }
+    }
+
+    private void DrawLetterboxed(Rgba bars)
+    {
+        Raylib.ClearBackground(new Color(bars.R, bars.G, bars.B, (byte)255));
+        var (x, y, width, height) = Letterbox.Destination;
+
+        // Render textures are stored bottom-up: a negative source height turns the canvas the right way.
+        var source = new Rectangle(0, 0, _canvasWidth, -_canvasHeight);
+        Raylib.DrawTexturePro(_canvas.Texture, source, new Rectangle(x, y, width, height), Vector2.Zero, 0, Color.White);
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(_canvas);
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+
+namespace Xiangqi.Desktop.Window;
+
+/// <summary>Where the fixed-size canvas sits in a window of any size: scaled to fit, centred, bars around it.</summary>
+/// <param name="Scale">Window pixels per canvas pixel.</param>
+/// <param name="Offset">The window position of the canvas's top-left corner.</param>
+internal readonly record struct Letterbox(float Scale, Vector2 Offset, float CanvasWidth, float CanvasHeight)
+{
+    /// <summary>The design canvas: portrait, 720 by 1480.</summary>
+    public const float DesignWidth = 720;
+
+    public const float DesignHeight = 1480;
+
+    /// <summary>The letterbox of the design canvas in a window.</summary>
+    public static Letterbox Fit(float windowWidth, float windowHeight) => Fit(windowWidth, windowHeight, DesignWidth, DesignHeight);
+
+    /// <summary>The largest scale at which the canvas fits the window, centred.</summary>
+    public static Letterbox Fit(float windowWidth, float windowHeight, float canvasWidth, float canvasHeight)
+    {
+        if (windowWidth <= 0 || windowHeight <= 0)
+        {
+            // A minimised window has no area; keep the maths finite.
+            return new Letterbox(0, Vector2.Zero, canvasWidth, canvasHeight);
+        }
+
+        var scale = MathF.Min(windowWidth / canvasWidth, windowHeight / canvasHeight);
+        var offset = new Vector2((windowWidth - (canvasWidth * scale)) / 2, (windowHeight - (canvasHeight * scale)) / 2);
+        return new Letterbox(scale, offset, canvasWidth, canvasHeight);
+    }
+
+    /// <summary>The window rectangle the canvas is drawn into: x, y, width, height.</summary>
+    public (float X, float Y, float Width, float Height) Destination => (Offset.X, Offset.Y, CanvasWidth * Scale, CanvasHeight * Scale);
+
+    /// <summary>
+    /// A window point (pixels, y down) in canvas coordinates (origin at the centre, y up), the space the
+    /// game's nodes live in. Points on the bars map outside the canvas.
+    /// </summary>
+    public Vector2 ToCanvas(Vector2 window)
+    {
+        if (Scale <= 0)
+        {
+            return new Vector2(float.NaN, float.NaN);
+        }
+
+        var x = ((window.X - Offset.X) / Scale) - (CanvasWidth / 2);
+        var y = (CanvasHeight / 2) - ((window.Y - Offset.Y) / Scale);
+        return new Vector2(x, y);
+    }
+}

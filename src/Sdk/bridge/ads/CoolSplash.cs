@@ -1,0 +1,12 @@
+namespace Qv;
+
+/// <summary>A state of the splash ad.</summary>
+public enum CoolSplash
+{
+    Show = 0,
+    Error = 1,
+    Close = 2,
+    Loading = 3,
+    OpenSuccess = 4,
+    OpenFail = 5,
+}

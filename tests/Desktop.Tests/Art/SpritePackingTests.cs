@@ -1,0 +1,57 @@
+using Xiangqi.Desktop.Art;
+
+namespace Xiangqi.Desktop.Tests.Art;
+
+public class SpritePackingTests
+{
+    [Fact]
+    public void Pack_PlacesEverySpriteOnAPageWithoutOverlapsPaddingIncluded()
+    {
+        var sizes = ArtKit.Recipes(ArtTheme.Default).Values.Select(r => (Width: r.Width, Height: r.Height))
+            .Concat(Enumerable.Repeat((Width: 128, Height: 128), 40))
+            .ToList();
+
+        var (placements, pages) = ShelfPacker.Pack(sizes, pageSize: 512, padding: 4);
+
+        Assert.True(pages.Count > 1);
+        var boxes = placements.Select((p, i) => (p.Page, Left: p.X - 4, Top: p.Y - 4, Right: p.X + sizes[i].Width + 4, Bottom: p.Y + sizes[i].Height + 4)).ToList();
+        Assert.All(boxes, b => Assert.True(b.Left >= 0 && b.Top >= 0 && b.Right <= pages[b.Page] && b.Bottom <= pages[b.Page]));
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            for (var j = i + 1; j < boxes.Count; j++)
+            {
+                var (a, b) = (boxes[i], boxes[j]);
+                var overlap = a.Page == b.Page && a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
+                Assert.False(overlap, $"sprites {i} and {j} overlap");
+            }
+        }
+    }
+
+    [Fact]
+    public void Pack_GivesASpriteLargerThanAPageItsOwnPage()
+    {
+        var (placements, pages) = ShelfPacker.Pack([(64, 64), (900, 700), (64, 64)], pageSize: 512, padding: 2);
+
+        Assert.Equal(904, pages[placements[1].Page]);
+        Assert.Equal(placements[0].Page, placements[2].Page);
+        Assert.NotEqual(placements[0].Page, placements[1].Page);
+    }
+
+    [Fact]
+    public void Blit_CopiesTheSpriteAndRepeatsItsEdgesIntoThePadding()
+    {
+        // A 2x1 sprite: red then blue.
+        byte[] sprite = [255, 0, 0, 255, 0, 0, 255, 255];
+        var page = new SpritePage(8);
+
+        page.Blit(sprite, 2, 1, x: 3, y: 3, padding: 2);
+
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, Pixel(page, 3, 3));
+        Assert.Equal(new byte[] { 0, 0, 255, 255 }, Pixel(page, 4, 3));
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, Pixel(page, 1, 1));   // the corner repeats the nearest pixel
+        Assert.Equal(new byte[] { 0, 0, 255, 255 }, Pixel(page, 6, 5));
+        Assert.Equal(new byte[] { 0, 0, 0, 0 }, Pixel(page, 0, 0));       // beyond the padding stays clear
+    }
+
+    private static byte[] Pixel(SpritePage page, int x, int y) => page.Pixels.AsSpan(((y * page.Size) + x) * 4, 4).ToArray();
+}

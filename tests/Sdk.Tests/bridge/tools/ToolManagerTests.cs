@@ -1,0 +1,127 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Qv;
+
+namespace Xiangqi.Sdk.Tests.bridge.tools;
+
+public sealed class ToolManagerTests : BridgeTest
+{
+    private readonly HttpListener _server = new();
+    private readonly string _baseUrl;
+    private readonly List<string> _received = [];
+
+    public ToolManagerTests()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        _baseUrl = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/";
+        probe.Stop();
+        _server.Prefixes.Add(_baseUrl);
+        _server.Start();
+        _ = Serve();
+    }
+
+    public override void Dispose()
+    {
+        _server.Close();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("pay/order/v3/query", "ok", "success {\"code\":200}")]
+    [InlineData("empty", "ok", "error ")]
+    [InlineData("created", "ok", "error made")]
+    [InlineData("missing", "ok", "error HTTP 404 Not Found")]
+    public async Task HttpRequest_PostsOffTheFrame_AndAnswersOnTheMainThread(string path, string body, string expected)
+    {
+        var answers = new List<string>();
+        var steppingThread = -1;
+        var onSteppingThread = new List<bool>();
+
+        ToolManager.Instance!.HttpRequest(_baseUrl + path, "value=" + body, r => Add("success " + r), e => Add("error " + e));
+        Assert.Empty(answers);
+        while (answers.Count == 0)
+        {
+            await Task.Yield();
+            steppingThread = Environment.CurrentManagedThreadId;
+            Host.Step();
+        }
+
+        Assert.Equal([expected], answers);
+        Assert.Equal([true], onSteppingThread);
+        Assert.Equal([$"POST /{path} application/x-www-form-urlencoded value={body}"], _received);
+
+        void Add(string answer)
+        {
+            onSteppingThread.Add(Environment.CurrentManagedThreadId == steppingThread);
+            answers.Add(answer);
+        }
+    }
+
+    [Fact]
+    public async Task LittleGameData_IsPostedAsOctetStream()
+    {
+        var done = false;
+        ToolManager.Instance!.HttpRequest(_baseUrl + "postLittleGameData", "x", _ => done = true, _ => done = true);
+        while (!done)
+        {
+            await Task.Yield();
+            Host.Step();
+        }
+
+        Assert.Equal(["POST /postLittleGameData application/octet-stream x"], _received);
+    }
+
+    [Fact]
+    public async Task UnreachableServer_AnswersAnError()
+    {
+        _server.Stop();
+        string? error = null;
+        ToolManager.Instance!.HttpRequest(_baseUrl + "gone", "x", _ => error = "success", e => error = e);
+        while (error is null)
+        {
+            await Task.Yield();
+            Host.Step();
+        }
+
+        Assert.NotEqual("success", error);
+        Assert.Contains(Logs.Lines, l => l.Message.Contains("HttpRequest NetworkError response: ") && l.Message.EndsWith("isHttpError: False", StringComparison.Ordinal));
+    }
+
+    private async Task Serve()
+    {
+        while (_server.IsListening)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await _server.GetContextAsync();
+            }
+            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+
+            using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
+            var text = await reader.ReadToEndAsync();
+            var path = context.Request.Url!.AbsolutePath;
+            lock (_received)
+            {
+                _received.Add($"{context.Request.HttpMethod} {path} {context.Request.ContentType} {text}");
+            }
+
+            var (status, reply) = path switch
+            {
+                "/empty" => (200, ""),
+                "/created" => (201, "made"),
+                "/missing" => (404, "no"),
+                _ => (200, "{\"code\":200}"),
+            };
+            context.Response.StatusCode = status;
+            var bytes = Encoding.UTF8.GetBytes(reply);
+            await context.Response.OutputStream.WriteAsync(bytes);
+            context.Response.Close();
+        }
+    }
+}
