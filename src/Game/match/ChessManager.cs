@@ -125,6 +125,7 @@ public sealed partial class ChessManager : Component
     protected override void OnDestroy()
     {
         _turnSubscription?.Dispose();
+        isBlackTurn.Dispose();
         if (Instance == this)
         {
             Instance = null;

@@ -130,7 +130,7 @@ public sealed partial class ChessAI : Qv.Singleton<ChessAI>
     }
 
     /// <summary>Adds the value grids of the "b" side, the "r" grids upside down, to <see cref="ChessData.chessValueDt"/>; once per run.</summary>
-    public void CreateBChessValue()
+    public static void CreateBChessValue()
     {
         var table = ChessData.chessValueDt;
         lock (ValueTableGate)

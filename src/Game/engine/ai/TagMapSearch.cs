@@ -25,6 +25,9 @@ public sealed class TagMapSearch
     /// <summary>Calls with a depth above 0 so far; 1 marks the top call.</summary>
     public int recursionnum;
 
+    // The move-order table by kind letter, so that sorting does not build a text per move.
+    private static readonly int[] KindRanks = BuildKindRanks();
+
     // The side-and-kind prefix ("rc", "bz") as side index (0 "r", 1 "b") and kind letter, to its value grid.
     private readonly int[,]?[][] _grids = [new int[,]?[128], new int[,]?[128]];
     private readonly bool _firstMove;
@@ -183,9 +186,6 @@ public sealed class TagMapSearch
         tag is { Length: > 1 } && tag[1] < KindRanks.Length && KindRanks[tag[1]] > 0 ? KindRanks[tag[1]] : int.MaxValue;
 
     private static int SideIndex(char side) => side switch { 'r' => 0, 'b' => 1, _ => -1 };
-
-    // The move-order table by kind letter, so that sorting does not build a text per move.
-    private static readonly int[] KindRanks = BuildKindRanks();
 
     private static int[] BuildKindRanks()
     {

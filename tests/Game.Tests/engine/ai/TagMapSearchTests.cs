@@ -9,7 +9,7 @@ public sealed class TagMapSearchTests : MatchTestBase
 {
     private const int Window = 99999;
 
-    public TagMapSearchTests() => _ = Ai;
+    public TagMapSearchTests() => ChessAI.CreateBChessValue();
 
     [Fact]
     public void DepthZero_IsTheEvaluationAlone()
