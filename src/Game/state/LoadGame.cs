@@ -34,6 +34,9 @@ public sealed class LoadGame : Component
     /// <summary>The loading view shows and the bar may advance.</summary>
     public bool beganprocess;
 
+    /// <summary>The read of the sensitive words while it runs, for tests to wait on.</summary>
+    internal Task? WordsRequest { get; private set; }
+
     /// <summary>The login panel's login button.</summary>
     public void click_wxload()
     {
@@ -137,6 +140,7 @@ public sealed class LoadGame : Component
     {
         var address = new Uri(Path.Combine(Application.ContentPath, SensitiveWordsFile)).AbsoluteUri;
         var request = GameRuntime.RequireCurrent.Web.SendAsync(FetchRequest.Get(address));
+        WordsRequest = request;
         yield return request;
         var text = request.Result.IsSuccess ? request.Result.Text : "";
         GameLogic.SentiWords = text.Split(',');
