@@ -94,6 +94,9 @@ internal sealed class DesktopApp : IDisposable
             return ((int)MathF.Round(box.CanvasWidth * box.Scale), (int)MathF.Round(box.CanvasHeight * box.Scale));
         };
         ArtPalette.Install(app.Theme);
+
+        // The start-up benchmark waits for this line of the home scene.
+        runtime.Scenes.SceneLoaded += scene => Log.Info($"scene {scene.Name} loaded");
         registerScenes(app);
         runtime.Scenes.LoadScene(firstScene);
         return app;
