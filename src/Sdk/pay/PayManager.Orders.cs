@@ -11,10 +11,10 @@ public partial class PayManager
 
     // The trades of the queries not yet answered, oldest first. Only the oldest is with the server: the answer
     // names no trade, so queries go out one at a time and each answer meets the callback of its own query.
-    private readonly Queue<string> _queries = new();
+    private readonly Queue<string?> _queries = new();
 
-    /// <summary>Asks the payment server about the trade <paramref name="orderId"/>; <paramref name="callFun"/> hears the answer.</summary>
-    public void QueryOrderInGame(string orderId, OrderCallback callFun)
+    /// <summary>Asks the payment server about the trade <paramref name="orderId"/> (none: no trade); <paramref name="callFun"/> hears the answer.</summary>
+    public void QueryOrderInGame(string? orderId, OrderCallback callFun)
     {
         PayLog("PayManager QueryOrderInGame orderId: " + orderId);
         Enqueue(QueryAction, callFun);
