@@ -9,7 +9,8 @@ public partial class PayManager
     private const int MaxQueries = 10;
     private const int QueryIntervalSeconds = 3;
 
-    // A trade id this long is unique enough to recognise the host reporting the same payment twice in a row.
+    // Only a trade id longer than this is taken as unique enough to recognise the host reporting the same payment
+    // twice in a row; shorter ones are never dropped as repeats (the trade checks below still grant them once).
     private const int RepeatableTradeIdLength = 10;
 
     // Trades whose success has been handed to a callback in this run, and trades being confirmed: a trade is

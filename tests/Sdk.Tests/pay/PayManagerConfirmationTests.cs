@@ -141,6 +141,25 @@ public sealed class PayManagerConfirmationTests : PayTest
     }
 
     [Fact]
+    public async Task ATradeReportedAgainWhileItIsBeingConfirmed_IsQueriedAndGrantedOnce()
+    {
+        const string trade = "T-12345";
+        Server.MarkPaid(trade, "5");
+        Pay.SetInventoryCallBack(Purchase("replenish"));
+        Desktop.BridgeMethods.Replace("orderPay(int,String)", _ => null);
+        Pay.OrderPay(5, "u", Purchase());
+
+        Pay.PayCheckCallBack($"5#Paysuccess#u#{trade}");
+        Pay.PayCheckCallBack($"5#Paysuccess#u#{trade}");
+        await RunSeconds(10);
+        Pay.PayCheckCallBack($"5#Paysuccess#u#{trade}");
+        await RunSeconds(10);
+
+        Assert.Equal([$"purchase PaySuccess 5 u {trade}"], Heard);
+        Assert.Single(Server.Queries);
+    }
+
+    [Fact]
     public async Task AConfirmationWhosePurchaseIsGone_AndNoReplenishmentCallback_LeavesTheTradeKept()
     {
         Pay.OrderPay(5, "a", Purchase("first"));
