@@ -1,4 +1,5 @@
 global using Xiangqi.Game.Engine;
+global using Xiangqi.Game.Match;
 global using Xiangqi.Game.State;
 global using Xiangqi.Platform.Logging;
 global using Xiangqi.Platform.Storage;

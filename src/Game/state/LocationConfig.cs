@@ -53,6 +53,4 @@ public sealed class LocationConfig : Qv.Singleton<LocationConfig>
             wxCities.Add(wxCity);
         }
     }
-
-    internal static void ResetForTests() => Instance.Dispose();
 }

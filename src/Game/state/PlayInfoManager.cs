@@ -121,6 +121,7 @@ public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
     /// <summary>Stores and shows the region the player chose.</summary>
     public void setProvinceAndCity(string province, string city)
     {
+        GameLogic.umTj("self_pm_retry_success", "1");
         Prefs.SetString("playerinfo_province", province);
         Prefs.SetString("playerinfo_city", city);
         playerprovince = province;

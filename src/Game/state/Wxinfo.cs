@@ -66,4 +66,19 @@ public sealed class Wxinfo
             profile.playertx = headimgUrl;
         }
     }
+
+    /// <summary>Empties the fields a login service's answer left out or sent as null.</summary>
+    internal void FillMissing()
+    {
+        reason ??= "";
+        country ??= "";
+        unionid ??= "";
+        province ??= "";
+        city ??= "";
+        openid ??= "";
+        sex ??= "";
+        nickname ??= "";
+        accesstoken ??= "";
+        headimgUrl ??= "";
+    }
 }

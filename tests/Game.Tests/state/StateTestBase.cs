@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Xiangqi.Game.State;
+using Xiangqi.Platform.Config;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Storage;
 using Xiangqi.Platform.Testing;
@@ -20,14 +21,12 @@ public abstract class StateTestBase : IDisposable
 
     protected StateTestBase()
     {
-        // The clock starts at the beginning of the game's calendar so that a test can move it to any later time.
-        Host = new HeadlessHost(contentRoot: _contentRoot, start: DateTimeOffset.UnixEpoch);
-        Host.Clock.SetLocalTimeZone(ChinaTime);
+        Host = StartHost(null, null);
         ResetAll();
         Log.AddSink(_log);
     }
 
-    protected HeadlessHost Host { get; }
+    protected HeadlessHost Host { get; private set; }
 
     protected IKeyValueStore Store => Host.Store;
 
@@ -40,6 +39,15 @@ public abstract class StateTestBase : IDisposable
     {
         Dispose(true);
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts the game again, with an empty store and new singletons, under these settings ("host.ad-mode" = "failed")
+    /// and environment variables (where secrets come from).</summary>
+    protected void RestartHost(IReadOnlyDictionary<string, string> settings, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        Host.Dispose();
+        ResetAll();
+        Host = StartHost(settings, environment);
     }
 
     /// <summary>Packages a text under a resource path ("Level/book"), written byte for byte as UTF-8.</summary>
@@ -73,6 +81,15 @@ public abstract class StateTestBase : IDisposable
         ResetAll();
         Host.Dispose();
         Directory.Delete(_contentRoot, recursive: true);
+    }
+
+    // The clock starts at the beginning of the game's calendar so that a test can move it to any later time.
+    private HeadlessHost StartHost(IReadOnlyDictionary<string, string>? settings, IReadOnlyDictionary<string, string>? environment)
+    {
+        var host = new HeadlessHost(contentRoot: _contentRoot, start: DateTimeOffset.UnixEpoch,
+            settings: new GameSettings(settings, name => environment?.GetValueOrDefault(name)));
+        host.Clock.SetLocalTimeZone(ChinaTime);
+        return host;
     }
 
     private static void ResetAll()

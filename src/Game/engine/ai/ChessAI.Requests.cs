@@ -1,0 +1,88 @@
+namespace Xiangqi.Game.Engine;
+
+// The two requests of the match controller: the computer's move and a hint for the player.
+public sealed partial class ChessAI
+{
+    /// <summary>Chooses the computer's move and hands it to <see cref="ChessManager.AIMove"/>, at once or later.</summary>
+    /// <param name="treeDepth">The search depth of the current level.</param>
+    /// <param name="paceStr">The game's move text: four digits a move, oldest first.</param>
+    public void SearchAGoodMove(int treeDepth, string paceStr)
+    {
+        ArgumentNullException.ThrowIfNull(paceStr);
+        var game = GameLogic.GetInstance();
+        Log.Error(" SearchAGoodMove = treeDepth:" + Decimal(treeDepth) + " , enterMrtzLevel = " + game.enterMrtzLevel);
+
+        // The first three computer moves ever made on a device search shallow, whatever the level.
+        game.addChessPlayNum();
+        if (game.getChessPlayNum() <= 3)
+        {
+            treeDepth = 3;
+        }
+
+        if (GameManagerLogic.Instance is not { GameState: 0 } || ChessManager.Instance is not { } manager)
+        {
+            return;
+        }
+
+        if (game.game_step == 0)
+        {
+            Log.Error(" SearchAGoodMove 111 = treeDepth:" + Decimal(treeDepth));
+            if (AiFirstStep())
+            {
+                return;
+            }
+        }
+
+        if (game.ifUseNewAi())
+        {
+            Log.Error(" SearchAGoodMove 222 = treeDepth:" + Decimal(treeDepth) + " , " + Decimal(treeDepth * 100));
+            Search.LIMIT_DEPTH = treeDepth * 16;
+            AIFind();
+            return;
+        }
+
+        this.treeDepth = treeDepth;
+        var map = manager.chessLogicMap.CopyCMap();
+        if (DataManager.Instance.gameType == GameType.CJ)
+        {
+            Log.Error(" SearchAGoodMove 333 = treeDepth:" + Decimal(treeDepth));
+            if (SearchGameBit(cjBitList, paceStr, map) == 1)
+            {
+                return;
+            }
+        }
+        else
+        {
+            Log.Error(" SearchAGoodMove 444 = treeDepth:" + Decimal(treeDepth));
+            Log.Error("test---------gamestep==" + Decimal(game.game_step));
+            if (game.game_step > 0 && (!GameManager.isNextAi || GameManager.Test_AI_Enable_KaiJuKu)
+                && SearchGameBit(gameBitList, paceStr, map) == 1)
+            {
+                return;
+            }
+        }
+
+        StartTagMapSearch(map, -1);
+    }
+
+    /// <summary>Chooses a move for the player: a line's next move through <see cref="ChessManager.AIMove"/>, else a
+    /// searched one through <see cref="ChessManager.DoTipMove"/>.</summary>
+    public void SearchAGoodTip(int treeDepth, string paceStr)
+    {
+        ArgumentNullException.ThrowIfNull(paceStr);
+        if (ChessManager.Instance is not { } manager)
+        {
+            return;
+        }
+
+        this.treeDepth = treeDepth;
+        var map = manager.chessLogicMap.CopyCMap();
+        var lines = DataManager.Instance.gameType == GameType.CJ ? cjBitList : gameBitList;
+        if (SearchGameBit(lines, paceStr, map) == 1)
+        {
+            return;
+        }
+
+        StartTagMapSearch(map, 1);
+    }
+}

@@ -1,0 +1,81 @@
+using Xiangqi.Platform;
+
+namespace Xiangqi.Game.Engine;
+
+// The tag-map search as a background task on a pool thread, for the computer's move or for a hint.
+public sealed partial class ChessAI
+{
+    private const int SearchWindow = 99999;
+
+    // Main thread: everything the task needs is taken now (its own board copy, the forbidden cell, the think time,
+    // which reads the match's letter lists), so that the pool thread touches nothing of the game.
+    private void StartTagMapSearch(string[][] map, int my)
+    {
+        var depth = treeDepth;
+        var search = new TagMapSearch(depth, forbidP, GameLogic.GetInstance().game_step == 0);
+        int? thinkTime = my < 0 ? GetAiStepTime() : null;
+        var runtime = GameRuntime.RequireCurrent;
+        var game = _gameNumber;
+        Interlocked.Increment(ref _runningSearches);
+        _ = Task.Run(() =>
+        {
+            AIMovesData? move = null;
+            double seconds = 0;
+            try
+            {
+                var clock = runtime.WallClock;
+                var started = clock.GetTimestamp();
+                var found = search.GetAlphaBeta(-SearchWindow, SearchWindow, depth, map, my);
+                seconds = clock.GetElapsedTime(started).TotalSeconds;
+                Log.Error("遍历耗时：" + Decimal(seconds) + "s");
+                if (found is { tagStr.Length: > 0 } && search.mapChessP.TryGetValue(found.tagStr, out var from))
+                {
+                    move = new AIMovesData(from.x, from.y, found.x, found.y, found.tagStr, map[found.y][found.x].Length > 0);
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Error("遍历搜索出错，当作无着可走: " + e);
+                move = null;
+            }
+
+            runtime.MainThread.Post(() => HandOverTagMapMove(move, my, seconds, thinkTime, game));
+            Interlocked.Decrement(ref _runningSearches);
+        });
+    }
+
+    // Main thread: a computer move is played once the think time has passed since the request (a delayed call makes
+    // up what the search did not use); a hint is shown at once.
+    private void HandOverTagMapMove(AIMovesData? move, int my, double seconds, int? thinkTime, int game)
+    {
+        if (!IsCurrent(game, "遍历着法") || ChessManager.Instance is not { } manager)
+        {
+            return;
+        }
+
+        if (move is not null)
+        {
+            Log.Error("last Ai = " + move.tagStr + " , " + Decimal(move.x) + " , " + Decimal(move.y) + " , "
+                + Decimal(move.newX) + " , " + Decimal(move.newY));
+            IsThreeForbid(move.newX, move.newY);
+        }
+
+        if (my > 0)
+        {
+            manager.DoTipMove(move);
+            return;
+        }
+
+        var againstComputer = DataManager.Instance.gameType == GameType.AI;
+        Log.Error("gametype_B=>" + againstComputer + ";  nextAi=>" + GameManager.isNextAi + ";  haoshiT=>" + Decimal(seconds)
+            + ";  GetAiStepTime=>" + Decimal(thinkTime ?? 0));
+        var delay = 0f;
+        if (againstComputer && GameManager.isNextAi && thinkTime is { } think && seconds < think)
+        {
+            delay = (float)(think - seconds);
+            Log.Error("补充延时=>" + Decimal(delay));
+        }
+
+        manager.AIMove(move, delay);
+    }
+}

@@ -1,0 +1,252 @@
+using System.Globalization;
+using System.Numerics;
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
+
+namespace Xiangqi.Game.Match;
+
+// Setting up a game: the logical board by game type, the turn, and one board piece per occupied cell.
+public sealed partial class ChessManager
+{
+    private static readonly Vector3 OffBoard = GetMapPosition(-10, -10);
+
+    /// <summary>Starts a game of the current game type afresh: state, the computer player's engine, then the board.</summary>
+    public void Reset()
+    {
+        var game = GameLogic.GetInstance();
+        game.game_time = 0;
+        game.game_step = 0;
+        isJuesha = false;
+        endstate = 0;
+        isAiThinging = false;
+
+        // A hint's ghost of the last game must not glide on over the new board.
+        isAiTiping = false;
+        ChessCanMove = true;
+        game.ResetTalk = true;
+        if (GameManagerLogic.Instance is { } logic)
+        {
+            logic.GameState = 0;
+            logic.failsource = 0;
+            logic.gametimestop = false;
+        }
+
+        ChessAI.Instance.initNewAi();
+        setChessBalckPos(1, -10, -10);
+        setChessBalckPos(2, -10, -10);
+        ResetMap();
+    }
+
+    /// <summary>Chooses who moves first: at random against the computer (the who-moves-first popup then calls
+    /// <see cref="BeganMap"/>), from the stored game in its replay, else the player.</summary>
+    public void ResetMap()
+    {
+        begankey = 1;
+        var type = DataManager.Instance.gameType;
+        if (type == GameType.AI)
+        {
+            if (GameManagerLogic.Instance is { } logic)
+            {
+                logic.gametimestop = true;
+            }
+
+            begankey = Rng.Range(1, 3);
+            return;
+        }
+
+        if (type == GameType.CD && StoredGameResult() is { Length: > 0 } result)
+        {
+            // "0" as the first character: the computer began that game.
+            begankey = result[0] == '0' ? 2 : 1;
+        }
+
+        BeganMap();
+    }
+
+    /// <summary>Builds the board of the current game type, sets the turn (scheduling the computer's first move when it
+    /// begins) and makes the board pieces.</summary>
+    public void BeganMap()
+    {
+        if (GameManagerLogic.Instance is { } logic)
+        {
+            logic.gametimestop = false;
+        }
+
+        var type = DataManager.Instance.gameType;
+        if (!BuildLogicalBoard(type))
+        {
+            return;
+        }
+
+        if (begankey == 1 || type == GameType.CD)
+        {
+            isBlackTurn.Value = false;
+        }
+        else
+        {
+            isBlackTurn.Value = true;
+            AISelectClick(true);
+        }
+
+        paceChessList.Clear();
+        ChessAI.Instance.ResetForAiLevel();
+        PlacePieces(type);
+        ClearSelect();
+        ChessAI.Instance.AIClearEat();
+    }
+
+    /// <summary>Replaces the board pieces with one new piece per tag of the logical board, each with its start cell as
+    /// the first entry of its history.</summary>
+    internal void PlacePieces(GameType type)
+    {
+        foreach (var old in chessMap)
+        {
+            old?.Node.Destroy();
+        }
+
+        chessMap = new Chess?[ChessMap.Map_W, ChessMap.Map_H];
+        var jqData = DataManager.Instance.jqData;
+        for (var y = 0; y < ChessMap.Map_H; y++)
+        {
+            for (var x = 0; x < ChessMap.Map_W; x++)
+            {
+                var tag = chessLogicMap.map[y][x];
+                if (tag.Length == 0)
+                {
+                    continue;
+                }
+
+                var piece = MakePiece();
+                piece.SetChessTag(tag);
+                piece.SetPosition(x, y);
+                chessMap[x, y] = piece;
+                piece.AddPaceData(new PaceData(new Point(x, y), null));
+                if (type == GameType.JQ && jqData is not null && jqData[y][x] == 1)
+                {
+                    piece.SetChessNullSp();
+                }
+            }
+        }
+    }
+
+    /// <summary>The local position of cell (x, y) on the drawn board.</summary>
+    public static Vector3 GetMapPosition(int x, int y) => new((63 * x) - 253, 286 - (63 * y), 0);
+
+    /// <summary>Puts <paramref name="chess"/> in the grid at (x, y); row -1 (no cell) changes nothing.</summary>
+    public void SetMapChess(int x, int y, Chess? chess)
+    {
+        if (y != -1)
+        {
+            chessMap[x, y] = chess;
+        }
+    }
+
+    /// <summary>The board piece on (x, y), or none.</summary>
+    public Chess? GetMapChess(int x, int y) => chessMap[x, y];
+
+    /// <summary>Takes the piece on (x, y) off the board: it is disabled (and can come back on undo) and leaves the grid.</summary>
+    public void RemoveMapChess(int x, int y)
+    {
+        if (chessMap[x, y] is { } chess)
+        {
+            chess.SetEnable(false);
+            chessMap[x, y] = null;
+        }
+    }
+
+    /// <summary>Moves last-move marker 1 (the cell a move left) or 2 (any other type: the cell it reached) to (x, y);
+    /// (-10, -10) parks it off the board.</summary>
+    public void setChessBalckPos(int type, int x, int y)
+    {
+        if ((type == 1 ? chessblacktip1 : chessblacktip2) is { } marker)
+        {
+            marker.LocalPosition = x == -10 && y == -10 ? OffBoard : GetMapPosition(x, y);
+        }
+    }
+
+    /// <summary>Removes every move and capture marker.</summary>
+    public void ClearSelect()
+    {
+        foreach (var marker in ruleSelectList.Concat(attackSelectList))
+        {
+            marker.Destroy();
+        }
+
+        ruleSelectList.Clear();
+        attackSelectList.Clear();
+    }
+
+    private bool BuildLogicalBoard(GameType type)
+    {
+        switch (type)
+        {
+            case GameType.CJ:
+                Log.Error("Reset CjTable");
+                ReadPosition(DataManager.Instance.GetCurCjTable()?.fenStr ?? "");
+                return true;
+            case GameType.AI or GameType.BS or GameType.GQ or GameType.CD:
+                chessLogicMap.ResetMap();
+                return true;
+            case GameType.JQ:
+                chessLogicMap.ResetJQMap();
+                return true;
+            case GameType.SF:
+                ReadPosition(CurrentLessonFen());
+                return true;
+            case GameType.FFQ:
+                // Flip chess has a board and a controller of its own.
+                return false;
+            default:
+                return true;
+        }
+    }
+
+    // A position text that does not fit the board leaves the pieces read so far; the game shows what it could read.
+    private void ReadPosition(string fen)
+    {
+        try
+        {
+            chessLogicMap.ResetFenMap(fen);
+        }
+        catch (FormatException e)
+        {
+            Log.Error("局面无法读取: " + e.Message);
+        }
+    }
+
+    private static string CurrentLessonFen()
+    {
+        var data = DataManager.Instance;
+        var lessons = TableManager.Instance.sfTables;
+        if (data.sfLevel >= 1 && data.sfLevel <= lessons.Count
+            && data.sfRecentMap >= 1 && data.sfRecentMap <= lessons[data.sfLevel - 1].mapdata.Count)
+        {
+            return lessons[data.sfLevel - 1].mapdata[data.sfRecentMap - 1].fenStr;
+        }
+
+        Log.Error(string.Format(CultureInfo.InvariantCulture, "没有课程 sfLevel={0} sfRecentMap={1}", data.sfLevel, data.sfRecentMap));
+        return "";
+    }
+
+    private static string? StoredGameResult()
+    {
+        var list = GameLogic.GetInstance().cdlist;
+        var index = DataManager.Instance.cdLevel - 1;
+        return index >= 0 && index < list.Count ? list[index].result : null;
+    }
+
+    private Chess MakePiece()
+    {
+        var parent = chessboard ?? Node;
+        if (chessTemplate is not null)
+        {
+            var copy = Node.Instantiate(chessTemplate, parent);
+            return copy.GetComponent<Chess>() ?? throw new InvalidOperationException("The piece template carries no Chess component.");
+        }
+
+        var node = new Node("chess", parent);
+        var chess = node.AddComponent<Chess>();
+        chess.rootsp = node.AddComponent<Image>();
+        return chess;
+    }
+}

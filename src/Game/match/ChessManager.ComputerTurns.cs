@@ -1,0 +1,255 @@
+using System.Globalization;
+using System.Text;
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
+
+namespace Xiangqi.Game.Match;
+
+// The top side's turns, the answers of the computer player, the move text and the hint's ghost.
+public sealed partial class ChessManager
+{
+    private const float GhostAlpha = 0.7f;
+    private const float GhostPassSeconds = 1f;
+    private const float TipDelaySeconds = 1f;
+
+    /// <summary>Starts the top side's turn: after a short wait the computer player is asked for a move.</summary>
+    /// <param name="first">The first move of the game, which waits one second longer.</param>
+    public void AISelectClick(bool first)
+    {
+        isAiThinging = true;
+        var game = GameLogic.GetInstance();
+        float delay;
+        if (DataManager.Instance.gameType == GameType.AI)
+        {
+            // About one turn in nine waits longer once the opening is over.
+            delay = 1;
+            if (Rng.Range(1, 10) == 5)
+            {
+                delay = game.game_step <= 10 ? 1 : 10;
+            }
+        }
+        else
+        {
+            float a = GameLogic.OLDVERSION ? Rng.Range(2, 7) : 1;
+            delay = game.recentLevel < 4 ? a : a * 0.5f;
+        }
+
+        if (first)
+        {
+            delay += 1;
+        }
+
+        InThisGame(delay, () => ChessAI.Instance.SearchAGoodMove(GameLogic.GetInstance().recentLevel, GetChessPaceStr()));
+    }
+
+    /// <summary>Receives a computer move, a hint from the opening lines or a replay step; none means the computer has
+    /// no move and the player wins.</summary>
+    /// <param name="delayTime">Seconds to wait first (real time); 0 or less plays at once.</param>
+    public void AIMove(AIMovesData? aIMovesData, float delayTime)
+    {
+        Log.Error("ai_move=>begin");
+        if (delayTime > 0)
+        {
+            InThisGame(delayTime, () => AIMoveNow(aIMovesData), unscaled: true);
+        }
+        else
+        {
+            AIMoveNow(aIMovesData);
+        }
+    }
+
+    /// <summary>Starts a hint for the player: one second later the computer player searches for the player's side.</summary>
+    public void DoTip()
+    {
+        if (isAiTiping)
+        {
+            return;
+        }
+
+        tiping?.SetActive(true);
+        isAiThinging = true;
+        InThisGame(TipDelaySeconds, () => ChessAI.Instance.SearchAGoodTip(4, GetChessPaceStr()));
+    }
+
+    /// <summary>Receives a searched hint; with none the player is left free to move.</summary>
+    public void DoTipMove(AIMovesData? aIMovesData)
+    {
+        if (aIMovesData is null)
+        {
+            Log.Info("你输了~");
+
+            // Nothing will be shown: the player must not stay locked out of the board.
+            tiping?.SetActive(false);
+            isAiThinging = false;
+            return;
+        }
+
+        beganTipMotion(aIMovesData);
+    }
+
+    /// <summary>Shows a hint: a half-transparent copy of the piece glides from its cell to the target, again and again,
+    /// until <see cref="endTipMotion"/>.</summary>
+    public void beganTipMotion(AIMovesData? aIMovesData)
+    {
+        if (aIMovesData is null)
+        {
+            Log.Error("这里怎么会为空的呢===111===" + BoardText());
+            return;
+        }
+
+        tiping?.SetActive(false);
+        isAiTiping = true;
+        isAiThinging = false;
+        tipMoveData = aIMovesData;
+        if (ChessMap.IsPEnable(aIMovesData.x, aIMovesData.y) && chessMap[aIMovesData.x, aIMovesData.y] is { } piece)
+        {
+            var ghost = Node.Instantiate(piece.Node, chessboard ?? Node).GetComponent<Chess>()!;
+            if (ghost.GetComponent<Button>() is { } button)
+            {
+                button.Interactable = false;
+            }
+
+            ghost.Node.SetScale(1);
+            if (ghost.rootsp is { } image)
+            {
+                image.Color = Color.White;
+                image.Alpha = GhostAlpha;
+                image.RaycastTarget = false;
+            }
+
+            tipmovechess = ghost;
+        }
+        else
+        {
+            Log.Error("这里怎么会为空的呢===000==" + BoardText());
+        }
+
+        tipmotionaction(aIMovesData);
+    }
+
+    /// <summary>One pass of the ghost: from the origin to the target; a second later the next pass, or its end.</summary>
+    public void tipmotionaction(AIMovesData aIMovesData)
+    {
+        ArgumentNullException.ThrowIfNull(aIMovesData);
+        if (tipmovechess is not { } ghost)
+        {
+            return;
+        }
+
+        ghost.Node.LocalPosition = GetMapPosition(aIMovesData.x, aIMovesData.y);
+        ghost.TipMoveTo(aIMovesData.newX, aIMovesData.newY);
+        CallAfter(GhostPassSeconds, () =>
+        {
+            if (isAiTiping && ghost == tipmovechess)
+            {
+                tipmotionaction(aIMovesData);
+                return;
+            }
+
+            ghost.Node.Destroy();
+            if (ghost == tipmovechess)
+            {
+                tipmovechess = null;
+            }
+        });
+    }
+
+    /// <summary>Ends the hint; the ghost disappears at the end of its current pass.</summary>
+    public void endTipMotion()
+    {
+        Log.Info("------------destroy tipmovechess");
+        isAiTiping = false;
+        tipMoveData = null;
+    }
+
+    /// <summary>The game's move text: for each move played, oldest first, origin column, origin row, target column,
+    /// target row; "" before the first move.</summary>
+    public string GetChessPaceStr()
+    {
+        var text = new StringBuilder();
+        var seen = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var chess in paceChessList)
+        {
+            var tag = chess.chessGoodData.tagStr;
+            var k = seen.TryGetValue(tag, out var count) ? count + 1 : 0;
+            seen[tag] = k;
+            var history = chess.chessGoodData.paceDataList;
+            if (k + 1 >= history.Count)
+            {
+                continue;
+            }
+
+            var before = history[k].logicP;
+            var after = history[k + 1].logicP;
+            text.Append(CultureInfo.InvariantCulture, $"{before.x}{before.y}{after.x}{after.y}");
+        }
+
+        return text.ToString();
+    }
+
+    /// <summary>The engine square of a cell.</summary>
+    public int getAiData(Point pt)
+    {
+        ArgumentNullException.ThrowIfNull(pt);
+        return EngineSquares.Square(pt.x, pt.y);
+    }
+
+    // Once a frame against the computer: the engine's move, once the computer player has it.
+    private void TakeEngineMove()
+    {
+        if (DataManager.Instance.gameType != GameType.AI || !ChessAI.Instance.aimovekey)
+        {
+            return;
+        }
+
+        ChessAI.Instance.aimovekey = false;
+        AIMove(ChessAI.Instance.endSearchMove, 0);
+    }
+
+    private void AIMoveNow(AIMovesData? move)
+    {
+        Log.Error("ai_move=>end");
+        if (move is null)
+        {
+            Log.Info("你赢了~");
+            GameJueSha(false);
+            return;
+        }
+
+        var type = DataManager.Instance.gameType;
+        if (type is not GameType.SF and not GameType.GQ and not GameType.CD && !isBlackTurn.Value)
+        {
+            beganTipMotion(move);
+            return;
+        }
+
+        if (!ChessMap.IsPEnable(move.x, move.y) || !ChessMap.IsPEnable(move.newX, move.newY) || chessMap[move.x, move.y] is not { } piece)
+        {
+            // A move from an empty cell cannot be played: the computer has no move.
+            Log.Error("电脑着法的起点没有棋子: " + move);
+            GameJueSha(false);
+            return;
+        }
+
+        SelectClickByChess(piece, new Point(move.newX, move.newY));
+    }
+
+    // A wait that belongs to the running game: a restart meanwhile drops what was to follow.
+    private void InThisGame(float seconds, Action action, bool unscaled = false)
+    {
+        var game = ChessAI.Instance.GameNumber;
+        CallAfter(seconds, () =>
+        {
+            if (game == ChessAI.Instance.GameNumber)
+            {
+                action();
+            }
+            else
+            {
+                Log.Info("新的一局已开始，丢弃上一局的等待");
+            }
+        }, unscaled);
+    }
+
+    private string BoardText() => string.Join("/", chessLogicMap.map.Select(row => string.Join(",", row)));
+}

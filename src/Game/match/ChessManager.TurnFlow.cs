@@ -1,0 +1,120 @@
+namespace Xiangqi.Game.Match;
+
+// Closing a move, passing the turn, and the end of a game.
+public sealed partial class ChessManager
+{
+    private const int StepLimit = 240;
+
+    /// <summary>Closes the move whose animation has just ended: ends the game on a captured general, else passes the
+    /// turn and starts the computer's reply, or ends the game when the player cannot move or nothing can mate.</summary>
+    public void NextTurn()
+    {
+        tiping?.SetActive(false);
+        var type = DataManager.Instance.gameType;
+
+        // Replays keep no turn and run no end test.
+        if (type is GameType.SF or GameType.GQ or GameType.CD)
+        {
+            return;
+        }
+
+        isAiThinging = false;
+        if (CheckGameEnd(cEatChess) || isJuesha)
+        {
+            return;
+        }
+
+        isBlackTurn.Value = !isBlackTurn.Value;
+        if (isBlackTurn.Value && isAi)
+        {
+            AISelectClick(false);
+            return;
+        }
+
+        if (GameManagerLogic.Instance is { } logic)
+        {
+            logic.isMoving = false;
+        }
+
+        var game = GameLogic.GetInstance();
+        if (haveMovePath(false))
+        {
+            ServiceLinks.ShowTip("无棋子可走");
+            var number = ChessAI.Instance.GameNumber;
+            CallAfter(1.5f, () =>
+            {
+                if (number == ChessAI.Instance.GameNumber)
+                {
+                    GameJueSha(true);
+                }
+            });
+            return;
+        }
+
+        if (game.game_step >= StepLimit || !haveAttackChess())
+        {
+            // With the total clock at 0 the end reads as a draw against the computer; a puzzle is lost.
+            if (GameManagerLogic.Instance is { } clocks)
+            {
+                clocks.alltime = 0;
+            }
+
+            GameJueSha(type == GameType.CJ);
+            return;
+        }
+
+        if (type == GameType.CJ && !game.enterMrtzLevel && game.cj_gjjr > 0)
+        {
+            DoTip();
+            game.cj_gjjr--;
+        }
+    }
+
+    /// <summary>Ends the game at once when <paramref name="eatChess"/> is a general: the player's ("rj0") loses it, the
+    /// computer's ("bj0") wins it.</summary>
+    public bool CheckGameEnd(Chess? eatChess)
+    {
+        var tag = eatChess?.chessGoodData.tagStr;
+        if (tag is not "rj0" and not "bj0")
+        {
+            return false;
+        }
+
+        var win = tag == "bj0";
+        if (GameManagerLogic.Instance is { } logic)
+        {
+            logic.mapdate = chessLogicMap.CopyCMap();
+            Log.Info(win ? "你赢了~" : "你输了~");
+            logic.GameEndShow(win);
+        }
+
+        return true;
+    }
+
+    /// <summary>The game is decided (<paramref name="isBlack"/>: the top side won); it ends 60 frames later.</summary>
+    public void GameJueSha(bool isBlack)
+    {
+        timeindex = 0;
+        isJuesha = true;
+
+        // A stored game's replay shows the decision and never ends.
+        if (DataManager.Instance.gameType != GameType.CD)
+        {
+            endstate = isBlack ? 1 : 2;
+        }
+    }
+
+    /// <summary>Hands the decided outcome to the match logic.</summary>
+    public void GameEnd()
+    {
+        if (GameManagerLogic.Instance is not { } logic || endstate == 0)
+        {
+            return;
+        }
+
+        logic.mapdate = chessLogicMap.CopyCMap();
+        var win = endstate == 2;
+        Log.Info(win ? "你赢了~" : "你输了~");
+        logic.GameEndShow(win);
+    }
+}

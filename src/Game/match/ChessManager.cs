@@ -1,0 +1,145 @@
+using R3;
+using Xiangqi.Platform.Scenes;
+
+namespace Xiangqi.Game.Match;
+
+/// <summary>The match controller of the game scene: the logical board and the grid of board pieces of one game, the
+/// turn, the computer's turns and hints, and the end of the game.</summary>
+/// <remarks>
+/// Main thread only. The computer player's searches run on copies of the boards; while a computer move or a hint is
+/// pending (<see cref="isAiThinging"/>) nothing here changes the boards.
+/// </remarks>
+public sealed partial class ChessManager : Component
+{
+    /// <summary>Frames between the decision of a game and its end.</summary>
+    private const int EndDelayFrames = 60;
+
+    /// <summary>The parent of the pieces, markers and the hint's ghost; the controller's own node when none is set.</summary>
+    public Node? chessboard;
+
+    /// <summary>The piece the board copies for every occupied cell; a plain piece with a picture when none is set.</summary>
+    public Node? chessTemplate;
+
+    /// <summary>Shown while a hint is being computed.</summary>
+    public Node? tiping;
+
+    /// <summary>Last-move markers: 1 on the cell a move left, 2 on the cell it reached.</summary>
+    public Node? chessblacktip1;
+    public Node? chessblacktip2;
+
+    /// <summary>The top side's last move gave check.</summary>
+    public bool ifblackjiang;
+
+    /// <summary>The top-side piece that gave that check.</summary>
+    public Chess? jiangpoint;
+
+    /// <summary>Set by the in-game screen when a game starts; board touches reach nothing while it is false.</summary>
+    public bool gamebegan;
+
+    /// <summary>1 when the player moves first, 2 when the computer does (every piece is then drawn in the other colour).</summary>
+    public int begankey = 1;
+
+    /// <summary>The logical board of the game on screen.</summary>
+    public ChessMap chessLogicMap = new();
+
+    /// <summary>The board piece on each cell, indexed [column, row]; none for an empty cell.</summary>
+    public Chess?[,] chessMap = new Chess?[ChessMap.Map_W, ChessMap.Map_H];
+
+    /// <summary>True while the top side ("b") is to move.</summary>
+    public readonly ReactiveProperty<bool> isBlackTurn = new(false);
+
+    /// <summary>The selected piece, or none.</summary>
+    public Chess? cChess;
+
+    /// <summary>The move and capture markers on screen.</summary>
+    public List<Node> ruleSelectList = [];
+    public List<Node> attackSelectList = [];
+
+    /// <summary>The moving piece of every step made on the board, oldest first (real and trial steps).</summary>
+    public List<Chess> paceChessList = [];
+
+    /// <summary>The top side is the computer's; set when the component starts.</summary>
+    public bool isAi;
+
+    /// <summary>A computer move or a hint is being computed.</summary>
+    public bool isAiThinging;
+
+    /// <summary>A piece is moving; touches on the board are ignored meanwhile.</summary>
+    public bool isAnimationing;
+
+    /// <summary>The player may select pieces.</summary>
+    public bool ChessCanMove = true;
+
+    /// <summary>The game is decided and its end is pending.</summary>
+    public bool isJuesha;
+
+    /// <summary>Frames counted since the game was decided.</summary>
+    public int timeindex;
+
+    /// <summary>0 undecided, 1 the player lost, 2 the player won.</summary>
+    public int endstate;
+
+    /// <summary>A hint's ghost is gliding.</summary>
+    public bool isAiTiping;
+
+    /// <summary>The hint's ghost: a half-transparent copy of the piece to move.</summary>
+    public Chess? tipmovechess;
+
+    /// <summary>The move the hint shows, until the hint ends.</summary>
+    public AIMovesData? tipMoveData;
+
+    /// <summary>Kind letters of the pieces drawn red and drawn black, filled by <see cref="GetDatas"/>.</summary>
+    public List<char> playQipan = [];
+    public List<char> aiQipan = [];
+
+    /// <summary>The piece removed by the latest step made on the board, real or trial, or none.</summary>
+    public Chess? cEatChess;
+
+    private IDisposable? _turnSubscription;
+
+    /// <summary>The match controller of the running game scene, or none outside it.</summary>
+    public static ChessManager? Instance { get; private set; }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        Instance = this;
+        _turnSubscription = isBlackTurn.Subscribe(OnTurnChanged);
+        ServiceLinks.FirstMover = () => begankey;
+    }
+
+    /// <inheritdoc />
+    protected override void Start() => isAi = true;
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        TakeEngineMove();
+        if (isJuesha && ++timeindex == EndDelayFrames)
+        {
+            GameEnd();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        _turnSubscription?.Dispose();
+        isBlackTurn.Dispose();
+        if (Instance == this)
+        {
+            Instance = null;
+            ServiceLinks.FirstMover = null;
+        }
+    }
+
+    // Every change of turn, and the turn at subscription: the match logic restarts the mover's clock.
+    private void OnTurnChanged(bool blackTurn)
+    {
+        var type = DataManager.Instance.gameType;
+        if (type is not GameType.CD and not GameType.CJ)
+        {
+            GameManagerLogic.Instance?.SetGameState(!blackTurn);
+        }
+    }
+}

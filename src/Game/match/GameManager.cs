@@ -1,0 +1,19 @@
+using Xiangqi.Platform.Scenes;
+
+namespace Xiangqi.Game.Match;
+
+/// <summary>The manager of the game scene; its statics carry the match's turn state for the computer player.</summary>
+public sealed partial class GameManager : Component
+{
+    /// <summary>True while the computer is the side to move; set by the match logic at every change of turn.</summary>
+    public static bool isNextAi;
+
+    /// <summary>The opening lines answer the computer's moves; on from the start, and nothing clears it.</summary>
+    public static bool Test_AI_Enable_KaiJuKu = true;
+
+    internal static void ResetForTests()
+    {
+        isNextAi = false;
+        Test_AI_Enable_KaiJuKu = true;
+    }
+}

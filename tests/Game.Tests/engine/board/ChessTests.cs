@@ -1,0 +1,63 @@
+using Xiangqi.Game.Engine;
+using Xiangqi.Game.Match;
+using Xiangqi.Game.Tests.Match;
+
+namespace Xiangqi.Game.Tests.Engine.Board;
+
+public sealed class ChessTests : MatchTestBase
+{
+    [Theory]
+    [InlineData("rc0", 1, "rc", false, "0,8 0,7")]
+    [InlineData("rc0", 2, "bc", false, "0,8 0,7")]
+    [InlineData("bj0", 2, "rj", true, "4,1")]
+    public void ComputerFirst_SwapsTheDrawnColour_NotTheSide(string tag, int begankey, string picture, bool black, string targets)
+    {
+        StartGame(1);
+        Manager.begankey = begankey;
+        var piece = Manager.chessMap[tag == "rc0" ? 0 : 4, tag == "rc0" ? 9 : 0]!;
+
+        piece.SetChessTag(tag);
+
+        Assert.Equal(picture, piece.chessGoodData.typeStr);
+        Assert.Equal(picture, piece.rootsp!.SpriteId);
+        Assert.Equal(black, piece.IsBlackChess());
+        Assert.Equal(targets, BoardFixtures.Describe(piece.CheckRule(Manager.chessLogicMap.map)));
+    }
+
+    [Fact]
+    public void TagWithoutAnOrdinal_IsRefused()
+    {
+        StartGame(1);
+
+        Assert.Throws<ArgumentException>(() => Manager.chessMap[0, 9]!.SetChessTag("rc"));
+    }
+
+    [Fact]
+    public void History_KeepsItsOwnCopyOfTheCell()
+    {
+        var cell = new Point(4, 9);
+        var entry = new PaceData(cell, null);
+
+        cell.x = 0;
+
+        Assert.Equal(4, entry.logicP.x);
+    }
+
+    [Fact]
+    public void Move_IsClosedOnceWhenTheGlideEnds()
+    {
+        StartGame(1);
+        var cannon = Manager.chessMap[7, 7]!;
+
+        Manager.SelectClickByChess(cannon, new Point(4, 7));
+        Host.StepSeconds(0.3f);
+        Assert.True(Manager.isAnimationing);
+        Assert.False(Manager.isBlackTurn.Value);
+        Host.StepSeconds(0.15f);
+
+        Assert.False(Manager.isAnimationing);
+        Assert.True(Manager.isBlackTurn.Value);
+        Assert.Equal(ChessManager.GetMapPosition(4, 7), cannon.Node.LocalPosition);
+        Assert.Equal("7747", Manager.GetChessPaceStr());
+    }
+}

@@ -1,0 +1,112 @@
+using Xiangqi.Game.Engine;
+using Xiangqi.Game.Match;
+using Xiangqi.Game.State;
+using Xiangqi.Game.Tests.Engine.Search;
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Testing;
+
+namespace Xiangqi.Game.Tests.Match;
+
+/// <summary>A game scene on a headless host with the shipped content: the match logic and the match controller on
+/// one node, fresh singletons and statics, and a log the test can read.</summary>
+public abstract class MatchTestBase : IDisposable
+{
+    /// <summary>Frames a test waits at most for a result; generous, since a step without time costs little.</summary>
+    protected const int MaxFrames = 100_000;
+
+    private readonly DateTimeOffset _start;
+
+    protected MatchTestBase()
+    {
+        ResetStatics();
+        Host = new HeadlessHost();
+        _start = Host.Clock.GetUtcNow();
+        Log = new RecordingSink();
+        DataManager.Instance.gameType = GameType.AI;
+        var node = new Node("Game");
+        Logic = node.AddComponent<GameManagerLogic>();
+        Manager = node.AddComponent<ChessManager>();
+        Host.Step();
+    }
+
+    protected HeadlessHost Host { get; }
+
+    protected ChessManager Manager { get; }
+
+    protected GameManagerLogic Logic { get; }
+
+    private protected RecordingSink Log { get; }
+
+    protected static GameLogic Game => GameLogic.GetInstance();
+
+    protected static ChessAI Ai => ChessAI.Instance;
+
+    /// <summary>Seconds of the fake clock since the test began.</summary>
+    protected double Now => (Host.Clock.GetUtcNow() - _start).TotalSeconds;
+
+    protected bool Ended => Logic.GameState != 0 || Manager.isJuesha;
+
+    public void Dispose()
+    {
+        Log.Dispose();
+        Host.Dispose();
+        ResetStatics();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts a game against the computer with the given first mover, as the who-moves-first popup does.</summary>
+    protected void StartGame(int begankey)
+    {
+        DataManager.Instance.gameType = GameType.AI;
+        Manager.Reset();
+        Manager.begankey = begankey;
+        Manager.BeganMap();
+    }
+
+    /// <summary>Puts the position text on the board (pieces included) in the running game, with the given side to move.</summary>
+    protected void SetBoard(string fen, bool blackToMove, int movesPlayed = 10)
+    {
+        Manager.chessLogicMap.ResetFenMap(fen);
+        Manager.PlacePieces(DataManager.Instance.gameType);
+        Manager.paceChessList.Clear();
+        Game.game_step = movesPlayed;
+        Manager.isBlackTurn.Value = blackToMove;
+    }
+
+    /// <summary>Steps frames until <paramref name="done"/> holds; fails the test after <see cref="MaxFrames"/>.</summary>
+    /// <param name="searchesTakeTime">Whether the clock runs while a search works; when it does not, a search
+    /// costs no game time at all, so that waits can be measured exactly. The searching engine needs the clock to
+    /// end its deepening.</param>
+    protected void StepUntil(Func<bool> done, bool searchesTakeTime = false)
+    {
+        for (var i = 0; i < MaxFrames; i++)
+        {
+            if (done())
+            {
+                return;
+            }
+
+            Host.Step(!searchesTakeTime && ChessAI.Instance.RunningSearches > 0 ? 0f : HeadlessHost.FrameSeconds);
+        }
+
+        Assert.Fail($"Nothing happened within {MaxFrames} frames.");
+    }
+
+    /// <summary>Steps until no search is running any more and its result has reached the main thread.</summary>
+    protected void StepUntilSearchesEnd(bool searchesTakeTime = false)
+    {
+        StepUntil(() => ChessAI.Instance.RunningSearches == 0, searchesTakeTime);
+        Host.Step(0f);
+    }
+
+    protected int CountLog(string start) => Log.Lines.Count(l => l.Message.StartsWith(start, StringComparison.Ordinal));
+
+    private static void ResetStatics()
+    {
+        Qv.SingletonRegistry.ResetAllForTests();
+        GameLogic.ResetForTests();
+        ServiceLinks.ResetForTests();
+        GameManager.ResetForTests();
+        Search.LIMIT_DEPTH = 64;
+    }
+}
