@@ -30,18 +30,8 @@ public class PayParam
 
     /// <summary>A request priced by the host's configuration.</summary>
     public PayParam(string payId, string giftId, string giftType, int giftNum, int giftPrice, string levelId, string tokenType, string custom, string payPush, string userId)
+        : this(payId, 0, "", "", giftId, giftType, giftNum, giftPrice, levelId, tokenType, custom, payPush, userId)
     {
-        _payId = payId;
-        _giftId = giftId;
-        _giftType = giftType;
-        _giftNum = giftNum;
-        _giftPrice = giftPrice;
-        _levelId = levelId;
-        _tokenType = tokenType;
-        _custom = custom;
-        _userData = custom;
-        _payPush = payPush;
-        _userId = userId;
         _isUseConfig = true;
     }
 
@@ -67,14 +57,9 @@ public class PayParam
 
     /// <summary>A request for one gift, priced by the host's configuration.</summary>
     public PayParam(string giftId, string userId, string custom)
+        : this(giftId, 0, "", userId, custom)
     {
-        _payId = giftId;
-        _giftId = giftId;
-        _giftNum = 1;
-        _userId = userId;
-        _custom = custom;
         _isUseConfig = true;
-        AdviseOnCustom(custom);
     }
 
     /// <summary>A request for one gift at its own price.</summary>
