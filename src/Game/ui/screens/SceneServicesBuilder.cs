@@ -65,6 +65,7 @@ public static class SceneServicesBuilder
         var root = tree.Root;
         root.AddComponent<TimeManager>();
         root.AddComponent<AudioManager>();
+        root.AddComponent<ExitGame>();
         var global = root.AddComponent<GlobalLogic>();
         global.tipnode = tree["tipnode"];
         global.ys_hand = tree["ys_hand"];
