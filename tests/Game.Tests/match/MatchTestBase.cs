@@ -2,19 +2,24 @@ using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Engine.Search;
+using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Testing;
 
 namespace Xiangqi.Game.Tests.Match;
 
-/// <summary>A game scene on a headless host with the shipped content: the match logic and the match controller on
-/// one node, fresh singletons and statics, and a log the test can read.</summary>
+/// <summary>A game scene on a headless host with the shipped content: the match logic and the board area as the game
+/// scene builds it, fresh singletons and statics, and a log the test can read.</summary>
 public abstract class MatchTestBase : IDisposable
 {
     /// <summary>Frames a test waits at most for a result; generous, since a step without time costs little.</summary>
     protected const int MaxFrames = 100_000;
 
+    private const string SceneName = "Game";
+
     private readonly DateTimeOffset _start;
+    private GameManagerLogic? _logic;
+    private GameBoard? _board;
 
     protected MatchTestBase()
     {
@@ -23,17 +28,25 @@ public abstract class MatchTestBase : IDisposable
         _start = Host.Clock.GetUtcNow();
         Log = new RecordingSink();
         DataManager.Instance.gameType = GameType.AI;
-        var node = new Node("Game");
-        Logic = node.AddComponent<GameManagerLogic>();
-        Manager = node.AddComponent<ChessManager>();
+        Host.Scenes.Register(SceneName, scene =>
+        {
+            var root = scene.CreateNode(SceneName);
+            root.Size = new System.Numerics.Vector2(720, 1480);
+            _logic = root.AddComponent<GameManagerLogic>();
+            _board = GameBoardBuilder.Build(root);
+        });
+        Host.LoadScene(SceneName);
         Host.Step();
     }
 
     protected HeadlessHost Host { get; }
 
-    protected ChessManager Manager { get; }
+    /// <summary>The board area as the game scene builds it.</summary>
+    protected GameBoard Board => _board ?? throw new InvalidOperationException("the game scene did not build");
 
-    protected GameManagerLogic Logic { get; }
+    protected ChessManager Manager => Board.Manager;
+
+    protected GameManagerLogic Logic => _logic ?? throw new InvalidOperationException("the game scene did not build");
 
     private protected RecordingSink Log { get; }
 

@@ -1,6 +1,7 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.Tests.Match;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Engine.Board;
 
@@ -19,7 +20,7 @@ public sealed class ChessTests : MatchTestBase
         piece.SetChessTag(tag);
 
         Assert.Equal(picture, piece.chessGoodData.typeStr);
-        Assert.Equal(picture, piece.rootsp!.SpriteId);
+        Assert.Equal(GameBoardBuilder.PieceSprite(picture), piece.rootsp!.SpriteId);
         Assert.Equal(black, piece.IsBlackChess());
         Assert.Equal(targets, BoardFixtures.Describe(piece.CheckRule(Manager.chessLogicMap.map)));
     }
