@@ -1,5 +1,7 @@
+using Xiangqi.Desktop.Art;
 using Xiangqi.Desktop.Hosting;
 using Xiangqi.Desktop.Smoke;
+using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Storage;
 
@@ -60,7 +62,12 @@ internal static class Program
         }
     }
 
-    private static void RegisterScenes(DesktopApp app) => FixtureScene.Register(app.Runtime, app.Clips);
+    private static void RegisterScenes(DesktopApp app)
+    {
+        FixtureScene.Register(app.Runtime, app.Clips);
+        BoardClipDrawers.Register(app.Clips, app.Theme);
+        app.Runtime.Scenes.Register(GameSceneBuilder.SceneName, GameSceneBuilder.Build);
+    }
 
     /// <summary>The log file's sink, or none (and a warning) when the file cannot be written: the game plays on.</summary>
     private static FileLogSink? OpenLogFile(string path)

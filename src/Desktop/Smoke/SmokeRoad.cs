@@ -7,5 +7,5 @@ namespace Xiangqi.Desktop.Smoke;
 /// </remarks>
 internal static class SmokeRoad
 {
-    public static IReadOnlyList<SmokeStep> MainRoad() => [.. FixtureScene.Road()];
+    public static IReadOnlyList<SmokeStep> MainRoad() => [.. FixtureScene.Road(), .. MatchRoad.Road()];
 }

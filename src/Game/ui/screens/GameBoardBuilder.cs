@@ -15,11 +15,11 @@ public static class GameBoardBuilder
     public static readonly Vector3 BoardPosition = new(0, 60, 0);
 
     /// <summary>Canvas units per board unit.</summary>
-    public const float BoardScale = 1.18f;
+    public const float BoardScale = 1.15f;
 
     /// <summary>The board picture's size in board units: the grid (8 × 63 by 9 × 63) and its margins and frame.</summary>
-    public const float BoardWidth = 596;
-    public const float BoardHeight = 659;
+    public const float BoardWidth = 616;
+    public const float BoardHeight = 680;
 
     /// <summary>The centre of the grid, and so of the board picture, in board units.</summary>
     public static readonly Vector2 BoardCentre = new(-1, 2.5f);
@@ -32,6 +32,11 @@ public static class GameBoardBuilder
     public const float BannerHeight = 170;
     public const float RiverTextSize = 40;
     public const float RiverTextOffset = 128;
+    public const float MoveLinesY = -385;
+    public const float MoveLinesWidth = 620;
+    public const float MoveLinesHeight = 84;
+    public const float OwnTurnY = -462;
+    public const float OtherTurnY = 505;
 
     public const string BoardSprite = "board/board";
     public const string TargetSprite = "board/target";
@@ -46,7 +51,6 @@ public static class GameBoardBuilder
     private static readonly Vector2 CellSize = new(PieceSize, PieceSize);
     private static readonly Color Carving = Color.FromHex("#5B3A1D");
     private static readonly Color Ink = Color.FromHex("#3B2A1A");
-    private static readonly Color Paper = Color.FromHex("#FFF8EC");
 
     /// <summary>Builds the board area under <paramref name="parent"/> and registers its clips with the runtime.</summary>
     public static GameBoard Build(Node parent)
@@ -99,8 +103,8 @@ public static class GameBoardBuilder
 
         var lines = BuildMoveLines(parent);
         manager.gamexqtip = lines;
-        manager.hhtip1 = TurnIndicator(parent, "hhtip1", "轮到您走棋", BoardPosition.Y - 420);
-        manager.hhtip2 = TurnIndicator(parent, "hhtip2", "对方走棋中", BoardPosition.Y + 430);
+        manager.hhtip1 = TurnIndicator(parent, "hhtip1", "轮到您走棋", OwnTurnY);
+        manager.hhtip2 = TurnIndicator(parent, "hhtip2", "对方走棋中", OtherTurnY);
 
         // The test entry is read at every turn but not shown to the player.
         var entry = new Node("textfield", parent) { Size = new Vector2(200, 50) };
@@ -203,12 +207,16 @@ public static class GameBoardBuilder
         return panel.Node;
     }
 
+    // The lines stand 80 units right of the bar's anchor (the bar's own layout); the anchor sits left of centre so that
+    // they are centred on the panel.
     private static gametipnode BuildMoveLines(Node parent)
     {
-        var node = new Node("gamexqtip", parent) { Size = Vector2.Zero, LocalPosition = new Vector3(-80, BoardPosition.Y - 385, 0) };
+        var panel = Sprite(parent, "movelines", PanelSprite, new Vector2(MoveLinesWidth, MoveLinesHeight));
+        panel.Node.SetLocalPosition(0, MoveLinesY);
+        var node = new Node("gamexqtip", panel.Node) { Size = Vector2.Zero, LocalPosition = new Vector3(-80, 5, 0) };
         var lines = node.AddComponent<gametipnode>();
-        lines.redtip = Text(node, "redtip", " ", 0, 26, Paper, Label.SansFont);
-        lines.blacktip = Text(node, "blacktip", " ", 0, 26, Paper, Label.SansFont);
+        lines.redtip = Text(node, "redtip", " ", 0, 26, Ink, Label.SansFont);
+        lines.blacktip = Text(node, "blacktip", " ", 0, 26, Ink, Label.SansFont);
         foreach (var line in new[] { lines.redtip, lines.blacktip })
         {
             line.Node.Size = new Vector2(520, 30);
