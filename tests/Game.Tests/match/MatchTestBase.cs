@@ -37,6 +37,7 @@ public abstract class MatchTestBase : IDisposable
         });
         Host.LoadScene(SceneName);
         Host.Step();
+        ServiceLinks.TipShower = Tips.Add;
     }
 
     protected HeadlessHost Host { get; }
@@ -59,6 +60,31 @@ public abstract class MatchTestBase : IDisposable
 
     protected bool Ended => Logic.GameState != 0 || Manager.isJuesha;
 
+    /// <summary>The floating tips shown to the player, oldest first.</summary>
+    protected List<string> Tips { get; } = [];
+
+    /// <summary>The sounds asked for, oldest first.</summary>
+    protected List<string> Sounds => [.. Host.Audio.SoundsPlayed];
+
+    /// <summary>The board piece on (x, y); fails the test when the cell is empty.</summary>
+    protected Chess Piece(int x, int y) => Manager.chessMap[x, y] ?? throw new InvalidOperationException($"no piece on ({x}, {y})");
+
+    /// <summary>The target marker on (x, y), or none.</summary>
+    protected Node? Marker(int x, int y) =>
+        Manager.ruleSelectList.Concat(Manager.attackSelectList).FirstOrDefault(n =>
+            !n.IsDestroyed && n.GetComponent<Xiangqi.Game.Ui.chessmovetip>() is { } tip && tip.logicP.x == x && tip.logicP.y == y);
+
+    /// <summary>The player touches the piece on (x, y) through the hit test; returns whether the touch reached it.</summary>
+    protected bool TouchPiece(int x, int y) => Host.Tap(Piece(x, y).Node);
+
+    /// <summary>The player moves the selected piece by touching the marker on (x, y), and the move's glide plays out.</summary>
+    protected void TouchMarker(int x, int y)
+    {
+        var marker = Marker(x, y) ?? throw new InvalidOperationException($"no target marker on ({x}, {y})");
+        Assert.True(Host.Tap(marker), $"the marker on ({x}, {y}) did not get the touch");
+        Host.StepSeconds(0.5f);
+    }
+
     public void Dispose()
     {
         Log.Dispose();
@@ -67,10 +93,12 @@ public abstract class MatchTestBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts a game against the computer with the given first mover, as the who-moves-first popup does.</summary>
+    /// <summary>Starts a game against the computer with the given first mover, as the in-game screen and the
+    /// who-moves-first popup do.</summary>
     protected void StartGame(int begankey)
     {
         DataManager.Instance.gameType = GameType.AI;
+        Manager.gamebegan = true;
         Manager.Reset();
         Manager.begankey = begankey;
         Manager.BeganMap();
