@@ -1,7 +1,6 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
-using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Scenes;
 
 namespace Xiangqi.Desktop.Smoke;
@@ -17,7 +16,13 @@ internal static class MatchRoad
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
-        new("game-board", c => c.Runtime.Scenes.LoadScene(GameSceneBuilder.SceneName))
+        new("game-board", c =>
+        {
+            if (c.Runtime.Scenes.ActiveScene.Name != GameScenes.Game)
+            {
+                c.Runtime.Scenes.LoadScene(GameScenes.Game);
+            }
+        })
         {
             Until = _ => ChessManager.Instance is not null,
         },

@@ -136,7 +136,7 @@ public sealed partial class ChessManager
         if (exposed)
         {
             // Still in check from the piece that gave it, or a move that opens the general to a new attack.
-            ServiceLinks.ShowTip(ifblackjiang && ifJiangTheChess(jiangpoint) ? "正在被将,请应将" : "正在送将,请变招");
+            GameLogic.gameTip(ifblackjiang && ifJiangTheChess(jiangpoint) ? "正在被将,请应将" : "正在送将,请变招");
             return;
         }
 

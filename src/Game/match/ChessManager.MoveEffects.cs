@@ -176,7 +176,7 @@ public sealed partial class ChessManager
         playTishiSound(0);
     }
 
-    private void PlaySound(string clip) => Runtime?.Audio.PlaySound(clip);
+    private static void PlaySound(string name) => AudioManager.Instance?.PlaySound(name);
 
-    private void PlayMusic(string clip) => Runtime?.Audio.PlayMusic(clip);
+    private static void PlayMusic(string name) => AudioManager.Instance?.PlayMusic(name);
 }

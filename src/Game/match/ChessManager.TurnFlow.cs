@@ -39,7 +39,7 @@ public sealed partial class ChessManager
         var game = GameLogic.GetInstance();
         if (haveMovePath(false))
         {
-            ServiceLinks.ShowTip("无棋子可走");
+            GameLogic.gameTip("无棋子可走");
             var number = ChessAI.Instance.GameNumber;
             CallAfter(1.5f, () =>
             {

@@ -7,7 +7,7 @@ namespace Xiangqi.Platform.Host;
 /// A table of handlers keyed by method name and argument types answers the static calls on the bridge class, and
 /// one activity object has a table of its own. Where the desktop has nothing better a handler gives the value a
 /// host without that service gives; where the game needs a real answer (the remote configuration, the host's
-/// values, ads, login) it gives one from the settings (<see cref="DesktopHostSettings"/>). A name that matches no
+/// values, ads, login, payment) it gives one from the settings (<see cref="DesktopHostSettings"/>). A name that matches no
 /// handler fails as Java fails, with a <see cref="HostException"/>. Answers that come later go to the SDK's callback
 /// methods through <see cref="HostMessenger"/>: on the main thread, in a later frame, ads after their delay. Secrets
 /// (the app key, the access token) never reach a log line or a recording: both show "***" in their place.
@@ -49,6 +49,7 @@ public sealed partial class DesktopHost : IHostApplication
         AddStatisticsMethods();
         AddSocialMethods();
         AddToolMethods();
+        AddPayMethods();
     }
 
     /// <summary>The values the host answers with.</summary>

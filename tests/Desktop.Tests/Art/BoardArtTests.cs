@@ -1,6 +1,7 @@
 using Xiangqi.Desktop.Art;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.Ui;
+using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Testing;
@@ -16,8 +17,8 @@ public class BoardArtTests
     public void EverySpriteTheGameSceneNames_HasALook()
     {
         using var host = new HeadlessHost();
-        host.Scenes.Register(GameSceneBuilder.SceneName, GameSceneBuilder.Build);
-        host.LoadScene(GameSceneBuilder.SceneName);
+        SceneBuilders.Register(host.Scenes);
+        host.LoadScene(GameScenes.Game);
         var manager = ChessManager.Instance!;
         var trees = host.Scenes.ActiveScene.RootNodes
             .Concat([ChessRes.Instance!.chessTemplate!, manager.chessmovetip!, manager.chessattacktip!]);
@@ -49,8 +50,8 @@ public class BoardArtTests
     public void EveryBanner_HasItsCharacters()
     {
         using var host = new HeadlessHost();
-        host.Scenes.Register(GameSceneBuilder.SceneName, GameSceneBuilder.Build);
-        host.LoadScene(GameSceneBuilder.SceneName);
+        SceneBuilders.Register(host.Scenes);
+        host.LoadScene(GameScenes.Game);
         var tip = ChessManager.Instance!.chesstip!;
 
         var skins = new[] { tip.kaiju, tip.jiang, tip.chi, tip.juesha }.Select(n => n!.GetComponent<ClipPlayer>()!.Skin);

@@ -1,4 +1,5 @@
 using Xiangqi.Desktop.Smoke;
+using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Testing;
 
@@ -10,7 +11,7 @@ public class MatchRoadTests
     public void EveryStepOfTheGameRoad_HoldsHeadless()
     {
         using var host = new HeadlessHost();
-        host.Scenes.Register(GameSceneBuilder.SceneName, GameSceneBuilder.Build);
+        SceneBuilders.Register(host.Scenes);
         var context = new SmokeContext(host.Runtime);
 
         foreach (var step in MatchRoad.Road())

@@ -113,7 +113,7 @@ public sealed class ChessManagerInputTests : MatchTestBase
 
         TouchMarker(3, 3);
 
-        Assert.Equal(["正在送将,请变招"], Tips);
+        Assert.Equal("正在送将,请变招", ShownTip);
         Assert.Equal("rm0", Manager.chessLogicMap.map[5][4]);
         Assert.Same(Piece(4, 5), Manager.cChess);
         Assert.NotNull(Marker(3, 3));
@@ -132,14 +132,15 @@ public sealed class ChessManagerInputTests : MatchTestBase
 
         TouchPiece(8, 9);
         TouchMarker(8, 5);
-        Assert.Equal(["正在被将,请应将"], Tips);
+        Assert.Equal("正在被将,请应将", ShownTip);
         Assert.Equal("rc0", Manager.chessLogicMap.map[9][8]);
+        Host.StepSeconds(1.3f);
 
         // The general steps off the chariot's file (not onto the other general's).
         TouchPiece(4, 9);
         TouchMarker(5, 9);
         Assert.Equal("rj0", Manager.chessLogicMap.map[9][5]);
-        Assert.Single(Tips);
+        Assert.Null(ShownTip);
     }
 
     [Fact]

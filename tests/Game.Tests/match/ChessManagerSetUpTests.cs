@@ -21,7 +21,7 @@ public sealed class ChessManagerSetUpTests : MatchTestBase
 
         Assert.True(Board.Banners.kaiju!.ActiveSelf);
         Assert.Equal(["start"], Sounds);
-        Assert.Equal("music", Host.Audio.CurrentMusic);
+        Assert.Equal("video/music", Host.Audio.CurrentMusic);
         Assert.True(Logic.gametimestop);
         Assert.All(Manager.chessMap.Cast<object?>(), Assert.Null);
 

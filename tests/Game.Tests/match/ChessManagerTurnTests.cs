@@ -27,13 +27,13 @@ public sealed class ChessManagerTurnTests : MatchTestBase
         SetBoard("5k3/9/9/9/9/9/9/9/4r4/3K5", blackToMove: true);
 
         Manager.NextTurn();
+        Assert.Equal("无棋子可走", ShownTip);
         Host.StepSeconds(1.4f);
         Assert.False(Manager.isJuesha);
         Host.StepSeconds(0.2f);
         Assert.True(Manager.isJuesha);
         Host.StepFrames(61);
 
-        Assert.Equal(["无棋子可走"], Tips);
         Assert.Equal(2, Logic.GameState);
     }
 

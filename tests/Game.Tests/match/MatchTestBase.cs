@@ -15,11 +15,9 @@ public abstract class MatchTestBase : IDisposable
     /// <summary>Frames a test waits at most for a result; generous, since a step without time costs little.</summary>
     protected const int MaxFrames = 100_000;
 
-    private const string SceneName = "Game";
+    private const string SoundFolder = "video/";
 
     private readonly DateTimeOffset _start;
-    private GameManagerLogic? _logic;
-    private GameBoard? _board;
 
     protected MatchTestBase()
     {
@@ -28,26 +26,22 @@ public abstract class MatchTestBase : IDisposable
         _start = Host.Clock.GetUtcNow();
         Log = new RecordingSink();
         DataManager.Instance.gameType = GameType.AI;
-        Host.Scenes.Register(SceneName, scene =>
-        {
-            var root = scene.CreateNode(SceneName);
-            root.Size = new System.Numerics.Vector2(720, 1480);
-            _logic = root.AddComponent<GameManagerLogic>();
-            _board = GameBoardBuilder.Build(root);
-        });
-        Host.LoadScene(SceneName);
+        SceneBuilders.Register(Host.Scenes);
+        Host.LoadScene(GameScenes.Game);
         Host.Step();
-        ServiceLinks.TipShower = Tips.Add;
+        var manager = ChessManager.Instance ?? throw new InvalidOperationException("the game scene has no match controller");
+        Logic = GameManagerLogic.Instance ?? throw new InvalidOperationException("the game scene has no match logic");
+        Board = new GameBoard(manager.Node, manager, ChessRes.Instance!, manager.chesstip!, manager.gamexqtip!);
     }
 
     protected HeadlessHost Host { get; }
 
     /// <summary>The board area as the game scene builds it.</summary>
-    protected GameBoard Board => _board ?? throw new InvalidOperationException("the game scene did not build");
+    protected GameBoard Board { get; }
 
     protected ChessManager Manager => Board.Manager;
 
-    protected GameManagerLogic Logic => _logic ?? throw new InvalidOperationException("the game scene did not build");
+    protected GameManagerLogic Logic { get; }
 
     private protected RecordingSink Log { get; }
 
@@ -60,11 +54,12 @@ public abstract class MatchTestBase : IDisposable
 
     protected bool Ended => Logic.GameState != 0 || Manager.isJuesha;
 
-    /// <summary>The floating tips shown to the player, oldest first.</summary>
-    protected List<string> Tips { get; } = [];
+    /// <summary>The floating tip on screen, or none.</summary>
+    protected string? ShownTip =>
+        GlobalLogic.Instance?.tipnode is { ActiveSelf: true } tip ? tip.GetComponentInChildren<Xiangqi.Platform.Widgets.Label>()?.Text : null;
 
-    /// <summary>The sounds asked for, oldest first.</summary>
-    protected List<string> Sounds => [.. Host.Audio.SoundsPlayed];
+    /// <summary>The sounds played, by name, oldest first.</summary>
+    protected List<string> Sounds => [.. Host.Audio.SoundsPlayed.Select(s => s.StartsWith(SoundFolder, StringComparison.Ordinal) ? s[SoundFolder.Length..] : s)];
 
     /// <summary>The board piece on (x, y); fails the test when the cell is empty.</summary>
     protected Chess Piece(int x, int y) => Manager.chessMap[x, y] ?? throw new InvalidOperationException($"no piece on ({x}, {y})");
