@@ -1,3 +1,4 @@
+using Xiangqi.Desktop.Art;
 using Xiangqi.Desktop.Hosting;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Screens;
@@ -66,6 +67,7 @@ internal static class Program
     {
         SceneBuilders.Register(app.Runtime.Scenes);
         FixtureScene.Register(app.Runtime, app.Clips);
+        BoardClipDrawers.Register(app.Clips, app.Theme);
     }
 
     /// <summary>The log file's sink, or none (and a warning) when the file cannot be written: the game plays on.</summary>

@@ -65,6 +65,8 @@ public static class SceneBuilders
             .Build();
         screen.Root.AddComponent<GameManager>();
         screen.Root.AddComponent<GameScene>();
+        screen.Root.AddComponent<GameManagerLogic>();
+        GameBoardBuilder.Build(screen.Root);
         SceneServicesBuilder.Build(scene);
     }
 }
