@@ -66,6 +66,7 @@ internal static class ArtKit
             [Plaque] = MarkerPainters.Plaque(theme),
         };
 
+        InGameArt.AddTo(recipes, theme);
         foreach (var (type, character) in PiecePainters.Characters)
         {
             recipes[Piece(type)] = PiecePainters.Piece(theme, type[0] == 'r', character);

@@ -18,7 +18,7 @@ public class MatchRoadTests
         {
             var frames = step.Play(context, () => host.Step());
 
-            Assert.Null(step.Verdict(context, frames));
+            Assert.Equal((step.Name, (string?)null), (step.Name, step.Verdict(context, frames)));
         }
     }
 }

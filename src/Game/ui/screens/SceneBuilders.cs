@@ -57,7 +57,7 @@ public static class SceneBuilders
         SceneServicesBuilder.Build(scene);
     }
 
-    /// <summary>The game scene: its manager and start; the board and the in-game screen go on top of the wood.</summary>
+    /// <summary>The game scene: its manager, start and match logic, the board, and the in-game screen around it.</summary>
     public static void Game(Scene scene)
     {
         var screen = UiBuilder.Screen(scene, "GameScene")
@@ -66,7 +66,8 @@ public static class SceneBuilders
         screen.Root.AddComponent<GameManager>();
         screen.Root.AddComponent<GameScene>();
         screen.Root.AddComponent<GameManagerLogic>();
-        GameBoardBuilder.Build(screen.Root);
+        var board = GameBoardBuilder.Build(screen.Root);
+        GameScreenBuilder.Build(screen.Root, board);
         SceneServicesBuilder.Build(scene);
     }
 }
