@@ -31,21 +31,17 @@ public abstract class MatchTestBase : IDisposable
         DataManager.Instance.gameType = GameType.AI;
         SceneBuilders.Register(Host.Scenes);
         Host.Scenes.Register(BoardScene, BuildBoardScene);
-        Host.LoadScene(BoardScene);
-        Host.Step();
-        var manager = ChessManager.Instance ?? throw new InvalidOperationException("the game scene has no match controller");
-        Logic = GameManagerLogic.Instance ?? throw new InvalidOperationException("the game scene has no match logic");
-        Board = new GameBoard(manager.Node, manager, ChessRes.Instance!, manager.chesstip!, manager.gamexqtip!);
+        LoadGameScene(BoardScene);
     }
 
     protected HeadlessHost Host { get; }
 
     /// <summary>The board area as the game scene builds it.</summary>
-    protected GameBoard Board { get; }
+    protected GameBoard Board { get; private set; }
 
     protected ChessManager Manager => Board.Manager;
 
-    protected GameManagerLogic Logic { get; }
+    protected GameManagerLogic Logic { get; private set; }
 
     private protected RecordingSink Log { get; }
 
@@ -90,6 +86,18 @@ public abstract class MatchTestBase : IDisposable
         Host.Dispose();
         ResetStatics();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Loads <paramref name="scene"/> (a scene with the board and the match logic) and takes its board and
+    /// match logic as the ones under test.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Board), nameof(Logic))]
+    protected void LoadGameScene(string scene)
+    {
+        Host.LoadScene(scene);
+        Host.Step();
+        var manager = ChessManager.Instance ?? throw new InvalidOperationException("the game scene has no match controller");
+        Logic = GameManagerLogic.Instance ?? throw new InvalidOperationException("the game scene has no match logic");
+        Board = new GameBoard(manager.Node, manager, ChessRes.Instance!, manager.chesstip!, manager.gamexqtip!);
     }
 
     /// <summary>Starts a game against the computer with the given first mover, as the in-game screen and the
