@@ -7,7 +7,16 @@ namespace Xiangqi.Desktop.Smoke;
 /// </remarks>
 internal static class SmokeRoad
 {
-    public static IReadOnlyList<SmokeStep> MainRoad() =>
+    /// <summary>Names a longer road to run instead of the main one: "match" plays a whole game and the board's effects.</summary>
+    public const string RoadVariable = "XIANGQI_SMOKE_ROAD";
+
+    public static IReadOnlyList<SmokeStep> MainRoad() => Environment.GetEnvironmentVariable(RoadVariable) switch
+    {
+        "match" => MatchShowcaseRoad.Road(),
+        _ => GameRoad(),
+    };
+
+    private static IReadOnlyList<SmokeStep> GameRoad() =>
     [
         .. StartupRoad.Road(),
         .. MatchRoad.Road(),

@@ -37,6 +37,22 @@ public sealed class ChessManagerSetUpTests : MatchTestBase
     }
 
     [Fact]
+    public void AGameStartedAgainWhileAHintIsComputed_DropsTheHint_AndFreesTheBoard()
+    {
+        DataManager.Instance.gameType = GameType.JQ;
+        Manager.gamebegan = true;
+        Manager.RePlay();
+        Manager.DoTip();
+
+        Manager.RePlay();
+        Host.StepSeconds(2);
+
+        Assert.False(Manager.tiping!.ActiveSelf);
+        Assert.False(Manager.isAiThinging);
+        Assert.Null(Manager.tipmovechess);
+    }
+
+    [Fact]
     public void AStoredGameTheComputerBegan_ShowsSwappedColours_AndNeverMovesByItself()
     {
         Game.cdlist.Add(new CdData { result = "01", info = ["黑：炮8平5"] });
