@@ -22,7 +22,12 @@ internal static class MatchShowcaseRoad
     private const string MateInOne = "3k5/8R/9/9/9/R8/9/9/9/4K4";
     private const string Banners = "GameScene/chessboardroot/chesstip/";
 
-    public static IReadOnlyList<SmokeStep> Road() =>
+    public static IReadOnlyList<SmokeStep> Road() => [.. WholeGame(), .. Positions()];
+
+    /// <summary>The set positions and the hidden start only, after the first moves of a game: the quick part.</summary>
+    public static IReadOnlyList<SmokeStep> PositionsRoad() => [.. MatchRoad.Road(), .. Positions()];
+
+    private static IEnumerable<SmokeStep> WholeGame() =>
     [
         .. MatchRoad.Road(),
         new("hint", _ => Manager().DoTip())
@@ -56,6 +61,10 @@ internal static class MatchShowcaseRoad
         {
             Frames = 150,
         },
+    ];
+
+    private static IEnumerable<SmokeStep> Positions() =>
+    [
         new("refused-exposing", c =>
         {
             SetPosition(Pinned);
@@ -77,7 +86,8 @@ internal static class MatchShowcaseRoad
             Manager().AIMove(new AIMovesData(0, 0, 4, 0, "bc0", false), 0);
         })
         {
-            Frames = 40,
+            // Long enough for the last tip to have gone: a tip that comes while another shows is dropped.
+            Frames = 90,
             Until = _ => !Manager().isBlackTurn.Value && !Manager().isAnimationing,
         },
         new("refused-in-check-select", c => c.Runtime.Input.Tap(Manager().chessMap[8, 9]!.Node))
