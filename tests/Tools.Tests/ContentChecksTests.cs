@@ -13,7 +13,7 @@ public sealed class ContentChecksTests
         var exit = ContentTool.Run(["check", "--content", ShippedContent.Root], output, TextWriter.Null);
 
         Assert.True(exit == 0, output.ToString());
-        Assert.Equal(ContentChecks.All.Count, output.ToString().Split('\n').Count(l => l.StartsWith("ok", StringComparison.Ordinal)));
+        Assert.Equal(ContentChecks.All(ProofFile.DefaultFolder).Count, output.ToString().Split('\n').Count(l => l.StartsWith("ok", StringComparison.Ordinal)));
     }
 
     [Theory]
