@@ -18,6 +18,11 @@ internal static class MateNames
 
     private static readonly (char Kind, string Name)[] Kinds = [('c', "车"), ('m', "马"), ('p', "炮"), ('z', "兵")];
 
+    private static readonly string[] MoveCounts = ["一步", "两步", "三步", "四步", "五步"];
+
+    /// <summary>A count of one to five moves in words: "三步".</summary>
+    public static string Moves(int n) => MoveCounts[n - 1];
+
     /// <summary>The name of the mate that the line from <paramref name="board"/> (red to move) ends in.</summary>
     public static string Of(string board, IReadOnlyList<string> line)
     {

@@ -51,9 +51,15 @@ internal static class MatePatterns
         foreach (var c in checkers)
         {
             var kind = map[c.y][c.x][1];
-            if (kind == 'p' && Screen(map, c, g) is { } screen && map[screen.y][screen.x][0] == 'r')
+            var screen = kind == 'p' && Screen(map, c, g) is { } s ? map[s.y][s.x] : "";
+            if (screen is ['r', 'm', ..])
             {
-                found.Add(map[screen.y][screen.x][1] switch { 'm' => MaHouPao, 'p' => ZhongPao, _ => "" });
+                found.Add(MaHouPao);
+            }
+
+            if (screen is ['r', 'p', ..])
+            {
+                found.Add(ZhongPao);
             }
 
             if (kind == 'm' && c.y == 1 && c.x is 2 or 6)
@@ -87,7 +93,6 @@ internal static class MatePatterns
             }
         }
 
-        found.Remove("");
         if (checkers.Count >= 2)
         {
             found.Add(ShuangJiang);

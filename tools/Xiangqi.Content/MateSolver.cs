@@ -21,6 +21,7 @@ internal sealed class MateSolver
     private readonly Dictionary<(long Key, long Lock), (byte Proved, byte Refuted)> _table = [];
     private int _ply;
     private bool _aborted;
+    private long _nodes;
 
     /// <summary>Sets up the position of a full position text (board field, then "w" or "b").</summary>
     public MateSolver(string fen)
@@ -32,9 +33,6 @@ internal sealed class MateSolver
             _quiet[i] = new int[256];
         }
     }
-
-    /// <summary>Positions searched so far.</summary>
-    public long Nodes { get; private set; }
 
     /// <summary>The search gives up (answers "not proved") once this many positions were searched.</summary>
     public long NodeLimit { get; set; } = long.MaxValue;
@@ -95,28 +93,6 @@ internal sealed class MateSolver
 
         _ply = 0;
         return found;
-    }
-
-    /// <summary>With the defender to move: the fewest attacker moves, up to <paramref name="maxMoves"/>, that still
-    /// mate it whatever it answers; none when it holds out longer (or the search gave up).</summary>
-    public int? DefenderLasts(int maxMoves)
-    {
-        _aborted = false;
-        for (var n = 1; n <= maxMoves; n++)
-        {
-            _ply = 0;
-            if (Defend(n))
-            {
-                return n;
-            }
-
-            if (_aborted)
-            {
-                return null;
-            }
-        }
-
-        return null;
     }
 
     /// <summary>The legal moves of the side to move, in generation order.</summary>
@@ -274,7 +250,7 @@ internal sealed class MateSolver
     // The defender to move is mated before the attacker has used n moves (one of them just played).
     private bool Defend(int n)
     {
-        if (++Nodes > NodeLimit)
+        if (++_nodes > NodeLimit)
         {
             _aborted = true;
         }

@@ -83,20 +83,4 @@ internal static class PositionRules
             _ => false,
         };
     }
-
-    /// <summary>The board's pieces as (letter, x, y).</summary>
-    public static IEnumerable<(char Piece, int X, int Y)> Pieces(string board)
-    {
-        var rows = BoardText.Expand(board);
-        for (var y = 0; y < 10; y++)
-        {
-            for (var x = 0; x < 9; x++)
-            {
-                if (rows[y][x] != '.')
-                {
-                    yield return (rows[y][x], x, y);
-                }
-            }
-        }
-    }
 }

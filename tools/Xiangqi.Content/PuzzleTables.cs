@@ -24,8 +24,6 @@ internal static class PuzzleTables
     // The longest mate looked for, in red moves.
     private const int MaxMate = 5;
 
-    private static readonly string[] StepWords = ["", "一步", "两步", "三步", "四步", "五步"];
-
     /// <summary>One puzzle: its board (red to move), the proof, and whether it is a moment of a master game.</summary>
     public sealed record Puzzle(string Board, MateTree Proof, bool FromGame)
     {
@@ -40,7 +38,7 @@ internal static class PuzzleTables
     public static string ResourcePath(int series) => "Level/cjlevel/level" + series.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The hint shown before a puzzle is first played: who moves and in how many moves it mates.</summary>
-    public static string Hint(int mate, bool fromGame) => (fromGame ? "实战残局，" : "") + "红先，" + StepWords[mate] + "成杀。";
+    public static string Hint(int mate, bool fromGame) => (fromGame ? "实战残局，" : "") + "红先，" + MateNames.Moves(mate) + "成杀。";
 
     /// <summary>The three series of puzzles, each sorted from easy to hard.</summary>
     /// <param name="taken">Boards in use elsewhere (the lessons), in <see cref="BoardText.Canonical"/> form.</param>

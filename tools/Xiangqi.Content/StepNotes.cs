@@ -7,8 +7,6 @@ namespace Xiangqi.Content;
 /// challenge the note of red's step is read before the player moves, so it hints at the idea without giving the move.</summary>
 internal static class StepNotes
 {
-    private static readonly string[] StepWords = ["", "一步", "两步", "三步", "四步", "五步"];
-
     /// <summary>One note per move of <paramref name="line"/> (red first) from <paramref name="board"/>, and the
     /// notation of each move.</summary>
     public static List<(string Note, string Notation)> Write(string board, IReadOnlyList<string> line, LessonPatterns.Pattern pattern, bool teaching)
@@ -102,7 +100,7 @@ internal static class StepNotes
         var idea = sacrifice ? "可以大胆弃子将军。" : checks ? "从将军入手。" : captures ? "先吃掉要紧的防守棋子。" : "不急于将军，先控制黑将的出路。";
         if (step == 0)
         {
-            return $"红先，运用{pattern.Title}，{StepWords[redMoves]}成杀。" + (redMoves == 1 ? "找出致命的一击。" : "第一步：" + idea);
+            return $"红先，运用{pattern.Title}，{MateNames.Moves(redMoves)}成杀。" + (redMoves == 1 ? "找出致命的一击。" : "第一步：" + idea);
         }
 
         return step == redMoves - 1 ? "最后一步，一举成杀！" : "继续进攻：" + idea;
