@@ -1,3 +1,4 @@
+using Xiangqi.Game.Ui;
 using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Desktop.Art;
@@ -65,6 +66,12 @@ internal static class ArtKit
             [Shadow] = MarkerPainters.Shadow(),
             [Plaque] = MarkerPainters.Plaque(theme),
         };
+
+        recipes[UiLook.Dot] = HomePainters.Dot(theme);
+        for (var room = 1; room <= HomePainters.RoomCount; room++)
+        {
+            recipes[UiLook.Room(room)] = HomePainters.Room(theme, room);
+        }
 
         foreach (var (type, character) in PiecePainters.Characters)
         {

@@ -10,6 +10,7 @@ internal static class SmokeRoad
     public static IReadOnlyList<SmokeStep> MainRoad() =>
     [
         .. StartupRoad.Road(),
+        .. HomeRoad.Road(),
         .. MatchRoad.Road(),
         new("to-fixture", c => c.Runtime.Scenes.LoadScene(FixtureScene.Name))
         {
