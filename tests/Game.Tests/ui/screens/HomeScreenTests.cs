@@ -210,6 +210,16 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         Assert.Equal(2500, Store.GetInt("playerinfo_score"));
     }
 
+    [Fact]
+    public void TheLinks_AskTheHostForItsPrivacyPolicyAndUserAgreementPages()
+    {
+        LoadHome();
+        Tap(Find("bt_yszc"));
+        Tap(Find("bt_yhxx"));
+
+        Assert.Equal(["openPrivacyPolicy()", "openUserAgreementByWeb()"], Calls("openPrivacyPolicy", "openUserAgreementByWeb"));
+    }
+
     private static bool GetFlag(string name) => (bool)typeof(GameLogic).GetField(name)!.GetValue(Game)!;
 
     private static void SetFlag(string name, bool on) => typeof(GameLogic).GetField(name)!.SetValue(Game, on);
