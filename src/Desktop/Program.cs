@@ -1,4 +1,7 @@
+using Xiangqi.Desktop.Art;
 using Xiangqi.Desktop.Hosting;
+using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Desktop.Smoke;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Storage;
@@ -8,8 +11,8 @@ namespace Xiangqi.Desktop;
 /// <summary>The executable: plays the game, or with <c>--smoke DIR</c> drives it through its scripted road.</summary>
 internal static class Program
 {
-    /// <summary>The scene the game opens with; the fixture until the game's loading scene takes its place.</summary>
-    private const string FirstScene = FixtureScene.Name;
+    /// <summary>The scene the game opens with.</summary>
+    private const string FirstScene = GameScenes.Loading;
 
     private static int Main(string[] args)
     {
@@ -60,7 +63,12 @@ internal static class Program
         }
     }
 
-    private static void RegisterScenes(DesktopApp app) => FixtureScene.Register(app.Runtime, app.Clips);
+    private static void RegisterScenes(DesktopApp app)
+    {
+        SceneBuilders.Register(app.Runtime.Scenes);
+        FixtureScene.Register(app.Runtime, app.Clips);
+        BoardClipDrawers.Register(app.Clips, app.Theme);
+    }
 
     /// <summary>The log file's sink, or none (and a warning) when the file cannot be written: the game plays on.</summary>
     private static FileLogSink? OpenLogFile(string path)

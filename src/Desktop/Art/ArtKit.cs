@@ -1,3 +1,6 @@
+using Xiangqi.Game.Ui;
+using Xiangqi.Game.Ui.Screens;
+
 namespace Xiangqi.Desktop.Art;
 
 /// <summary>Every sprite id the game can name, with the recipe that paints it.</summary>
@@ -19,9 +22,20 @@ internal static class ArtKit
     public const string BoardTile = "board/tile";
     public const string PieceFaceDown = "chess/nullsp";
     public const string Ring = "fx/ring";
+    public const string Board = GameBoardBuilder.BoardSprite;
+    public const string Target = GameBoardBuilder.TargetSprite;
+    public const string Capture = GameBoardBuilder.CaptureSprite;
+    public const string LastMove = GameBoardBuilder.LastMoveSprite;
+    public const string Glow = "fx/glow";
+    public const string Spark = "fx/spark";
+    public const string Shadow = "fx/shadow";
+    public const string Plaque = "fx/plaque";
 
     /// <summary>The sprite id of a piece type: side letter and kind letter, as "rj" or "bz".</summary>
-    public static string Piece(string type) => "chess/" + type;
+    public static string Piece(string type) => GameBoardBuilder.PieceSprite(type);
+
+    /// <summary>The sprite id of a piece type in the small board pictures of the result popups.</summary>
+    public static string SmallPiece(string type) => "chessnode/" + type;
 
     /// <summary>The recipes of every sprite id, for a theme.</summary>
     public static Dictionary<string, SpriteRecipe> Recipes(ArtTheme theme)
@@ -43,11 +57,26 @@ internal static class ArtKit
             [BoardTile] = BoardPainters.Tile(theme),
             [PieceFaceDown] = PiecePainters.FaceDown(theme),
             [Ring] = new(128, 128, 0, canvas => canvas.Ring(new(64, 64), 52, 60, new Rgba(255, 255, 255))),
+            [Board] = BoardPainters.Board(theme),
+            [Target] = MarkerPainters.Target(theme),
+            [Capture] = MarkerPainters.Capture(theme),
+            [LastMove] = MarkerPainters.LastMove(theme),
+            [Glow] = MarkerPainters.Glow(),
+            [Spark] = MarkerPainters.Spark(),
+            [Shadow] = MarkerPainters.Shadow(),
+            [Plaque] = MarkerPainters.Plaque(theme),
         };
+
+        recipes[UiLook.Dot] = HomePainters.Dot(theme);
+        for (var room = 1; room <= HomePainters.RoomCount; room++)
+        {
+            recipes[UiLook.Room(room)] = HomePainters.Room(theme, room);
+        }
 
         foreach (var (type, character) in PiecePainters.Characters)
         {
             recipes[Piece(type)] = PiecePainters.Piece(theme, type[0] == 'r', character);
+            recipes[SmallPiece(type)] = PiecePainters.Piece(theme, type[0] == 'r', character);
         }
 
         return recipes;

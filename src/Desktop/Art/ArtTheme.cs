@@ -46,6 +46,15 @@ internal sealed record ArtTheme
 
     public Rgba FieldFill { get; init; } = Rgba.Hex("#FFFDF8");
 
+    /// <summary>The dots of a selected piece's empty targets.</summary>
+    public Rgba Target { get; init; } = Rgba.Hex("#2F7D4A");
+
+    /// <summary>The corners around the two cells of the last move.</summary>
+    public Rgba LastMove { get; init; } = Rgba.Hex("#2D6FB3");
+
+    /// <summary>The glow of a piece that has just landed.</summary>
+    public Rgba Landing { get; init; } = Rgba.Hex("#FFD36B");
+
     /// <summary>The veil a modal blocker lays over what is below it.</summary>
     public Rgba Dim { get; init; } = Rgba.Hex("#0000008C");
 }

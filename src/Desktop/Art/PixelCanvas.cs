@@ -25,11 +25,20 @@ internal sealed class PixelCanvas
 
     /// <summary>Blends a colour over every pixel whose centre a shape covers, weighted by coverage.</summary>
     /// <param name="coverage">0..1 coverage of a pixel centre (x + 0.5, y + 0.5), or its colour given the point.</param>
-    public void Paint(Func<Vector2, float> coverage, Func<Vector2, Rgba> colour)
+    public void Paint(Func<Vector2, float> coverage, Func<Vector2, Rgba> colour) =>
+        Paint(Vector2.Zero, new Vector2(Width, Height), coverage, colour);
+
+    /// <summary>Blends a colour over the pixels inside a box (in pixels) whose centre a shape covers; pixels outside the
+    /// box are not visited, so a small shape on a large sprite costs little.</summary>
+    public void Paint(Vector2 min, Vector2 max, Func<Vector2, float> coverage, Func<Vector2, Rgba> colour)
     {
-        for (var y = 0; y < Height; y++)
+        var x0 = Math.Max(0, (int)MathF.Floor(min.X));
+        var y0 = Math.Max(0, (int)MathF.Floor(min.Y));
+        var x1 = Math.Min(Width, (int)MathF.Ceiling(max.X));
+        var y1 = Math.Min(Height, (int)MathF.Ceiling(max.Y));
+        for (var y = y0; y < y1; y++)
         {
-            for (var x = 0; x < Width; x++)
+            for (var x = x0; x < x1; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f);
                 var cover = Math.Clamp(coverage(point), 0, 1);
@@ -44,16 +53,17 @@ internal sealed class PixelCanvas
     public void Fill(Rgba colour) => Paint(_ => 1, _ => colour);
 
     /// <summary>A filled circle.</summary>
-    public void Circle(Vector2 centre, float radius, Rgba colour) =>
-        Paint(p => Edge(radius - Vector2.Distance(p, centre)), _ => colour);
+    public void Circle(Vector2 centre, float radius, Rgba colour) => Circle(centre, radius, _ => colour);
 
     /// <summary>A circle filled with a colour that depends on the point (gradients, grain).</summary>
     public void Circle(Vector2 centre, float radius, Func<Vector2, Rgba> colour) =>
-        Paint(p => Edge(radius - Vector2.Distance(p, centre)), colour);
+        Paint(centre - new Vector2(radius + 1), centre + new Vector2(radius + 1), p => Edge(radius - Vector2.Distance(p, centre)), colour);
 
     /// <summary>A ring between two radii.</summary>
     public void Ring(Vector2 centre, float inner, float outer, Rgba colour) =>
         Paint(
+            centre - new Vector2(outer + 1),
+            centre + new Vector2(outer + 1),
             p =>
             {
                 var d = Vector2.Distance(p, centre);
@@ -67,11 +77,13 @@ internal sealed class PixelCanvas
 
     /// <summary>A rounded rectangle filled with a colour that depends on the point.</summary>
     public void RoundedRect(float x, float y, float width, float height, float radius, Func<Vector2, Rgba> colour) =>
-        Paint(p => Edge(-RoundedRectDistance(p, x, y, width, height, radius)), colour);
+        Paint(new Vector2(x - 1, y - 1), new Vector2(x + width + 1, y + height + 1), p => Edge(-RoundedRectDistance(p, x, y, width, height, radius)), colour);
 
     /// <summary>The outline of a rounded rectangle, <paramref name="thickness"/> wide, inside its edge.</summary>
     public void RoundedRectOutline(float x, float y, float width, float height, float radius, float thickness, Rgba colour) =>
         Paint(
+            new Vector2(x - 1, y - 1),
+            new Vector2(x + width + 1, y + height + 1),
             p =>
             {
                 var d = RoundedRectDistance(p, x, y, width, height, radius);
@@ -81,11 +93,17 @@ internal sealed class PixelCanvas
 
     /// <summary>A straight line with round caps.</summary>
     public void Line(Vector2 from, Vector2 to, float thickness, Rgba colour) =>
-        Paint(p => Edge((thickness / 2) - SegmentDistance(p, from, to)), _ => colour);
+        Paint(
+            Vector2.Min(from, to) - new Vector2((thickness / 2) + 1),
+            Vector2.Max(from, to) + new Vector2((thickness / 2) + 1),
+            p => Edge((thickness / 2) - SegmentDistance(p, from, to)),
+            _ => colour);
 
     /// <summary>A filled convex or concave polygon (even-odd rule), edges anti-aliased.</summary>
     public void Polygon(IReadOnlyList<Vector2> points, Rgba colour) =>
         Paint(
+            points.Aggregate(Vector2.Min) - Vector2.One,
+            points.Aggregate(Vector2.Max) + Vector2.One,
             p =>
             {
                 var distance = float.MaxValue;

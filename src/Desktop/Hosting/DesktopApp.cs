@@ -8,6 +8,7 @@ using Xiangqi.Desktop.Rendering;
 using Xiangqi.Platform;
 using Xiangqi.Platform.Config;
 using Xiangqi.Platform.Content;
+using Xiangqi.Platform.Host;
 using Xiangqi.Platform.Storage;
 using Xiangqi.Platform.Logging;
 
@@ -21,6 +22,7 @@ internal sealed class DesktopApp : IDisposable
     public const float MaxStep = 0.1f;
 
     private SqliteKeyValueStore? _store;
+    private IDisposable? _host;
     private bool _quit;
 
     private DesktopApp(GameWindow window, TextSystem text, SpriteRegistry sprites, ClipArt clips, RaylibAudioPlayer audio, GameRuntime runtime)
@@ -83,6 +85,18 @@ internal sealed class DesktopApp : IDisposable
         app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, window.CanvasToPixels, window.CanvasSize);
         runtime.QuitRequested += () => app._quit = true;
         runtime.Start();
+
+        // The SDK reaches the host's Java side from its first call on: the desktop's stand-in answers it.
+        app._host = HostApplication.Use(new DesktopHost(runtime, new DesktopHostOptions { UrlOpener = new XdgUrlOpener() }));
+        HostScreen.SizeProvider = () =>
+        {
+            var box = window.Letterbox;
+            return ((int)MathF.Round(box.CanvasWidth * box.Scale), (int)MathF.Round(box.CanvasHeight * box.Scale));
+        };
+        ArtPalette.Install(app.Theme);
+
+        // The start-up benchmark waits for this line of the home scene.
+        runtime.Scenes.SceneLoaded += scene => Log.Info($"scene {scene.Name} loaded");
         registerScenes(app);
         runtime.Scenes.LoadScene(firstScene);
         return app;
@@ -130,6 +144,8 @@ internal sealed class DesktopApp : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        HostScreen.SizeProvider = null;
+        _host?.Dispose();
         _store?.Dispose();
         Audio.Dispose();
         Sprites.Dispose();

@@ -2,10 +2,21 @@ namespace Xiangqi.Desktop.Smoke;
 
 /// <summary>The road the smoke run drives, in order; each part of the game adds the steps of its screens.</summary>
 /// <remarks>
-/// The road grows with the game: loading → home → room → game → result → home. Until those scenes
-/// exist it is the fixture scene's tour of every widget.
+/// The road grows with the game: loading → home → room → game → result → home. After the game's own scenes it
+/// tours the fixture scene, which shows every widget kind.
 /// </remarks>
 internal static class SmokeRoad
 {
-    public static IReadOnlyList<SmokeStep> MainRoad() => [.. FixtureScene.Road()];
+    public static IReadOnlyList<SmokeStep> MainRoad() =>
+    [
+        .. StartupRoad.Road(),
+        .. HomeRoad.Road(),
+        .. MatchRoad.Road(),
+        new("to-fixture", c => c.Runtime.Scenes.LoadScene(FixtureScene.Name))
+        {
+            Frames = 2,
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == FixtureScene.Name,
+        },
+        .. FixtureScene.Road(),
+    ];
 }

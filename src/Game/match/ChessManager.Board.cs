@@ -1,16 +1,50 @@
 using System.Globalization;
 using System.Numerics;
 using Xiangqi.Platform.Scenes;
-using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Game.Match;
 
-// Setting up a game: the logical board by game type, the turn, and one board piece per occupied cell.
+// Setting up a game: the opening banner, the state of a new game, who moves first, the logical board by game type,
+// the turn, and one board piece per occupied cell.
 public sealed partial class ChessManager
 {
-    private static readonly Vector3 OffBoard = GetMapPosition(-10, -10);
+    private static readonly Vector3 GeneralParked = new(-1000, 0, 0);
 
-    /// <summary>Starts a game of the current game type afresh: state, the computer player's engine, then the board.</summary>
+    /// <summary>Starts or restarts a game of the current game type: the opening banner (or a puzzle's introduction),
+    /// the entry statistics, the start sound and music, then <see cref="Reset"/>.</summary>
+    public void RePlay()
+    {
+        var type = DataManager.Instance.gameType;
+        var game = GameLogic.GetInstance();
+        if (type != GameType.CJ || game.enterMrtzLevel)
+        {
+            chesstip?.ShowKaiJu();
+        }
+        else
+        {
+            ShowPuzzleOpening(game);
+        }
+
+        if (type == GameType.AI)
+        {
+            GameData.Instance.tj_enteradd(game.chessLevel, 1);
+        }
+        else if (type == GameType.BS)
+        {
+            GameLogic.umTj3("self_game4_enter_analysis", new Dictionary<string, string>
+            {
+                ["type_id"] = game.bslevel.ToString(CultureInfo.InvariantCulture),
+                ["type_id_2"] = TournamentStage(game.bsleftpeople).ToString(CultureInfo.InvariantCulture),
+            });
+        }
+
+        PlaySound("start");
+        PlayMusic("music");
+        Reset();
+    }
+
+    /// <summary>Starts a game of the current game type afresh: state, the computer player's engine, the board effects,
+    /// then who moves first.</summary>
     public void Reset()
     {
         var game = GameLogic.GetInstance();
@@ -28,12 +62,21 @@ public sealed partial class ChessManager
         {
             logic.GameState = 0;
             logic.failsource = 0;
+            logic.reSetTime();
             logic.gametimestop = false;
         }
 
         ChessAI.Instance.initNewAi();
+        chessspine_move?.ReSetPos();
+        if (chessspine_jiang is not null)
+        {
+            chessspine_jiang.Node.LocalPosition = GeneralParked;
+        }
+
         setChessBalckPos(1, -10, -10);
         setChessBalckPos(2, -10, -10);
+        playChessTx(3, new Point(-10, -10));
+        gamexqtip?.SetBoth(" ");
         ResetMap();
     }
 
@@ -41,6 +84,7 @@ public sealed partial class ChessManager
     /// <see cref="BeganMap"/>), from the stored game in its replay, else the player.</summary>
     public void ResetMap()
     {
+        chessmoveinfo.Clear();
         begankey = 1;
         var type = DataManager.Instance.gameType;
         if (type == GameType.AI)
@@ -51,6 +95,7 @@ public sealed partial class ChessManager
             }
 
             begankey = Rng.Range(1, 3);
+            layer_qxs?.SetActive(true);
             return;
         }
 
@@ -104,6 +149,7 @@ public sealed partial class ChessManager
             old?.Node.Destroy();
         }
 
+        cChess = null;
         chessMap = new Chess?[ChessMap.Map_W, ChessMap.Map_H];
         var jqData = DataManager.Instance.jqData;
         for (var y = 0; y < ChessMap.Map_H; y++)
@@ -156,24 +202,56 @@ public sealed partial class ChessManager
 
     /// <summary>Moves last-move marker 1 (the cell a move left) or 2 (any other type: the cell it reached) to (x, y);
     /// (-10, -10) parks it off the board.</summary>
-    public void setChessBalckPos(int type, int x, int y)
+    public void setChessBalckPos(int type, int x, int y) => (type == 1 ? chessblacktip1 : chessblacktip2)?.SetPosition(x, y);
+
+    /// <summary>Board effects by type: 3 parks the glow, 1 plays the capture burst and 2 the mate flash on
+    /// <paramref name="pt"/>; any other type does nothing.</summary>
+    public void playChessTx(int type, Point pt)
     {
-        if ((type == 1 ? chessblacktip1 : chessblacktip2) is { } marker)
+        ArgumentNullException.ThrowIfNull(pt);
+        switch (type)
         {
-            marker.LocalPosition = x == -10 && y == -10 ? OffBoard : GetMapPosition(x, y);
+            case 3:
+                chessspine_pick?.ReSetPos();
+                break;
+            case 1:
+                chessspine_front?.PlayAnimation(pt);
+                break;
+            case 2:
+                chessspine_back?.PlayAnimation(pt);
+                break;
         }
     }
 
-    /// <summary>Removes every move and capture marker.</summary>
-    public void ClearSelect()
+    /// <summary>Hands the logical board to the match logic (the board picture of the result popups).</summary>
+    public void getChessMapData()
     {
-        foreach (var marker in ruleSelectList.Concat(attackSelectList))
+        if (GameManagerLogic.Instance is { } logic)
         {
-            marker.Destroy();
+            logic.mapdate = chessLogicMap.CopyCMap();
+        }
+    }
+
+    // The stage of a tournament by the players still in it.
+    internal static int TournamentStage(int playersLeft) => playersLeft switch
+    {
+        16 => 1,
+        8 => 2,
+        4 or 3 => 3,
+        _ => 4,
+    };
+
+    // A puzzle shows its introduction the first time it is played, unless it has none or comes with free hints.
+    private void ShowPuzzleOpening(GameLogic game)
+    {
+        var puzzle = DataManager.Instance.GetCurCjTable();
+        if (puzzle is null || puzzle.mapinfo.Length == 0 || game.cjTipShow(DataManager.Instance.cjLevel) || game.cj_gjjr != 0)
+        {
+            chesstip?.ShowKaiJu();
+            return;
         }
 
-        ruleSelectList.Clear();
-        attackSelectList.Clear();
+        layer_cjtip?.SetActive(true);
     }
 
     private bool BuildLogicalBoard(GameType type)
@@ -237,16 +315,10 @@ public sealed partial class ChessManager
 
     private Chess MakePiece()
     {
-        var parent = chessboard ?? Node;
-        if (chessTemplate is not null)
-        {
-            var copy = Node.Instantiate(chessTemplate, parent);
-            return copy.GetComponent<Chess>() ?? throw new InvalidOperationException("The piece template carries no Chess component.");
-        }
-
-        var node = new Node("chess", parent);
-        var chess = node.AddComponent<Chess>();
-        chess.rootsp = node.AddComponent<Image>();
-        return chess;
+        var template = ChessRes.Instance?.chessTemplate
+            ?? throw new InvalidOperationException("No piece template: the board resources (ChessRes) must name one.");
+        var copy = Node.Instantiate(template, chessboard ?? Node);
+        copy.SetActive(true);
+        return copy.GetComponent<Chess>() ?? throw new InvalidOperationException("The piece template carries no Chess component.");
     }
 }

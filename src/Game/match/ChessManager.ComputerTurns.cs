@@ -106,12 +106,15 @@ public sealed partial class ChessManager
             var ghost = Node.Instantiate(piece.Node, chessboard ?? Node).GetComponent<Chess>()!;
             if (ghost.GetComponent<Button>() is { } button)
             {
+                // Touches pass through the ghost to the piece below it.
                 button.Interactable = false;
+                button.RaycastTarget = false;
             }
 
             ghost.Node.SetScale(1);
             if (ghost.rootsp is { } image)
             {
+                image.Node.SetScale(1);
                 image.Color = Color.White;
                 image.Alpha = GhostAlpha;
                 image.RaycastTarget = false;
@@ -160,6 +163,35 @@ public sealed partial class ChessManager
         Log.Info("------------destroy tipmovechess");
         isAiTiping = false;
         tipMoveData = null;
+    }
+
+    /// <summary>Makes the hint button pulse (the player has thought for a while), unless a hint is showing or the
+    /// game type has no hints.</summary>
+    public void openTishiTipLayer()
+    {
+        if (isAiTiping || DataManager.Instance.gameType is GameType.SF or GameType.GQ or GameType.FFQ or GameType.CD)
+        {
+            return;
+        }
+
+        if (bt_tishi is not null)
+        {
+            bt_tishi.Enabled = true;
+        }
+    }
+
+    /// <summary>Stops the pulse of the undo and hint buttons.</summary>
+    public void hideTipLayer()
+    {
+        if (bt_huiqi is not null)
+        {
+            bt_huiqi.Enabled = false;
+        }
+
+        if (bt_tishi is not null)
+        {
+            bt_tishi.Enabled = false;
+        }
     }
 
     /// <summary>The game's move text: for each move played, oldest first, origin column, origin row, target column,
@@ -231,7 +263,11 @@ public sealed partial class ChessManager
             return;
         }
 
-        SelectClickByChess(piece, new Point(move.newX, move.newY));
+        var target = new Point(move.newX, move.newY);
+        var taken = chessLogicMap.GetMapData(target.x, target.y);
+        piece.MoveUp();
+        SelectClickByChess(piece, target);
+        GameMoveTip(true, taken.Length > 0, piece.chessGoodData.tagStr, target, taken);
     }
 
     // A wait that belongs to the running game: a restart meanwhile drops what was to follow.

@@ -1,6 +1,6 @@
 namespace Xiangqi.Game.Match;
 
-// Carrying out a move of either side on both boards.
+// Carrying out a move of either side on both boards, with its line in the move log.
 public sealed partial class ChessManager
 {
     /// <summary>Carries out a move of <paramref name="chess"/> to <paramref name="newLogicP"/>: the engine's board, the
@@ -22,10 +22,13 @@ public sealed partial class ChessManager
         setChessBalckPos(1, from.x, from.y);
         cEatChess = null;
         var capture = chessLogicMap.IsHaveChess(newLogicP.x, newLogicP.y);
+        var suffix = "";
         if (capture)
         {
             cEatChess = chessMap[newLogicP.x, newLogicP.y];
             var taken = chessLogicMap.GetMapData(newLogicP.x, newLogicP.y);
+            suffix = " 吃[" + getChessName(taken[1]) + "]";
+            Log.Info("eatinfo========" + suffix);
             RemoveOtherChess(newLogicP.x, newLogicP.y);
 
             // The computer counts the pieces the player takes from it in a row.
@@ -39,6 +42,7 @@ public sealed partial class ChessManager
             ChessAI.Instance.AIClearEat();
         }
 
+        WriteMoveLine(chess.chessGoodData.tagStr, from, newLogicP, suffix);
         AddPaceData(chess, newLogicP, cEatChess);
         paceChessList.Add(chess);
         ClearSelect();
@@ -49,7 +53,7 @@ public sealed partial class ChessManager
         }
     }
 
-    /// <summary>Moves the piece on both boards and starts its glide.</summary>
+    /// <summary>Moves the piece on both boards and starts its move animation.</summary>
     public void FlushMapChess(Chess chess, Point newLogicP, bool attack)
     {
         ArgumentNullException.ThrowIfNull(chess);
@@ -100,5 +104,15 @@ public sealed partial class ChessManager
         {
             hidden[pos2.y][pos2.x] = 0;
         }
+    }
+
+    // The move log line ("红：炮二平五 吃[马]"): logged, shown in the bar's line of the mover's side, kept in the log.
+    private void WriteMoveLine(string tag, Point from, Point to, string captureSuffix)
+    {
+        var black = !tag.StartsWith('r');
+        var line = (black ? "黑：" : "红：") + CreateBzInfo(tag, from, to) + captureSuffix;
+        Log.Info(line);
+        gamexqtip?.setTip(line, black);
+        chessmoveinfo.Add(line);
     }
 }

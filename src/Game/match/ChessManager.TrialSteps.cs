@@ -84,7 +84,8 @@ public sealed partial class ChessManager
     /// <summary>Whether <paramref name="chess"/> can take a general now.</summary>
     public bool ifJiangTheChess(Chess? chess)
     {
-        if (chess is null)
+        // A piece taken since it gave check attacks nothing; its old cell now holds its captor.
+        if (chess is null || !chess.chessGoodData.isEnable)
         {
             return false;
         }

@@ -19,7 +19,7 @@ public sealed partial class ChessManager
         }
 
         isAiThinging = false;
-        if (CheckGameEnd(cEatChess) || isJuesha)
+        if (TestEntryEndsGame() || CheckGameEnd(cEatChess) || isJuesha)
         {
             return;
         }
@@ -39,7 +39,7 @@ public sealed partial class ChessManager
         var game = GameLogic.GetInstance();
         if (haveMovePath(false))
         {
-            ServiceLinks.ShowTip("无棋子可走");
+            GameLogic.gameTip("无棋子可走");
             var number = ChessAI.Instance.GameNumber;
             CallAfter(1.5f, () =>
             {
@@ -68,6 +68,28 @@ public sealed partial class ChessManager
             DoTip();
             game.cj_gjjr--;
         }
+    }
+
+    /// <summary>Turns a clock result of the match logic into the end of the game: 1 a win (in a tournament only while
+    /// total time is left), 2 a loss.</summary>
+    public void FlushTimeInfo()
+    {
+        if (GameManagerLogic.Instance is not { } logic || logic.GameState is not (1 or 2))
+        {
+            return;
+        }
+
+        logic.mapdate = chessLogicMap.CopyCMap();
+        if (logic.GameState == 2)
+        {
+            Log.Info("show fail");
+            logic.GameEndShow(false);
+            return;
+        }
+
+        var win = DataManager.Instance.gameType != GameType.BS || logic.alltime != 0;
+        Log.Info(logic.alltime != 0 ? "show win" : "和局");
+        logic.GameEndShow(win);
     }
 
     /// <summary>Ends the game at once when <paramref name="eatChess"/> is a general: the player's ("rj0") loses it, the
@@ -116,5 +138,17 @@ public sealed partial class ChessManager
         var win = endstate == 2;
         Log.Info(win ? "你赢了~" : "你输了~");
         logic.GameEndShow(win);
+    }
+
+    // The test entry under the board: "1" wins the game at once, "2" loses it.
+    private bool TestEntryEndsGame()
+    {
+        if (textfield?.Text is not ("1" or "2") || GameManagerLogic.Instance is not { } logic)
+        {
+            return false;
+        }
+
+        logic.GameEndShow(textfield.Text == "1");
+        return true;
     }
 }

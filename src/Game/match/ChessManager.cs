@@ -1,13 +1,16 @@
 using R3;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
+using MoveTip = Xiangqi.Game.Ui.chessmovetip;
 
 namespace Xiangqi.Game.Match;
 
 /// <summary>The match controller of the game scene: the logical board and the grid of board pieces of one game, the
-/// turn, the computer's turns and hints, and the end of the game.</summary>
+/// player's touches and moves, the computer's turns and hints, the move effects and the end of the game.</summary>
 /// <remarks>
 /// Main thread only. The computer player's searches run on copies of the boards; while a computer move or a hint is
-/// pending (<see cref="isAiThinging"/>) nothing here changes the boards.
+/// pending (<see cref="isAiThinging"/>) the board takes no touches and nothing here changes the boards. Scene
+/// references are set by the scene's builder; each may be missing in a scene that has no use for it.
 /// </remarks>
 public sealed partial class ChessManager : Component
 {
@@ -17,15 +20,47 @@ public sealed partial class ChessManager : Component
     /// <summary>The parent of the pieces, markers and the hint's ghost; the controller's own node when none is set.</summary>
     public Node? chessboard;
 
-    /// <summary>The piece the board copies for every occupied cell; a plain piece with a picture when none is set.</summary>
-    public Node? chessTemplate;
+    /// <summary>The banners over the board.</summary>
+    public Chesstip? chesstip;
+
+    /// <summary>Turn indicators: 1 while the bottom side is to move, 2 while the top side is.</summary>
+    public Node? hhtip1;
+    public Node? hhtip2;
+
+    /// <summary>The move-text bar: the last move of each side.</summary>
+    public gametipnode? gamexqtip;
+
+    /// <summary>Templates of the move marker and the capture marker.</summary>
+    public Node? chessmovetip;
+    public Node? chessattacktip;
+
+    /// <summary>Last-move markers: 1 on the cell a move left, 2 on the cell it reached.</summary>
+    public MoveTip? chessblacktip1;
+    public MoveTip? chessblacktip2;
+
+    /// <summary>The lifted-piece view.</summary>
+    public chessspine1? chessspine_move;
+
+    /// <summary>Cell effects: the glow on the last moved piece, the capture burst, the mate flash.</summary>
+    public chessspinetx? chessspine_pick;
+    public chessspinetx? chessspine_front;
+    public chessspinetx? chessspine_back;
+
+    /// <summary>The falling general after a mate.</summary>
+    public ClipPlayer? chessspine_jiang;
+
+    /// <summary>The undo and hint buttons; the pulse on either draws the player's eye to it.</summary>
+    public PulseAnimator? bt_huiqi;
+    public PulseAnimator? bt_tishi;
 
     /// <summary>Shown while a hint is being computed.</summary>
     public Node? tiping;
 
-    /// <summary>Last-move markers: 1 on the cell a move left, 2 on the cell it reached.</summary>
-    public Node? chessblacktip1;
-    public Node? chessblacktip2;
+    /// <summary>The puzzle introduction popup.</summary>
+    public Node? layer_cjtip;
+
+    /// <summary>The who-moves-first popup; it calls <see cref="BeganMap"/> once the player has chosen.</summary>
+    public Node? layer_qxs;
 
     /// <summary>The top side's last move gave check.</summary>
     public bool ifblackjiang;
@@ -67,8 +102,11 @@ public sealed partial class ChessManager : Component
     /// <summary>A piece is moving; touches on the board are ignored meanwhile.</summary>
     public bool isAnimationing;
 
-    /// <summary>The player may select pieces.</summary>
+    /// <summary>The player may select pieces; cleared in lesson replays and during a peek.</summary>
     public bool ChessCanMove = true;
+
+    /// <summary>The move log: one line per move, oldest first.</summary>
+    public List<string> chessmoveinfo = [];
 
     /// <summary>The game is decided and its end is pending.</summary>
     public bool isJuesha;
@@ -79,8 +117,21 @@ public sealed partial class ChessManager : Component
     /// <summary>0 undecided, 1 the player lost, 2 the player won.</summary>
     public int endstate;
 
+    /// <summary>A peek at a face-down piece is armed (the hidden-piece start).</summary>
+    public bool t_ckaz;
+
+    /// <summary>The peek's instruction overlay.</summary>
+    public Node? node_anzitip;
+
+    /// <summary>Shown for the side to move: <see cref="spine_self"/> for the bottom side.</summary>
+    public Node? spine_self;
+    public Node? spine_other;
+
     /// <summary>A hint's ghost is gliding.</summary>
     public bool isAiTiping;
+
+    /// <summary>A test entry read at every turn: "1" wins the game, "2" loses it.</summary>
+    public InputField? textfield;
 
     /// <summary>The hint's ghost: a half-transparent copy of the piece to move.</summary>
     public Chess? tipmovechess;
@@ -133,13 +184,20 @@ public sealed partial class ChessManager : Component
         }
     }
 
-    // Every change of turn, and the turn at subscription: the match logic restarts the mover's clock.
+    // Every change of turn, and the turn at subscription: the indicators follow, and the match logic restarts the
+    // mover's clock (puzzles and stored-game replays keep no clock).
     private void OnTurnChanged(bool blackTurn)
     {
+        hhtip1?.SetActive(!blackTurn);
+        hhtip2?.SetActive(blackTurn);
         var type = DataManager.Instance.gameType;
-        if (type is not GameType.CD and not GameType.CJ)
+        if (type is GameType.CD or GameType.CJ)
         {
-            GameManagerLogic.Instance?.SetGameState(!blackTurn);
+            return;
         }
+
+        GameManagerLogic.Instance?.SetGameState(!blackTurn);
+        spine_self?.SetActive(!blackTurn);
+        spine_other?.SetActive(blackTurn);
     }
 }

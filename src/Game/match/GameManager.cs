@@ -2,8 +2,8 @@ using Xiangqi.Platform.Scenes;
 
 namespace Xiangqi.Game.Match;
 
-/// <summary>The manager of the game scene; its statics carry the match's turn state for the computer player.</summary>
-public sealed partial class GameManager : Component
+/// <summary>The manager of the game scene, its scene singleton: its statics carry the match's turn state for the computer player, and it turns the host's reward-box ids into coins.</summary>
+public sealed partial class GameManager : Qv.MonoSingleton<GameManager>
 {
     /// <summary>True while the computer is the side to move; set by the match logic at every change of turn.</summary>
     public static bool isNextAi;

@@ -7,6 +7,8 @@ namespace Xiangqi.Game.Match;
 /// <remarks>Main thread only; one per game scene, registered when it wakes.</remarks>
 public sealed partial class GameManagerLogic : Component
 {
+    private const int FlipChessClock = 720;
+
     /// <summary>Length of the move clock, in seconds.</summary>
     public int stepTime = 90;
 
@@ -40,6 +42,13 @@ public sealed partial class GameManagerLogic : Component
     /// <summary>Seconds left on the total clock of the game.</summary>
     public int alltime = 900;
 
+    /// <summary>The total clock as the game began.</summary>
+    public int allTime_LT = 900;
+
+    /// <summary>Seconds left on the player's and the opponent's flip-chess game clocks.</summary>
+    public int alltime_me = FlipChessClock;
+    public int alltime_other = FlipChessClock;
+
     /// <summary>Time gathered towards the next tick of the clocks.</summary>
     public float offesttime;
 
@@ -59,6 +68,32 @@ public sealed partial class GameManagerLogic : Component
         signaltime = GameLogic.GetInstance().game_step <= 6 ? stepTime_Begin_6 : stepTime;
         Log.Info(GameManager.isNextAi + " ==SetGameState = " + timechange);
         Log.Info("signaltime=>" + signaltime.ToString(CultureInfo.InvariantCulture) + ";  nextme=>" + nextme);
+    }
+
+    /// <summary>Refills the clocks for a new game (the total clock by the room level) and sets the per-game counters of
+    /// paid and video undos and hints, and of undo offers, back to 0.</summary>
+    public void reSetTime()
+    {
+        var game = GameLogic.GetInstance();
+        signaltime = game.game_step <= 6 ? stepTime_Begin_6 : stepTime;
+        alltime = game.chessLevel switch
+        {
+            2 => 1200,
+            3 => 1500,
+            4 => 1800,
+            _ => 900,
+        };
+        allTime_LT = alltime;
+        alltime_me = alltime_other = FlipChessClock;
+        var goods = GameData.Instance;
+        const int reset = 1;
+        foreach (var kind in new[] { (int)GameLogic.Goods.huiqi, (int)GameLogic.Goods.tishi })
+        {
+            goods.SettPrefsPayCoinNum(kind, reset);
+            goods.SetPrefsAdNum(kind, reset);
+        }
+
+        goods.SetPrefsHQTipNum((int)GameLogic.Goods.huiqi, reset);
     }
 
     /// <summary>The game has ended with a win (true) or a loss (false) of the player.</summary>

@@ -106,19 +106,29 @@ public sealed partial class GameLogic
     {
         if (IsAndroid)
         {
-            ServiceLinks.OpenNativeAd();
+            YuansManager.Instance?.OpenYuans();
         }
     }
 
-    /// <summary>Shows a floating tip.</summary>
-    public static void gameTip(string tip) => ServiceLinks.ShowTip(tip);
+    /// <summary>Shows a floating tip; only logged in a scene without the shared services.</summary>
+    public static void gameTip(string tip)
+    {
+        if (GlobalLogic.Instance is { } services)
+        {
+            services.GameTip(tip);
+        }
+        else
+        {
+            Log.Info("tip: " + tip);
+        }
+    }
 
     private static void OpenNativeAdOnTallScreen(float widestRatio)
     {
         var (width, height) = HostScreen.Size;
         if (IsAndroid && height > 0 && width / (float)height <= widestRatio)
         {
-            ServiceLinks.OpenNativeAd();
+            YuansManager.Instance?.OpenYuans();
         }
     }
 }

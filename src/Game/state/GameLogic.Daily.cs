@@ -108,7 +108,7 @@ public sealed partial class GameLogic
             return false;
         }
 
-        ServiceLinks.FetchRankLists();
+        GetRankData();
         Prefs.SetInt("lastrankflush", localtime);
         return true;
     }

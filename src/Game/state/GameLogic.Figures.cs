@@ -70,7 +70,7 @@ public sealed partial class GameLogic
     /// <returns>0 without a leaderboard entry or with a place outside 1 to 998; otherwise at least 1.</returns>
     public int getCityRank()
     {
-        if (ServiceLinks.OwnXqRank?.Invoke() is not int rank || rank < 1 || rank > 998)
+        if (GameRankData.Instance.xqrankdata?.curr_list.user_rank is not int rank || rank < 1 || rank > 998)
         {
             return 0;
         }

@@ -150,7 +150,7 @@ public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
     {
         playerscore = Math.Max(LowestScore, Prefs.GetInt("playerinfo_score") + delta);
         Prefs.SetInt("playerinfo_score", playerscore);
-        ServiceLinks.PostRank("xqmodel");
+        GameLogic.GetInstance().UpRankData("xqmodel");
     }
 
     /// <summary>Sets the ranked score as it stands.</summary>
@@ -178,7 +178,7 @@ public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
         Prefs.SetInt("playerinfo_cjhighlevel", cjhighlevel);
         Prefs.SetInt(CjPostLevelKey(type), cjpostlevel[type - 1]);
         Prefs.SetInt("playerinfo_cjlevelstep", 1);
-        ServiceLinks.PostRank("cjmodel");
+        GameLogic.GetInstance().UpRankData("cjmodel");
     }
 
     private static int Add(string key, int current, int n)

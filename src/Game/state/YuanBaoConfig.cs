@@ -45,7 +45,7 @@ public static class YuanBaoConfig
             Prefs.SetInt(Key(item), 0);
             var coins = GetAdCoin(item);
             GameData.getInstance().changeDataNum((int)GameLogic.Goods.newcoin, coins);
-            ServiceLinks.ShowCoinGain(coins);
+            GlobalLogic.Instance?.GetCoinMotion(coins);
             return;
         }
 

@@ -7,7 +7,7 @@ namespace Xiangqi.Platform.Host;
 /// A table of handlers keyed by method name and argument types answers the static calls on the bridge class, and
 /// one activity object has a table of its own. Where the desktop has nothing better a handler gives the value a
 /// host without that service gives; where the game needs a real answer (the remote configuration, the host's
-/// values, ads, login) it gives one from the settings (<see cref="DesktopHostSettings"/>). A name that matches no
+/// values, ads, login, payment) it gives one from the settings (<see cref="DesktopHostSettings"/>). A name that matches no
 /// handler fails as Java fails, with a <see cref="HostException"/>. Answers that come later go to the SDK's callback
 /// methods through <see cref="HostMessenger"/>: on the main thread, in a later frame, ads after their delay. Secrets
 /// (the app key, the access token) never reach a log line or a recording: both show "***" in their place.
@@ -32,6 +32,7 @@ public sealed partial class DesktopHost : IHostApplication
     private readonly GameRuntime _runtime;
     private readonly HashSet<string> _bridgeClasses;
     private readonly string[] _secrets;
+    private readonly IUrlOpener? _urlOpener;
 
     /// <summary>A host for <paramref name="runtime"/>, answering from its settings.</summary>
     public DesktopHost(GameRuntime runtime, DesktopHostOptions? options = null)
@@ -43,12 +44,15 @@ public sealed partial class DesktopHost : IHostApplication
         _bridgeClasses = options.BridgeClasses.ToHashSet(StringComparer.Ordinal);
         CurrentActivity = options.HasActivity ? new HostObject(this, ActivityClassName) : null;
         Recording = options.Recording;
+        _urlOpener = options.UrlOpener;
         _secrets = new[] { Settings.AppKey?.Reveal(), Settings.UserToken?.Reveal() }.OfType<string>().Where(s => s.Length > 0).ToArray();
         AddCoreMethods();
         AddAdMethods();
         AddStatisticsMethods();
         AddSocialMethods();
         AddToolMethods();
+        AddPayMethods();
+        AddPageMethods();
     }
 
     /// <summary>The values the host answers with.</summary>

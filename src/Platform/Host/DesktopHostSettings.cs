@@ -11,6 +11,8 @@ namespace Xiangqi.Platform.Host;
 /// under "host.config." and the key ("host.config.cp", "host.config.djcp", "host.config.Email"); server bases
 /// for the host's address lookup under "host.url." and the kind ("host.url.p"); "host.modules", the SDK modules
 /// present, comma-separated; "host.ad-mode" (watched, failed, not-ready) and "host.ad-delay" (seconds);
+/// "host.pay-mode" (free, server, cancelled) and "host.pay-delay" (seconds); "host.exit-dialog" (true or false);
+/// "host.page.privacy-policy" and "host.page.user-agreement" (http or https addresses of the host's web pages);
 /// "host.login" (true or false) and the test user "host.user.openid", "host.user.nickname", "host.user.headimg",
 /// "host.user.unionid". The app key "host.app-key" and the user's access token "host.user.token" are secrets:
 /// environment (or a file only the user can read) alone, never logged.
@@ -19,6 +21,9 @@ public sealed class DesktopHostSettings
 {
     /// <summary>The longest ad the desktop plays, in seconds.</summary>
     public const float MaxAdDelaySeconds = 30f;
+
+    /// <summary>The longest a payment dialog of the desktop stays open, in seconds.</summary>
+    public const float MaxPayDelaySeconds = 30f;
 
     private const string SocialModulePrefix = "com.norvane.social:";
 
@@ -38,6 +43,11 @@ public sealed class DesktopHostSettings
         PackageName = settings.GetString("host.package", "xiangqi.desktop");
         AdMode = ReadAdMode(settings.GetString("host.ad-mode", "watched"));
         AdDelaySeconds = (float)Math.Clamp(settings.GetDouble("host.ad-delay", 1.0), 0, MaxAdDelaySeconds);
+        PayMode = ReadPayMode(settings.GetString("host.pay-mode", "free"));
+        PayDelaySeconds = (float)Math.Clamp(settings.GetDouble("host.pay-delay", 1.0), 0, MaxPayDelaySeconds);
+        HasExitDialog = settings.GetBool("host.exit-dialog", false);
+        PrivacyPolicyPage = settings.GetString("host.page.privacy-policy").Trim();
+        UserAgreementPage = settings.GetString("host.page.user-agreement").Trim();
         LoginSucceeds = settings.GetBool("host.login", true);
         UserOpenId = settings.GetString("host.user.openid", "desktop-player");
         UserNickname = settings.GetString("host.user.nickname", "棋手");
@@ -49,6 +59,12 @@ public sealed class DesktopHostSettings
             .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .ToHashSet(StringComparer.Ordinal);
     }
+
+    /// <summary>The address of the privacy-policy page, as set (empty: none).</summary>
+    public string PrivacyPolicyPage { get; }
+
+    /// <summary>The address of the user-agreement page, as set (empty: none).</summary>
+    public string UserAgreementPage { get; }
 
     /// <summary>The distribution channel ("desktop" unless set).</summary>
     public string Channel { get; }
@@ -73,6 +89,15 @@ public sealed class DesktopHostSettings
 
     /// <summary>How long an ad plays before its result comes, 0 to <see cref="MaxAdDelaySeconds"/> seconds.</summary>
     public float AdDelaySeconds { get; }
+
+    /// <summary>How payments end.</summary>
+    public DesktopPayMode PayMode { get; }
+
+    /// <summary>How long a payment takes before its result comes, 0 to <see cref="MaxPayDelaySeconds"/> seconds.</summary>
+    public float PayDelaySeconds { get; }
+
+    /// <summary>Whether the host offers an exit dialog of its own (off: the game shows its own).</summary>
+    public bool HasExitDialog { get; }
 
     /// <summary>Whether a login succeeds.</summary>
     public bool LoginSucceeds { get; }
@@ -127,6 +152,22 @@ public sealed class DesktopHostSettings
             default:
                 Log.Warn(string.Create(CultureInfo.InvariantCulture, $"Setting host.ad-mode '{text}' is not watched, failed or not-ready; ads are watched."));
                 return DesktopAdMode.Watched;
+        }
+    }
+
+    private static DesktopPayMode ReadPayMode(string text)
+    {
+        switch (text.Trim().ToLowerInvariant())
+        {
+            case "free":
+                return DesktopPayMode.Free;
+            case "server":
+                return DesktopPayMode.Server;
+            case "cancelled":
+                return DesktopPayMode.Cancelled;
+            default:
+                Log.Warn(string.Create(CultureInfo.InvariantCulture, $"Setting host.pay-mode '{text}' is not free, server or cancelled; payments are free."));
+                return DesktopPayMode.Free;
         }
     }
 }

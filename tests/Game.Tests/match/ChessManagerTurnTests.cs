@@ -27,13 +27,13 @@ public sealed class ChessManagerTurnTests : MatchTestBase
         SetBoard("5k3/9/9/9/9/9/9/9/4r4/3K5", blackToMove: true);
 
         Manager.NextTurn();
+        Assert.Equal("无棋子可走", ShownTip);
         Host.StepSeconds(1.4f);
         Assert.False(Manager.isJuesha);
         Host.StepSeconds(0.2f);
         Assert.True(Manager.isJuesha);
         Host.StepFrames(61);
 
-        Assert.Equal(1, CountLog("tip: 无棋子可走"));
         Assert.Equal(2, Logic.GameState);
     }
 
@@ -50,6 +50,59 @@ public sealed class ChessManagerTurnTests : MatchTestBase
 
         Assert.Equal(endstate, Manager.endstate);
         Assert.Equal(0, Logic.alltime);
+    }
+
+    [Theory]
+    [InlineData(GameType.AI, 2)]
+    [InlineData(GameType.CJ, 1)]
+    public void NoPieceLeftThatCanMate_EndsTheGame_AtThePlayersTurn(GameType type, int endstate)
+    {
+        StartGame(1);
+        SetBoard("3k5/4a4/4b4/9/9/9/9/4B4/4A4/3K5", blackToMove: true);
+        DataManager.Instance.gameType = type;
+
+        Manager.NextTurn();
+
+        Assert.Equal(endstate, Manager.endstate);
+        Assert.Equal(0, Logic.alltime);
+        Host.StepFrames(60);
+        Assert.Equal(endstate == 2 ? 1 : 2, Logic.GameState);
+    }
+
+    [Theory]
+    [InlineData("1", 1)]
+    [InlineData("2", 2)]
+    [InlineData("3", 0)]
+    public void TheTestEntry_EndsTheGameAtTheNextTurn(string entry, int state)
+    {
+        StartGame(1);
+        Manager.textfield!.Text = entry;
+
+        Manager.NextTurn();
+
+        Assert.Equal(state, Logic.GameState);
+        Assert.Equal(state == 0, Manager.isBlackTurn.Value);
+    }
+
+    [Theory]
+    // The clock's result, the game type and the total clock left: the outcome reported to the match logic.
+    [InlineData(1, GameType.AI, 300, 1)]
+    [InlineData(1, GameType.AI, 0, 1)]
+    [InlineData(1, GameType.BS, 300, 1)]
+    [InlineData(1, GameType.BS, 0, 2)]
+    [InlineData(2, GameType.AI, 300, 2)]
+    [InlineData(0, GameType.AI, 300, 0)]
+    public void AClockResult_EndsTheGame(int clockState, GameType type, int alltime, int outcome)
+    {
+        StartGame(1);
+        DataManager.Instance.gameType = type;
+        Logic.GameState = clockState;
+        Logic.alltime = alltime;
+
+        Manager.FlushTimeInfo();
+
+        Assert.Equal(outcome, Logic.GameState);
+        Assert.Equal(clockState != 0, Logic.mapdate is not null);
     }
 
     [Fact]

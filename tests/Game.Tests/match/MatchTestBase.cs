@@ -2,17 +2,20 @@ using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Engine.Search;
+using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Testing;
 
 namespace Xiangqi.Game.Tests.Match;
 
-/// <summary>A game scene on a headless host with the shipped content: the match logic and the match controller on
-/// one node, fresh singletons and statics, and a log the test can read.</summary>
+/// <summary>A game scene on a headless host with the shipped content: the match logic and the board area as the game
+/// scene builds it, fresh singletons and statics, and a log the test can read.</summary>
 public abstract class MatchTestBase : IDisposable
 {
     /// <summary>Frames a test waits at most for a result; generous, since a step without time costs little.</summary>
     protected const int MaxFrames = 100_000;
+
+    private const string SoundFolder = "video/";
 
     private readonly DateTimeOffset _start;
 
@@ -23,15 +26,20 @@ public abstract class MatchTestBase : IDisposable
         _start = Host.Clock.GetUtcNow();
         Log = new RecordingSink();
         DataManager.Instance.gameType = GameType.AI;
-        var node = new Node("Game");
-        Logic = node.AddComponent<GameManagerLogic>();
-        Manager = node.AddComponent<ChessManager>();
+        SceneBuilders.Register(Host.Scenes);
+        Host.LoadScene(GameScenes.Game);
         Host.Step();
+        var manager = ChessManager.Instance ?? throw new InvalidOperationException("the game scene has no match controller");
+        Logic = GameManagerLogic.Instance ?? throw new InvalidOperationException("the game scene has no match logic");
+        Board = new GameBoard(manager.Node, manager, ChessRes.Instance!, manager.chesstip!, manager.gamexqtip!);
     }
 
     protected HeadlessHost Host { get; }
 
-    protected ChessManager Manager { get; }
+    /// <summary>The board area as the game scene builds it.</summary>
+    protected GameBoard Board { get; }
+
+    protected ChessManager Manager => Board.Manager;
 
     protected GameManagerLogic Logic { get; }
 
@@ -46,6 +54,32 @@ public abstract class MatchTestBase : IDisposable
 
     protected bool Ended => Logic.GameState != 0 || Manager.isJuesha;
 
+    /// <summary>The floating tip on screen, or none.</summary>
+    protected string? ShownTip =>
+        GlobalLogic.Instance?.tipnode is { ActiveSelf: true } tip ? tip.GetComponentInChildren<Xiangqi.Platform.Widgets.Label>()?.Text : null;
+
+    /// <summary>The sounds played, by name, oldest first.</summary>
+    protected List<string> Sounds => [.. Host.Audio.SoundsPlayed.Select(s => s.StartsWith(SoundFolder, StringComparison.Ordinal) ? s[SoundFolder.Length..] : s)];
+
+    /// <summary>The board piece on (x, y); fails the test when the cell is empty.</summary>
+    protected Chess Piece(int x, int y) => Manager.chessMap[x, y] ?? throw new InvalidOperationException($"no piece on ({x}, {y})");
+
+    /// <summary>The target marker on (x, y), or none.</summary>
+    protected Node? Marker(int x, int y) =>
+        Manager.ruleSelectList.Concat(Manager.attackSelectList).FirstOrDefault(n =>
+            !n.IsDestroyed && n.GetComponent<Xiangqi.Game.Ui.chessmovetip>() is { } tip && tip.logicP.x == x && tip.logicP.y == y);
+
+    /// <summary>The player touches the piece on (x, y) through the hit test; returns whether the touch reached it.</summary>
+    protected bool TouchPiece(int x, int y) => Host.Tap(Piece(x, y).Node);
+
+    /// <summary>The player moves the selected piece by touching the marker on (x, y), and the move's glide plays out.</summary>
+    protected void TouchMarker(int x, int y)
+    {
+        var marker = Marker(x, y) ?? throw new InvalidOperationException($"no target marker on ({x}, {y})");
+        Assert.True(Host.Tap(marker), $"the marker on ({x}, {y}) did not get the touch");
+        Host.StepSeconds(0.5f);
+    }
+
     public void Dispose()
     {
         Log.Dispose();
@@ -54,10 +88,12 @@ public abstract class MatchTestBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts a game against the computer with the given first mover, as the who-moves-first popup does.</summary>
+    /// <summary>Starts a game against the computer with the given first mover, as the in-game screen and the
+    /// who-moves-first popup do.</summary>
     protected void StartGame(int begankey)
     {
         DataManager.Instance.gameType = GameType.AI;
+        Manager.gamebegan = true;
         Manager.Reset();
         Manager.begankey = begankey;
         Manager.BeganMap();

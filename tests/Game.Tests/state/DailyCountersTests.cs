@@ -114,8 +114,6 @@ public sealed class DailyCountersTests : StateTestBase
     [Fact]
     public void RankLists_AreFetchedAtMostOnceInTenMinutes()
     {
-        var fetches = 0;
-        ServiceLinks.RankFetcher = () => fetches++;
         var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
 
         Assert.True(game.ifFlushRankData());
@@ -126,7 +124,8 @@ public sealed class DailyCountersTests : StateTestBase
         game.initTime();
         Assert.True(game.ifFlushRankData());
 
-        Assert.Equal(2, fetches);
+        // Each fetch asks for the three leaderboards.
+        Assert.Equal(6, LogLines.Count(l => l.Message.StartsWith("url /pelmor/top?value=", StringComparison.Ordinal)));
         Assert.Equal(game.localtime, Store.GetInt("lastrankflush"));
     }
 
@@ -173,7 +172,7 @@ public sealed class DailyCountersTests : StateTestBase
     public void CityRank_IsAboutHalfTheLeaderboardPlace(int? place, int expected)
     {
         ScriptRandom((min, _) => min);
-        ServiceLinks.OwnXqRank = () => place;
+        GameRankData.Instance.xqrankdata = place is int rank ? new RankInfo { curr_list = new signalInfo { user_rank = rank } } : null;
 
         Assert.Equal(expected, GameLogic.GetInstance().getCityRank());
     }

@@ -5,9 +5,8 @@ namespace Xiangqi.Game.Tests.State;
 
 public sealed class PlayInfoManagerTests : StateTestBase
 {
-    private readonly List<string> _posts = [];
-
-    public PlayInfoManagerTests() => ServiceLinks.RankPoster = _posts.Add;
+    // The leaderboards the ranking client was asked to post to, oldest first.
+    private string[] _posts => [.. LogLines.Select(l => l.Message).Where(m => m.StartsWith("postscore = ", StringComparison.Ordinal)).Select(m => m[(m.IndexOf(" type=", StringComparison.Ordinal) + 6)..])];
 
     private static PlayInfoManager Restart()
     {
@@ -63,11 +62,11 @@ public sealed class PlayInfoManagerTests : StateTestBase
     }
 
     [Theory]
-    [InlineData(10, -50, -30)]
-    [InlineData(-30, -1, -30)]
-    [InlineData(100, -20, 80)]
-    [InlineData(0, 15, 15)]
-    public void ChangePlayerScore_AddsToTheStoredScore_NeverBelowMinusThirty(int stored, int delta, int expected)
+    [InlineData(10, -50, -30, new string[0])]
+    [InlineData(-30, -1, -30, new string[0])]
+    [InlineData(100, -20, 80, new[] { "xqmodel" })]
+    [InlineData(0, 15, 15, new[] { "xqmodel" })]
+    public void ChangePlayerScore_AddsToTheStoredScore_NeverBelowMinusThirty_AndPostsAScoreAboveZero(int stored, int delta, int expected, string[] posts)
     {
         Store.SetInt("playerinfo_score", stored);
         var profile = PlayInfoManager.Instance;
@@ -75,7 +74,7 @@ public sealed class PlayInfoManagerTests : StateTestBase
         profile.changePlayerScore(delta);
 
         Assert.Equal((expected, expected), (profile.playerscore, Store.GetInt("playerinfo_score")));
-        Assert.Equal(["xqmodel"], _posts);
+        Assert.Equal(posts, _posts);
     }
 
     [Fact]

@@ -1,4 +1,9 @@
+using System.Numerics;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
+using Xiangqi.Platform.Widgets.Building;
 using Xiangqi.Platform.Host;
 
 namespace Xiangqi.Game.Tests.State;
@@ -7,7 +12,7 @@ namespace Xiangqi.Game.Tests.State;
 public sealed class SdkWrappersTests : StateTestBase
 {
     private readonly List<string> _heard = [];
-    private readonly List<string> _tips = [];
+    private UiTree _services = null!;
     private IDisposable? _installed;
     private DesktopHost _desktop = null!;
 
@@ -20,6 +25,9 @@ public sealed class SdkWrappersTests : StateTestBase
         base.Dispose(disposing);
     }
 
+    // The floating tip on screen, when one shows.
+    private string[] _tips => _services["tipnode"].ActiveSelf ? [_services["tipnode"].GetChild(1).GetComponent<Label>()!.Text] : [];
+
     private IEnumerable<string> Calls(params string[] methods) =>
         _desktop.Calls.Where(c => methods.Contains(c.Method)).Select(c => $"{c.Method}({string.Join(",", c.Arguments)})");
 
@@ -31,8 +39,8 @@ public sealed class SdkWrappersTests : StateTestBase
         RestartHost(settings, environment);
         _desktop = new DesktopHost(Host.Runtime, new DesktopHostOptions { Recording = true });
         _installed = HostApplication.Use(_desktop);
-        ServiceLinks.TipShower = _tips.Add;
-        ServiceLinks.NativeAdOpener = () => _heard.Add("native");
+        _services = SceneServicesBuilder.Build(Host.Scenes.ActiveScene);
+        new Node("YuansManager").AddComponent<YuansManager>().YuansRect = new Node("YuansRect") { Size = new Vector2(720, 340) };
         GameLogic.IsAndroid = android;
         GameLogic.GetInstance();
         Assert.Equal(!android, GameLogic.TESTMODEL);
@@ -162,7 +170,7 @@ public sealed class SdkWrappersTests : StateTestBase
         GameLogic.OpenNativeAd2(null);
         GameLogic.OpenNativeAd1(null, "load_msg");
 
-        Assert.Equal(opened, _heard);
+        Assert.Equal(opened, Calls("openYsAd").Select(_ => "native"));
     }
 
     [Fact]

@@ -1,13 +1,20 @@
+using System.Globalization;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Platform.Widgets;
+using Xiangqi.Platform.Widgets.Building;
 using static Xiangqi.Game.State.YuanBaoConfig;
 
 namespace Xiangqi.Game.Tests.State;
 
 public sealed class YuanBaoConfigTests : StateTestBase
 {
-    private readonly List<int> _coinPopups = [];
+    private readonly UiTree _services;
 
-    public YuanBaoConfigTests() => ServiceLinks.CoinGainShower = _coinPopups.Add;
+    public YuanBaoConfigTests() => _services = SceneServicesBuilder.Build(Host.Scenes.ActiveScene);
+
+    // The amount the coin-gain popup shows, when it is open.
+    private int[] _coinPopups => _services["coins"].ActiveSelf ? [int.Parse(_services.Get<Label>("coins/num").Text, CultureInfo.InvariantCulture)] : [];
 
     private static int Coins => GameData.getInstance().getDataNum((int)GameLogic.Goods.newcoin);
 

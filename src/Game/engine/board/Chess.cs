@@ -5,19 +5,48 @@ using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Game.Engine;
 
-/// <summary>A piece on the drawn board: its record, its flat picture, its targets by the piece rules, and the moves
-/// the match controller drives.</summary>
+/// <summary>A piece on the drawn board: its record, its flat picture, its targets by the piece rules, and the lift,
+/// put-down and move the match controller drives.</summary>
 /// <remarks>Main thread only. The match controller makes one per occupied cell when a game starts and keeps them in
-/// its grid by cell; a captured piece is only disabled, so that an undo can bring it back.</remarks>
+/// its grid by cell; a captured piece is only disabled, so that an undo can bring it back. The piece's node takes the
+/// touches; its flat picture sits on a child, so that a lifted piece (picture hidden) can still be touched to put it
+/// down.</remarks>
 public sealed class Chess : Component
 {
     private const float MoveSeconds = 0.4f;
+    private const float FallAfterSeconds = 0.3f;
+    private const float UndoSeconds = 0.5f;
 
     /// <summary>The piece's record.</summary>
     public ChessGoodData chessGoodData = new();
 
-    /// <summary>Shows the piece's flat picture; none for a piece built without one.</summary>
+    /// <summary>Shows the piece's flat picture.</summary>
     public Image? rootsp;
+
+    /// <summary>The glow played where the piece lands.</summary>
+    public chessspinetx? chessspine_pick;
+
+    /// <summary>The view that shows the piece while it is lifted and carried.</summary>
+    public chessspine1? chessspine1;
+
+    /// <summary>The piece's touch: it becomes the piece touched last and the match controller decides what follows.</summary>
+    public void ChessTouch()
+    {
+        if (GameManagerLogic.Instance is { } logic)
+        {
+            logic.recentclickchess = this;
+        }
+
+        ChessManager.Instance?.ChessClick();
+    }
+
+    /// <summary>Works out the piece's targets on the live board and has the match controller mark them.</summary>
+    public void Click()
+    {
+        var manager = Manager();
+        chessGoodData.selectList = CheckRule(manager.chessLogicMap.map);
+        manager.ShowRuleDot(this);
+    }
 
     /// <summary>Whether the piece belongs to the top ("b") side, read from the drawn picture key.</summary>
     /// <remarks>The key's side letter is swapped exactly when the computer moves first, so this is the tag's side.</remarks>
@@ -60,9 +89,19 @@ public sealed class Chess : Component
     {
         ArgumentNullException.ThrowIfNull(typeStr);
         chessGoodData.typeStr = typeStr;
-        if (rootsp is not null)
+        ShowPicture(typeStr);
+    }
+
+    /// <summary>Shows the face-down picture of the hidden-piece mode; the picture key stays.</summary>
+    public void SetChessNullSp() => ShowPicture(ChessRes.FaceDown);
+
+    /// <summary>Shows the real piece hidden under this face-down piece (a peek); tag and picture key stay.</summary>
+    public void SetChessSelfSp()
+    {
+        var p = chessGoodData.logicP;
+        if (DataManager.Instance.jqMap is { } real && ChessMap.IsPEnable(p.x, p.y) && real[p.y][p.x] is { Length: >= 2 } tag)
         {
-            rootsp.SpriteId = typeStr;
+            ShowPicture(tag[..2]);
         }
     }
 
@@ -73,35 +112,54 @@ public sealed class Chess : Component
         Node.LocalPosition = ChessManager.GetMapPosition(x, y);
     }
 
-    /// <summary>Sets the piece's cell only; nothing moves on screen (trial steps and their take-back).</summary>
-    public void posMoveTo(int x, int y) => chessGoodData.logicP = new Point(x, y);
-
-    /// <summary>Moves the piece to (x, y) with its 0.4 s glide; when it lands the match controller closes the move.</summary>
-    /// <param name="attack">Whether the move captures; the glide is the same.</param>
-    public void MoveTo(int x, int y, bool attack)
+    /// <summary>Puts the piece on (x, y) and glides it there in 0.5 s (a move taken back).</summary>
+    public void SetPositionMotion(int x, int y)
     {
         chessGoodData.logicP = new Point(x, y);
-        var manager = ChessManager.Instance ?? throw new InvalidOperationException("A piece moves only on the match controller's board.");
-        manager.isAnimationing = true;
-        Node.LocalMoveTo(ChessManager.GetMapPosition(x, y), MoveSeconds).OnComplete(() =>
-        {
-            Node.LocalScale = Vector3.One;
-            manager.setChessBalckPos(2, x, y);
-            manager.isAnimationing = false;
-            manager.NextTurn();
-        });
+        Node.LocalMoveTo(ChessManager.GetMapPosition(x, y), UndoSeconds);
     }
+
+    /// <summary>Sets the piece's cell only; nothing moves on screen (trial steps and their take-back).</summary>
+    public void posMoveTo(int x, int y) => chessGoodData.logicP = new Point(x, y);
 
     /// <summary>Glides the piece to (x, y) in 0.4 s without changing its cell (the hint's ghost).</summary>
     public void TipMoveTo(int x, int y) => Node.LocalMoveTo(ChessManager.GetMapPosition(x, y), MoveSeconds);
 
-    /// <summary>Shows the face-down picture of the hidden-piece mode; the picture key stays.</summary>
-    public void SetChessNullSp()
+    /// <summary>Lifts the piece: its flat picture hides and the lifted view shows it on its cell.</summary>
+    public void MoveUp()
     {
-        if (rootsp is not null)
+        SetPictureScale(0);
+        chessspine1?.MoveUp(chessGoodData.tagStr, chessGoodData.logicP);
+    }
+
+    /// <summary>Puts the piece down where it stands.</summary>
+    public void MoveDown()
+    {
+        SetPictureScale(1);
+        chessspine1?.MoveDown();
+    }
+
+    /// <summary>Moves the piece to (x, y): the lifted view is carried there and lands after 0.3 s, the piece itself
+    /// arrives after 0.4 s, and only then is the move closed (<see cref="ChessManager.NextTurn"/>).</summary>
+    /// <param name="attack">Whether the move captures; the animation is the same.</param>
+    public void MoveTo(int x, int y, bool attack)
+    {
+        var cell = new Point(x, y);
+        chessGoodData.logicP = cell;
+        chessspine1?.MoveTo(cell);
+        var manager = Manager();
+        manager.isAnimationing = true;
+        Node.LocalMoveTo(ChessManager.GetMapPosition(x, y), MoveSeconds).OnComplete(() =>
         {
-            rootsp.SpriteId = "nullsp";
-        }
+            SetPictureScale(1);
+            manager.setChessBalckPos(2, x, y);
+            manager.isAnimationing = false;
+            manager.NextTurn();
+            chessspine_pick?.PlayAnimation(cell);
+        });
+
+        // The piece does not turn: the rotation only times the landing of the lifted view.
+        Node.RotateTo(0, FallAfterSeconds).OnComplete(() => chessspine1?.Fall());
     }
 
     /// <summary>Empties the targets of the last touch.</summary>
@@ -135,6 +193,27 @@ public sealed class Chess : Component
             logicP = new Point(source.logicP.x, source.logicP.y),
         };
     }
+
+    private void ShowPicture(string key)
+    {
+        var resources = ChessRes.Instance ?? throw new InvalidOperationException("No board resources (ChessRes) in the scene: build the board with its resources.");
+        var sprite = resources.GetChessSpByType(key);
+        if (rootsp is not null)
+        {
+            rootsp.SpriteId = sprite;
+        }
+    }
+
+    private void SetPictureScale(float scale)
+    {
+        if (rootsp is not null)
+        {
+            rootsp.Node.LocalScale = new Vector3(scale, scale, 1);
+        }
+    }
+
+    private static ChessManager Manager() =>
+        ChessManager.Instance ?? throw new InvalidOperationException("A piece acts only on the match controller's board.");
 
     private static int BeganKey() => ChessManager.Instance?.begankey ?? 1;
 }

@@ -18,14 +18,14 @@ public static class Utils
 
     /// <summary>
     /// The signature of a request: the entries sorted by key (ordinal), written "key=value" and joined by "&amp;",
-    /// then "&amp;key=" and the app key, hashed with <see cref="Md5"/>. The payment server checks it the same way.
+    /// signed with HMAC-SHA256 under the app key, as 64 lower-case hex digits. The payment server checks it the same way.
     /// </summary>
     public static string GenSign(string appKey, Dictionary<string, string> dic)
     {
         ArgumentNullException.ThrowIfNull(appKey);
         ArgumentNullException.ThrowIfNull(dic);
         var text = string.Join("&", dic.OrderBy(e => e.Key, StringComparer.Ordinal).Select(e => e.Key + "=" + e.Value));
-        return Md5(text + "&key=" + appKey);
+        return Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(appKey), Encoding.UTF8.GetBytes(text)));
     }
 
     /// <summary>The Base64 of the text's UTF-8 bytes.</summary>

@@ -1,6 +1,8 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
+using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Match;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Engine.Board;
 
@@ -19,7 +21,7 @@ public sealed class ChessTests : MatchTestBase
         piece.SetChessTag(tag);
 
         Assert.Equal(picture, piece.chessGoodData.typeStr);
-        Assert.Equal(picture, piece.rootsp!.SpriteId);
+        Assert.Equal(GameBoardBuilder.PieceSprite(picture), piece.rootsp!.SpriteId);
         Assert.Equal(black, piece.IsBlackChess());
         Assert.Equal(targets, BoardFixtures.Describe(piece.CheckRule(Manager.chessLogicMap.map)));
     }
@@ -59,5 +61,57 @@ public sealed class ChessTests : MatchTestBase
         Assert.True(Manager.isBlackTurn.Value);
         Assert.Equal(ChessManager.GetMapPosition(4, 7), cannon.Node.LocalPosition);
         Assert.Equal("7747", Manager.GetChessPaceStr());
+    }
+
+    [Fact]
+    public void TheLiftedView_LandsBeforeThePiece_AndIsParkedWhenItArrives()
+    {
+        StartGame(1);
+        var cannon = Manager.chessMap[7, 7]!;
+        var lift = Manager.chessspine_move!;
+        cannon.MoveUp();
+        Assert.Equal("red_pao", lift.spinenode!.Skin);
+
+        cannon.MoveTo(4, 7, attack: false);
+        Host.StepSeconds(0.25f);
+        Assert.Equal("move", lift.spinenode.CurrentClipName);
+        Host.StepSeconds(0.1f);
+        Assert.Equal("fall", lift.spinenode.CurrentClipName);
+        Assert.Equal(0, cannon.rootsp!.Node.LocalScale.X);
+        Host.StepSeconds(0.1f);
+
+        Assert.Equal(1, cannon.rootsp.Node.LocalScale.X);
+        Assert.Null(lift.spinenode.CurrentClipName);
+    }
+
+    [Fact]
+    public void AHintGlide_KeepsTheCell_ATrialStep_KeepsTheDrawnPlace()
+    {
+        StartGame(1);
+        var cannon = Manager.chessMap[7, 7]!;
+
+        cannon.TipMoveTo(4, 7);
+        Host.StepSeconds(0.45f);
+        Assert.Equal(ChessManager.GetMapPosition(4, 7), cannon.Node.LocalPosition);
+        Assert.Equal(7, cannon.chessGoodData.logicP.x);
+
+        cannon.posMoveTo(2, 7);
+        Host.Step();
+        Assert.Equal(2, cannon.chessGoodData.logicP.x);
+        Assert.Equal(ChessManager.GetMapPosition(4, 7), cannon.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void APeekedPiece_ShowsItsRealPicture_KeepingItsTagAndType()
+    {
+        DataManager.Instance.gameType = GameType.JQ;
+        Manager.RePlay();
+        var piece = Manager.chessMap[0, 9]!;
+        var (tag, type) = (piece.chessGoodData.tagStr, piece.chessGoodData.typeStr);
+
+        piece.SetChessSelfSp();
+
+        Assert.Equal(GameBoardBuilder.PieceSprite(DataManager.Instance.jqMap![9][0][..2]), piece.rootsp!.SpriteId);
+        Assert.Equal((tag, type), (piece.chessGoodData.tagStr, piece.chessGoodData.typeStr));
     }
 }

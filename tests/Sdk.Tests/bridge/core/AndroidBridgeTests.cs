@@ -55,7 +55,7 @@ public sealed class AndroidBridgeTests : BridgeTest
     [Fact]
     public void ActivityCalls_AlwaysTargetTheActivity()
     {
-        Desktop.ActivityMethods.Add("GetPayList():int[]", _ => new[] { 3, 4 });
+        Desktop.ActivityMethods.Replace("GetPayList():int[]", _ => new[] { 3, 4 });
 
         Assert.Equal([3, 4], AndroidBridge.Instance.CallActivityFun<int[]>("GetPayList"));
         Assert.Equal(DesktopHost.ActivityClassName, Desktop.Calls.Single().Target);

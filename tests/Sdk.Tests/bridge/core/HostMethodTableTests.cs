@@ -20,6 +20,12 @@ public sealed class HostMethodTableTests : BridgeTest
 
         // The host keeps the flag: SetHideAdFlag (true) ran just before.
         ["GetHideAdFlag"] = true,
+
+        // Payments on the desktop are of the free type, the game shows its own exit panel, and the host keeps lists.
+        ["GetDefaultPayType"] = -1,
+        ["IsSupportExit"] = false,
+        ["GetLostTradeIdList"] = new List<string>(),
+        ["GetLostTradeInfoList"] = new List<string>(),
     };
 
     [Fact]
@@ -31,6 +37,7 @@ public sealed class HostMethodTableTests : BridgeTest
         Check(new TjAndroid(), new BareTj(), failures);
         Check(new SocialAndroid(), new BareSocial(), failures);
         Check(new ToolAndroid(), new BareTools(), failures);
+        Check(new PayAndroid(), new BarePay(), failures);
 
         Assert.Empty(failures);
         Assert.Empty(Logs.At(LogLevel.Error));
@@ -65,7 +72,7 @@ public sealed class HostMethodTableTests : BridgeTest
             {
                 failures.Add(name + ": " + error);
             }
-            else if (!Equals(answer, expected))
+            else if (!Equals(answer, expected) && !(answer is IList list && expected is IList other && list.Cast<object>().SequenceEqual(other.Cast<object>())))
             {
                 failures.Add($"{name} answered {answer}, expected {expected}");
             }
@@ -93,4 +100,6 @@ public sealed class HostMethodTableTests : BridgeTest
     private sealed class BareSocial : SocialBase;
 
     private sealed class BareTools : ToolBase;
+
+    private sealed class BarePay : PayBase;
 }

@@ -19,7 +19,8 @@ public sealed class UtilsTests
     {
         var sign = ToolManager.GenSign("K", new Dictionary<string, string> { ["timestamp"] = "1", ["appid"] = "A" });
 
-        Assert.Equal(ToolManager.Md5("appid=A&timestamp=1&key=K"), sign);
+        // HMAC-SHA256 of "appid=A&timestamp=1" under the key "K".
+        Assert.Equal("31d43d29924065c22eeed88104c1478443d5bbb5de91db79bdfbee4e0366dc68", sign);
         Assert.NotEqual(sign, ToolManager.GenSign("L", new Dictionary<string, string> { ["timestamp"] = "1", ["appid"] = "A" }));
     }
 

@@ -1,0 +1,48 @@
+using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Platform.Widgets;
+
+namespace Xiangqi.Desktop.Smoke;
+
+/// <summary>The road from the start: the loading bar, the home scene, the shared tip and coin popup.</summary>
+internal static class StartupRoad
+{
+    private const string Loading = LoadingScreenBuilder.RootName;
+    private const string Services = SceneServicesBuilder.RootName;
+    private const string Tip = "欢迎回来，棋盘已摆好";
+
+    public static IReadOnlyList<SmokeStep> Road() =>
+    [
+        new("loading", _ => { })
+        {
+            Frames = 45,
+            Expect = c => c.IsShown(Loading + "/node1") && c.Require<Label>(Loading + "/node1/Percent").Text.EndsWith('%')
+                ? null
+                : "the loading bar is not shown",
+        },
+        new("home", _ => { })
+        {
+            Frames = 10,
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene,
+            Expect = c => c.IsShown(HomeScreenBuilder.RootName + "/fixed_title/title1node") ? null : "the home scene shows no title",
+        },
+        new("tip", _ => GlobalLogic.Instance?.GameTip(Tip))
+        {
+            Frames = 30,
+            Expect = c => c.IsShown(Services + "/tipnode") && c.Require<Label>(Services + "/tipnode/text").Text == Tip ? null : "the tip is not shown",
+        },
+        new("coin-gain", _ => GlobalLogic.Instance?.GetCoinMotion(700))
+        {
+            Frames = 60,
+            Expect = c => c.IsShown(Services + "/onlinecoinlayer/rootnode") && c.Require<Label>(Services + "/onlinecoinlayer/rootnode/textnum").Text == "700"
+                ? null
+                : "the coin-gain popup does not show 700",
+        },
+        new("coins-fly", c => c.Tap(Services + "/onlinecoinlayer/rootnode/bt_get"))
+        {
+            // The last coin lands after 1.7 s.
+            Frames = 110,
+            Expect = c => c.IsShown(Services + "/onlinecoinlayer") ? "the coin-gain popup did not close" : null,
+        },
+    ];
+}

@@ -1,0 +1,28 @@
+namespace Xiangqi.Game.State;
+
+/// <summary>The ranking server's reply to a top-list request.</summary>
+public sealed class RankInfo
+{
+    /// <summary>The top entries, best first.</summary>
+    public List<signalInfo> top_list = [];
+
+    /// <summary>The player's own entry.</summary>
+    public signalInfo curr_list = new();
+
+    public int result_status;
+
+    // A reply may leave out lists or texts, or send nulls; the screens read them as they stand.
+    internal RankInfo Complete()
+    {
+        top_list ??= [];
+        top_list.RemoveAll(entry => entry is null);
+        curr_list ??= new signalInfo();
+        foreach (var entry in top_list.Append(curr_list))
+        {
+            entry.user_name ??= "";
+            entry.user_icon ??= "";
+        }
+
+        return this;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Xiangqi.Game.Ui;
+
+/// <summary>The looks the screens name: sprite ids the desktop's art kit paints and colour ids of its palette.</summary>
+/// <remarks>Screens say which look a widget has; the art kit decides what that look is.</remarks>
+public static class UiLook
+{
+    public const string Panel = "ui/panel";
+    public const string Button = "ui/button";
+    public const string ButtonGrey = "ui/button_grey";
+    public const string BarBack = "ui/bar_back";
+    public const string BarFill = "ui/bar_fill";
+    public const string IconStar = "ui/icon_star";
+    public const string IconBack = "ui/icon_back";
+    public const string Wood = "board/tile";
+    public const string Field = "ui/input";
+    public const string ToggleOff = "ui/toggle_off";
+    public const string ToggleOn = "ui/toggle_on";
+
+    /// <summary>The small red dot of a button with something new behind it.</summary>
+    public const string Dot = "ui/dot";
+
+    /// <summary>Dark brown ink of texts on paper and wood.</summary>
+    public const string Ink = "ink";
+
+    /// <summary>The light text on buttons.</summary>
+    public const string Paper = "paper";
+
+    /// <summary>The warm gold of highlights and progress.</summary>
+    public const string Accent = "accent";
+
+    /// <summary>The red of the red pieces, for amounts won and warnings.</summary>
+    public const string Red = "red";
+
+    /// <summary>The dark brown of the board's carved lines, for titles carved into the wood.</summary>
+    public const string Carving = "carving";
+
+    /// <summary>The veil a popup lays over the screen below it.</summary>
+    public const string Dim = "dim";
+
+    /// <summary>Nothing at all: a tap area over texts that draws nothing itself.</summary>
+    public const string Clear = "clear";
+
+    /// <summary>Every colour id, for the art kit to cover.</summary>
+    public static readonly IReadOnlyList<string> Colours = [Ink, Paper, Accent, Red, Carving, Dim, Clear];
+
+    /// <summary>The sprite of a piece type, side letter and kind letter ("rj", "bc").</summary>
+    public static string Piece(string type) => "chess/" + type;
+
+    /// <summary>The picture of versus-computer room 1 to 4.</summary>
+    public static string Room(int room) => "chesslevel/level" + room.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,24 @@
+using Xiangqi.Desktop.Smoke;
+using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Platform.Testing;
+
+namespace Xiangqi.Desktop.Tests.Smoke;
+
+public class MatchRoadTests
+{
+    [Fact]
+    public void EveryStepOfTheGameRoad_HoldsHeadless()
+    {
+        using var host = new HeadlessHost();
+        SceneBuilders.Register(host.Scenes);
+        var context = new SmokeContext(host.Runtime);
+
+        foreach (var step in MatchRoad.Road())
+        {
+            var frames = step.Play(context, () => host.Step());
+
+            Assert.Null(step.Verdict(context, frames));
+        }
+    }
+}
