@@ -66,6 +66,12 @@ internal static class ArtKit
             [Plaque] = MarkerPainters.Plaque(theme),
         };
 
+        recipes[UiLook.Dot] = HomePainters.Dot(theme);
+        for (var room = 1; room <= HomePainters.RoomCount; room++)
+        {
+            recipes[UiLook.Room(room)] = HomePainters.Room(theme, room);
+        }
+
         foreach (var (type, character) in PiecePainters.Characters)
         {
             recipes[Piece(type)] = PiecePainters.Piece(theme, type[0] == 'r', character);

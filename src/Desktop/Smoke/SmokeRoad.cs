@@ -21,6 +21,7 @@ internal static class SmokeRoad
     private static IReadOnlyList<SmokeStep> GameRoad() =>
     [
         .. StartupRoad.Road(),
+        .. HomeRoad.Road(),
         .. MatchRoad.Road(),
         new("to-fixture", c => c.Runtime.Scenes.LoadScene(FixtureScene.Name))
         {

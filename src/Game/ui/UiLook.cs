@@ -12,6 +12,12 @@ public static class UiLook
     public const string IconStar = "ui/icon_star";
     public const string IconBack = "ui/icon_back";
     public const string Wood = "board/tile";
+    public const string Field = "ui/input";
+    public const string ToggleOff = "ui/toggle_off";
+    public const string ToggleOn = "ui/toggle_on";
+
+    /// <summary>The small red dot of a button with something new behind it.</summary>
+    public const string Dot = "ui/dot";
 
     /// <summary>The board the pieces stand on, with its grid, river, palaces and cross marks.</summary>
     public const string Board = "board/board";
@@ -46,12 +52,18 @@ public static class UiLook
     /// <summary>The veil a popup lays over the screen below it.</summary>
     public const string Dim = "dim";
 
+    /// <summary>Nothing at all: a tap area over texts that draws nothing itself.</summary>
+    public const string Clear = "clear";
+
     /// <summary>Every colour id, for the art kit to cover.</summary>
-    public static readonly IReadOnlyList<string> Colours = [Ink, Paper, Accent, Red, Carving, Dim];
+    public static readonly IReadOnlyList<string> Colours = [Ink, Paper, Accent, Red, Carving, Dim, Clear];
 
     /// <summary>The sprite of a piece type, side letter and kind letter ("rj", "bc"), or "nullsp" for the face-down piece.</summary>
     public static string Piece(string type) => "chess/" + type;
 
     /// <summary>The sprite of a piece type in the small board pictures of the result popups.</summary>
     public static string SmallPiece(string type) => "chessnode/" + type;
+
+    /// <summary>The picture of versus-computer room 1 to 4.</summary>
+    public static string Room(int room) => "chesslevel/level" + room.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
