@@ -46,6 +46,12 @@ public static class UiLook
     /// <summary>The sprite of a piece type, side letter and kind letter ("rj", "bc").</summary>
     public static string Piece(string type) => "chess/" + type;
 
+    /// <summary>The round rank medal of tier 1 to 5, on the win card.</summary>
+    public static string RankMedal(int tier) => "touxiang/dw_" + tier.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The rank plaque of tier 1 to 5, on the loss card.</summary>
+    public static string RankPlaque(int tier) => "paizi/dw_" + tier.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The picture of versus-computer room 1 to 4.</summary>
     public static string Room(int room) => "chesslevel/level" + room.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
