@@ -15,6 +15,7 @@ public static class UiLook
     public const string Field = "ui/input";
     public const string ToggleOff = "ui/toggle_off";
     public const string ToggleOn = "ui/toggle_on";
+    public const string DropdownArrow = "ui/dropdown_arrow";
 
     /// <summary>The small red dot of a button with something new behind it.</summary>
     public const string Dot = "ui/dot";
