@@ -54,8 +54,10 @@ public sealed partial class ChessManager
         endstate = 0;
         isAiThinging = false;
 
-        // A hint's ghost of the last game must not glide on over the new board.
+        // A hint's ghost of the last game must not glide on over the new board, and a hint still being computed for it
+        // is dropped with the game: its indicator goes too.
         isAiTiping = false;
+        tiping?.SetActive(false);
         ChessCanMove = true;
         game.ResetTalk = true;
         if (GameManagerLogic.Instance is { } logic)

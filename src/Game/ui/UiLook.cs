@@ -20,6 +20,21 @@ public static class UiLook
     /// <summary>The small red dot of a button with something new behind it.</summary>
     public const string Dot = "ui/dot";
 
+    /// <summary>The board the pieces stand on, with its grid, river, palaces and cross marks.</summary>
+    public const string Board = "board/board";
+
+    /// <summary>The dot on an empty cell a selected piece can move to.</summary>
+    public const string Target = "board/target";
+
+    /// <summary>The ring around an enemy piece a selected piece can take.</summary>
+    public const string CaptureTarget = "board/capture";
+
+    /// <summary>The corners around the two cells of the last move.</summary>
+    public const string LastMove = "board/last_move";
+
+    /// <summary>A plain ring, to be tinted (the spinner of the hint indicator).</summary>
+    public const string Ring = "fx/ring";
+
     /// <summary>Dark brown ink of texts on paper and wood.</summary>
     public const string Ink = "ink";
 
@@ -44,7 +59,7 @@ public static class UiLook
     /// <summary>Every colour id, for the art kit to cover.</summary>
     public static readonly IReadOnlyList<string> Colours = [Ink, Paper, Accent, Red, Carving, Dim, Clear];
 
-    /// <summary>The sprite of a piece type, side letter and kind letter ("rj", "bc").</summary>
+    /// <summary>The sprite of a piece type, side letter and kind letter ("rj", "bc"), or "nullsp" for the face-down piece.</summary>
     public static string Piece(string type) => "chess/" + type;
 
     /// <summary>The round rank medal of tier 1 to 5, on the win card.</summary>
@@ -52,6 +67,9 @@ public static class UiLook
 
     /// <summary>The rank plaque of tier 1 to 5, on the loss card.</summary>
     public static string RankPlaque(int tier) => "paizi/dw_" + tier.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The sprite of a piece type in the small board pictures of the result popups.</summary>
+    public static string SmallPiece(string type) => "chessnode/" + type;
 
     /// <summary>The picture of versus-computer room 1 to 4.</summary>
     public static string Room(int room) => "chesslevel/level" + room.ToString(System.Globalization.CultureInfo.InvariantCulture);
