@@ -72,6 +72,12 @@ internal static class ArtKit
             recipes[UiLook.Room(room)] = HomePainters.Room(theme, room);
         }
 
+        for (var tier = 1; tier <= RankPainters.TierCount; tier++)
+        {
+            recipes[UiLook.RankMedal(tier)] = RankPainters.Medal(theme, tier);
+            recipes[UiLook.RankPlaque(tier)] = RankPainters.Plaque(theme, tier);
+        }
+
         foreach (var (type, character) in PiecePainters.Characters)
         {
             recipes[Piece(type)] = PiecePainters.Piece(theme, type[0] == 'r', character);

@@ -23,7 +23,9 @@ internal static class StartupRoad
         new("home", _ => { })
         {
             Frames = 10,
-            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene,
+            // The screen has started once it shows the players online.
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene
+                && c.Find(HomeScreenBuilder.RootName + "/fixed_title/fnt_online")?.GetComponent<Label>()?.Text.Length > 0,
             Expect = c => c.IsShown(HomeScreenBuilder.RootName + "/fixed_title/title1node") ? null : "the home scene shows no title",
         },
         new("tip", _ => GlobalLogic.Instance?.GameTip(Tip))

@@ -15,6 +15,7 @@ public static class UiLook
     public const string Field = "ui/input";
     public const string ToggleOff = "ui/toggle_off";
     public const string ToggleOn = "ui/toggle_on";
+    public const string DropdownArrow = "ui/dropdown_arrow";
 
     /// <summary>The small red dot of a button with something new behind it.</summary>
     public const string Dot = "ui/dot";
@@ -60,6 +61,12 @@ public static class UiLook
 
     /// <summary>The sprite of a piece type, side letter and kind letter ("rj", "bc"), or "nullsp" for the face-down piece.</summary>
     public static string Piece(string type) => "chess/" + type;
+
+    /// <summary>The round rank medal of tier 1 to 5, on the win card.</summary>
+    public static string RankMedal(int tier) => "touxiang/dw_" + tier.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The rank plaque of tier 1 to 5, on the loss card.</summary>
+    public static string RankPlaque(int tier) => "paizi/dw_" + tier.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The sprite of a piece type in the small board pictures of the result popups.</summary>
     public static string SmallPiece(string type) => "chessnode/" + type;

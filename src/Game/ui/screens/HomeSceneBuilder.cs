@@ -23,6 +23,7 @@ public static class HomeSceneBuilder
         var screen = HomeScreenBuilder.Build(scene, developer);
         var rooms = RoomScreenBuilder.Build(screen.Root);
         var bar = GameLoadingBarBuilder.Build(screen.Root);
+        RegionPickerBuilder.Build(screen.Root);
         var services = SceneServicesBuilder.Build(scene);
 
         var home = screen.Root.AddComponent<homeview>();

@@ -98,11 +98,11 @@ public static class HomeScreenBuilder
         .Begin()
             .Node("title1node").Size(720, 160).Keep("title1node")
             .Begin()
-                .Node("titleA").Size(720, 160).Keep("titleA")
+                .Node("titleA").Size(720, 160).Hidden().Keep("titleA")
                 .Begin()
                     .Text("text", "中国象棋").At(0, 10).Size(640, 140).Font(Label.KaiFont, 120).Color(UiLook.Carving)
                 .End()
-                .Node("titleB").Size(720, 160).Keep("titleB")
+                .Node("titleB").Size(720, 160).Hidden().Keep("titleB")
                 .Begin()
                     .Text("text", "象棋").At(0, 10).Size(640, 140).Font(Label.KaiFont, 130).Color(UiLook.Carving)
                 .End()
@@ -194,7 +194,7 @@ public static class HomeScreenBuilder
                 .End();
         }
 
-        ui.Toggle("xiyinode", isOn: true).At(-250, LinksY).Size(44, 44).Keep("xiyinode")
+        ui.Toggle("xiyinode", isOn: true).At(-250, LinksY).Size(44, 44).Hidden().Keep("xiyinode")
             .Begin()
                 .Image("back", UiLook.ToggleOff).Size(44, 44)
                 .Image("check", UiLook.ToggleOn).Size(44, 44).Checkmark()
