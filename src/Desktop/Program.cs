@@ -68,6 +68,7 @@ internal static class Program
         SceneBuilders.Register(app.Runtime.Scenes);
         FixtureScene.Register(app.Runtime, app.Clips);
         BoardClipDrawers.Register(app.Clips, app.Theme);
+        ResultClipDrawers.Register(app.Clips, app.Theme);
     }
 
     /// <summary>The log file's sink, or none (and a warning) when the file cannot be written: the game plays on.</summary>

@@ -5,12 +5,17 @@ namespace Xiangqi.Content;
 /// <summary>Every check of shipped content, in order; a kind of content that ships adds its check here.</summary>
 internal static class ContentChecks
 {
-    public static readonly IReadOnlyList<IContentCheck> All = [new OpeningLinesCheck(), new OpeningBookCheck()];
+    /// <summary>The checks, with the proofs of the puzzles' and lessons' mates read from <paramref name="proofFolder"/>.</summary>
+    public static IReadOnlyList<IContentCheck> All(string proofFolder) =>
+    [
+        new OpeningLinesCheck(), new OpeningBookCheck(), new PuzzleCheck(proofFolder), new GameRecordsCheck(), new LessonCheck(proofFolder),
+        new RegionCheck(), new NameListCheck(), new SensitiveWordsCheck(),
+    ];
 
     /// <summary>Runs the checks in order and stops at the first fault, which it returns; none when all pass.</summary>
-    public static string? Run(ContentStore content, TextWriter log)
+    public static string? Run(ContentStore content, string proofFolder, TextWriter log)
     {
-        foreach (var check in All)
+        foreach (var check in All(proofFolder))
         {
             if (check.FirstFault(content) is { } fault)
             {

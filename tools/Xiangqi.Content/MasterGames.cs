@@ -2,28 +2,32 @@ using System.Text.RegularExpressions;
 
 namespace Xiangqi.Content;
 
-/// <summary>The master games of a folder of PGN files, as move lists in board cells, every game replayed on the
-/// game's rules; copies of one game (the same moves, or a game cut short) are kept once.</summary>
+/// <summary>The master games of a folder of PGN files, as move lists in board cells with their tags, every game replayed
+/// on the game's rules; copies of one game (the same moves, or a game cut short) are kept once.</summary>
 internal static partial class MasterGames
 {
-    /// <summary>Reads every "*.pgn" file of <paramref name="folder"/> in name order.</summary>
+    /// <summary>The move lists of every "*.pgn" file of <paramref name="folder"/> in name order.</summary>
     /// <param name="log">Told how many games were read, refused and kept.</param>
-    public static List<string[]> Load(string folder, TextWriter log)
+    public static List<string[]> Load(string folder, TextWriter log) => LoadGames(folder, log).Select(g => g.Moves).ToList();
+
+    /// <summary>The games of every "*.pgn" file of <paramref name="folder"/> in name order, with their tags.</summary>
+    /// <param name="log">Told how many games were read, refused and kept.</param>
+    public static List<MasterGame> LoadGames(string folder, TextWriter log)
     {
         if (!Directory.Exists(folder))
         {
             throw new DirectoryNotFoundException($"No folder of master games at \"{folder}\"; give one with --games.");
         }
 
-        var games = new List<string[]>();
+        var games = new List<MasterGame>();
         var refused = 0;
         foreach (var file in Directory.GetFiles(folder, "*.pgn").Order(StringComparer.Ordinal))
         {
-            foreach (var moves in ReadGames(File.ReadAllText(file)))
+            foreach (var game in ReadGames(File.ReadAllText(file)))
             {
-                if (Replays(moves))
+                if (Replays(game.Moves))
                 {
-                    games.Add(moves);
+                    games.Add(game);
                 }
                 else
                 {
@@ -37,17 +41,22 @@ internal static partial class MasterGames
         return distinct;
     }
 
-    /// <summary>The move lists of a PGN text, moves in cells: "h2e2" (files a..i from red's left, ranks 0..9 from red's
+    /// <summary>The games of a PGN text, moves in cells: "h2e2" (files a..i from red's left, ranks 0..9 from red's
     /// side) becomes "7747" (column, row from the top side, for origin and target).</summary>
-    public static IEnumerable<string[]> ReadGames(string pgn)
+    public static IEnumerable<MasterGame> ReadGames(string pgn)
     {
         foreach (var block in GameStart().Split(pgn))
         {
-            var body = string.Join(' ', block.Split('\n').Where(line => !line.TrimStart().StartsWith('[')));
+            var lines = block.Split('\n');
+            var body = string.Join(' ', lines.Where(line => !line.TrimStart().StartsWith('[')));
             var moves = CoordinateMove().Matches(body).Select(m => ToCells(m.Value)).ToArray();
             if (moves.Length > 0)
             {
-                yield return moves;
+                var tags = lines.Select(l => Tag().Match(l.Trim()))
+                    .Where(m => m.Success)
+                    .GroupBy(m => m.Groups[1].Value, StringComparer.Ordinal)
+                    .ToDictionary(g => g.Key, g => g.First().Groups[2].Value, StringComparer.Ordinal);
+                yield return new MasterGame(tags.GetValueOrDefault("Event", ""), tags.GetValueOrDefault("Red", ""), tags.GetValueOrDefault("Black", ""), moves);
             }
         }
     }
@@ -67,32 +76,48 @@ internal static partial class MasterGames
         return moves.All(move => replay.TryPlay(move) is null);
     }
 
-    // Drops games whose moves equal, or are the beginning of, another game's moves.
-    private static List<string[]> Distinct(List<string[]> games)
+    // Drops games whose moves equal, or are the beginning of, another game's moves; a game kept whose copies carry
+    // other tags is marked disputed.
+    private static List<MasterGame> Distinct(List<MasterGame> games)
     {
-        var texts = games.Select(g => string.Concat(g)).ToArray();
+        var texts = games.Select(g => string.Concat(g.Moves)).ToArray();
         var order = Enumerable.Range(0, games.Count).OrderByDescending(i => texts[i].Length).ThenBy(i => texts[i], StringComparer.Ordinal).ToArray();
         var kept = new List<int>();
-        var keptTexts = new HashSet<string>(StringComparer.Ordinal);
+        var disputed = new HashSet<int>();
+        var keptByText = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (var i in order)
         {
             // Longer games come first, so a copy cut short finds its full game among those kept.
-            if (keptTexts.Contains(texts[i]) || kept.Exists(k => texts[k].StartsWith(texts[i], StringComparison.Ordinal)))
+            if (!keptByText.TryGetValue(texts[i], out var copyOf))
             {
+                var longer = kept.FindIndex(k => texts[k].StartsWith(texts[i], StringComparison.Ordinal));
+                copyOf = longer >= 0 ? kept[longer] : -1;
+            }
+
+            if (copyOf >= 0)
+            {
+                if (!games[copyOf].SameTags(games[i]))
+                {
+                    disputed.Add(copyOf);
+                }
+
                 continue;
             }
 
             kept.Add(i);
-            keptTexts.Add(texts[i]);
+            keptByText[texts[i]] = i;
         }
 
         kept.Sort();
-        return kept.Select(i => games[i]).ToList();
+        return kept.Select(i => disputed.Contains(i) ? games[i] with { TagsDisputed = true } : games[i]).ToList();
     }
 
-    [GeneratedRegex(@"\[Event\b")]
+    [GeneratedRegex(@"(?=\[Event\b)")]
     private static partial Regex GameStart();
 
     [GeneratedRegex(@"\b[a-i][0-9][a-i][0-9]\b")]
     private static partial Regex CoordinateMove();
+
+    [GeneratedRegex(@"^\[(\w+) ""(.*)""\]\s*$")]
+    private static partial Regex Tag();
 }

@@ -1,4 +1,4 @@
-using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Game.Ui;
 
 namespace Xiangqi.Desktop.Art;
 
@@ -20,21 +20,21 @@ internal static class ArtKit
     public const string IconBack = "ui/icon_back";
     public const string BoardTile = "board/tile";
     public const string PieceFaceDown = "chess/nullsp";
-    public const string Ring = "fx/ring";
-    public const string Board = GameBoardBuilder.BoardSprite;
-    public const string Target = GameBoardBuilder.TargetSprite;
-    public const string Capture = GameBoardBuilder.CaptureSprite;
-    public const string LastMove = GameBoardBuilder.LastMoveSprite;
+    public const string Ring = UiLook.Ring;
+    public const string Board = UiLook.Board;
+    public const string Target = UiLook.Target;
+    public const string Capture = UiLook.CaptureTarget;
+    public const string LastMove = UiLook.LastMove;
     public const string Glow = "fx/glow";
     public const string Spark = "fx/spark";
     public const string Shadow = "fx/shadow";
     public const string Plaque = "fx/plaque";
 
     /// <summary>The sprite id of a piece type: side letter and kind letter, as "rj" or "bz".</summary>
-    public static string Piece(string type) => GameBoardBuilder.PieceSprite(type);
+    public static string Piece(string type) => UiLook.Piece(type);
 
     /// <summary>The sprite id of a piece type in the small board pictures of the result popups.</summary>
-    public static string SmallPiece(string type) => "chessnode/" + type;
+    public static string SmallPiece(string type) => UiLook.SmallPiece(type);
 
     /// <summary>The recipes of every sprite id, for a theme.</summary>
     public static Dictionary<string, SpriteRecipe> Recipes(ArtTheme theme)
@@ -65,6 +65,18 @@ internal static class ArtKit
             [Shadow] = MarkerPainters.Shadow(),
             [Plaque] = MarkerPainters.Plaque(theme),
         };
+
+        recipes[UiLook.Dot] = HomePainters.Dot(theme);
+        for (var room = 1; room <= HomePainters.RoomCount; room++)
+        {
+            recipes[UiLook.Room(room)] = HomePainters.Room(theme, room);
+        }
+
+        for (var tier = 1; tier <= RankPainters.TierCount; tier++)
+        {
+            recipes[UiLook.RankMedal(tier)] = RankPainters.Medal(theme, tier);
+            recipes[UiLook.RankPlaque(tier)] = RankPainters.Plaque(theme, tier);
+        }
 
         InGameArt.AddTo(recipes, theme);
         foreach (var (type, character) in PiecePainters.Characters)

@@ -15,6 +15,7 @@ internal static class ArtPalette
         [UiLook.Red] = theme.PieceRed,
         [UiLook.Carving] = theme.BoardLine,
         [UiLook.Dim] = theme.Dim,
+        [UiLook.Clear] = new Rgba(0, 0, 0, 0),
     };
 
     /// <summary>Fills the platform's palette; before the first scene is built.</summary>

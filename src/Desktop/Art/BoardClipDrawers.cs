@@ -115,7 +115,7 @@ internal static class BoardClipDrawers
         if (frame.Clip == "death")
         {
             var fall = t * t;
-            angle = -95 * fall;
+            angle = 95 * fall;
             shift = new Vector2(size.X * 0.25f * fall, size.Y * 0.12f * fall);
             shade = 1 - (0.45f * fall);
         }

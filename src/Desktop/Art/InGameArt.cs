@@ -2,7 +2,7 @@ using Xiangqi.Game.Ui;
 
 namespace Xiangqi.Desktop.Art;
 
-/// <summary>The looks of the in-game screen, its panels and popups: icons, plates, avatars, rank badges and tier pictures.</summary>
+/// <summary>The looks of the in-game screen, its panels and popups: icons, plates, avatars and rank badges.</summary>
 internal static class InGameArt
 {
     /// <summary>Adds the recipe of every in-game sprite id to <paramref name="recipes"/>.</summary>
@@ -32,12 +32,7 @@ internal static class InGameArt
             recipes[InGameLook.Avatar(n)] = AvatarPainters.Avatar(theme, n);
         }
 
-        for (var tier = 1; tier <= InGameLook.Tiers; tier++)
-        {
-            recipes[InGameLook.Tier(tier)] = RankPainters.Tier(theme, tier);
-        }
-
-        foreach (var (id, recipe) in RankPainters.Badges(theme))
+        foreach (var (id, recipe) in BadgePainters.Badges(theme))
         {
             recipes[id] = recipe;
         }

@@ -2,104 +2,57 @@ using System.Numerics;
 
 namespace Xiangqi.Desktop.Art;
 
-/// <summary>The rank badges ("touxiang_diedai/yy_3" …), one look per tier with the grade cut into it, and the large
-/// tier pictures ("touxiang/dw_1" to "dw_5") of the rank popup.</summary>
+/// <summary>The rank badges of the result cards, one per tier: a round medal and a shield-shaped plaque, each in the
+/// tier's metal with the tier's character.</summary>
 internal static class RankPainters
 {
-    public const int BadgeSize = 96;
-    public const int TierSize = 200;
+    private const int Size = 160;
 
-    private static readonly string[] Grades = ["一", "二", "三", "四", "五", "六", "七", "八", "九"];
-
-    /// <summary>The metal and the character of tiers 1 to 5: bronze, silver, gold, jade and lacquer red.</summary>
-    private static readonly (Rgba Metal, string Character)[] TierLooks =
+    /// <summary>Tiers 1 to 5: amateur (bronze), player (silver), local master (gold), national master (jade), grandmaster (crimson).</summary>
+    private static readonly (string Metal, string Character)[] Tiers =
     [
-        (Rgba.Hex("#B57A45"), "业"),
-        (Rgba.Hex("#9EAAB5"), "士"),
-        (Rgba.Hex("#D9A441"), "地"),
-        (Rgba.Hex("#4E9A7A"), "国"),
-        (Rgba.Hex("#B3261E"), "特"),
+        ("#A8683A", "业"), ("#9AA3AD", "士"), ("#D9A441", "地"), ("#3F8F6B", "国"), ("#9E2A2B", "特"),
     ];
 
-    /// <summary>The badge ids of every rank with the recipe of each: tier 1 grades 1 to 6 ("yy_"), tier 2 grades 1 to
-    /// 9 ("qs_"), and one badge each for tiers 3 to 5.</summary>
-    public static IEnumerable<(string Id, SpriteRecipe Recipe)> Badges(ArtTheme theme)
+    public static int TierCount => Tiers.Length;
+
+    /// <summary>The round medal of tier <paramref name="tier"/> (1 to 5).</summary>
+    public static SpriteRecipe Medal(ArtTheme theme, int tier)
     {
-        for (var grade = 1; grade <= 6; grade++)
+        var (metalHex, character) = Tiers[tier - 1];
+        var metal = Rgba.Hex(metalHex);
+        var centre = new Vector2(Size / 2f, Size / 2f);
+        return new SpriteRecipe(Size, Size, 0, canvas =>
         {
-            yield return ("touxiang_diedai/yy_" + grade, Badge(theme, 1, Grades[grade - 1]));
-        }
-
-        for (var grade = 1; grade <= 9; grade++)
-        {
-            yield return ("touxiang_diedai/qs_" + grade, Badge(theme, 2, Grades[grade - 1]));
-        }
-
-        yield return ("touxiang_diedai/df_1", Badge(theme, 3, TierLooks[2].Character));
-        yield return ("touxiang_diedai/gj_1", Badge(theme, 4, TierLooks[3].Character));
-        yield return ("touxiang_diedai/tj_1", Badge(theme, 5, TierLooks[4].Character));
-    }
-
-    /// <summary>The large picture of tier <paramref name="tier"/>: a medal with ribbons and the tier's character.</summary>
-    public static SpriteRecipe Tier(ArtTheme theme, int tier)
-    {
-        var (metal, character) = TierLooks[tier - 1];
-        return new SpriteRecipe(TierSize, TierSize, 0, canvas =>
-        {
-            canvas.Polygon([new(62, 120), new(92, 130), new(70, 196), new(56, 178), new(38, 184)], theme.PieceRed.Shade(0.85f));
-            canvas.Polygon([new(138, 120), new(108, 130), new(130, 196), new(144, 178), new(162, 184)], theme.PieceRed.Shade(0.85f));
-            Medal(canvas, new Vector2(100, 96), 80, metal, theme);
+            canvas.Circle(centre + new Vector2(2, 5), 74, theme.PieceShadow);
+            canvas.Circle(centre, 74, p => metal.Shade(1.2f - (0.4f * (p.Y / Size))));
+            canvas.Ring(centre, 64, 67, theme.ButtonText.WithAlpha(0.8f));
+            canvas.Circle(centre, 60, p => metal.Shade(0.85f + (0.2f * (1 - (p.Y / Size)))));
             for (var i = 0; i < tier; i++)
             {
-                var x = 100 + ((i - ((tier - 1) / 2f)) * 18);
-                Star(canvas, new Vector2(x, 164), 7, theme.Accent.Shade(1.1f));
+                var angle = MathF.PI * (0.5f + ((i - ((tier - 1) / 2f)) * 0.16f));
+                canvas.Circle(centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 70), 4, theme.ButtonText);
             }
-        }, new Engraving(character, theme.KaiFont, 92, metal.Shade(0.45f), new Rgba(255, 250, 235, 150)));
+        }, new Engraving(character, theme.KaiFont, 76, theme.ButtonText, metal.Shade(0.5f)));
     }
 
-    private static SpriteRecipe Badge(ArtTheme theme, int tier, string character)
+    /// <summary>The shield-shaped plaque of tier <paramref name="tier"/> (1 to 5).</summary>
+    public static SpriteRecipe Plaque(ArtTheme theme, int tier)
     {
-        var metal = TierLooks[tier - 1].Metal;
-        return new SpriteRecipe(BadgeSize, BadgeSize, 0, canvas =>
+        var (metalHex, character) = Tiers[tier - 1];
+        var metal = Rgba.Hex(metalHex);
+        return new SpriteRecipe(Size, Size, 0, canvas =>
         {
-            var centre = new Vector2(48, 46);
-            if (tier == 2)
-            {
-                // The players' grades wear a hexagon, the amateurs' and masters' a disc.
-                var outer = Hexagon(centre, 44);
-                canvas.Polygon(outer.Select(p => p + new Vector2(1, 3)).ToList(), theme.PieceShadow);
-                canvas.Polygon(outer, metal.Shade(0.7f));
-                canvas.Polygon(Hexagon(centre, 38), metal);
-                canvas.Polygon(Hexagon(centre, 31), metal.Mix(new Rgba(255, 255, 255), 0.3f));
-                return;
-            }
+            List<Vector2> Shield(float inset) =>
+            [
+                new(20 + inset, 14 + inset), new(140 - inset, 14 + inset), new(140 - inset, 84),
+                new(80, 150 - inset), new(20 + inset, 84),
+            ];
 
-            Medal(canvas, centre, 44, metal, theme);
-        }, new Engraving(character, theme.KaiFont, 46, metal.Shade(0.4f), new Rgba(255, 250, 235, 150)));
+            canvas.Polygon(Shield(0).Select(p => p + new Vector2(2, 5)).ToList(), theme.PieceShadow);
+            canvas.Polygon(Shield(0), metal.Shade(0.7f));
+            canvas.Polygon(Shield(6), metal);
+            canvas.Polygon(Shield(14), metal.Shade(1.15f));
+        }, new Engraving(character, theme.KaiFont, 72, theme.ButtonText, metal.Shade(0.5f)));
     }
-
-    private static void Medal(PixelCanvas canvas, Vector2 centre, float radius, Rgba metal, ArtTheme theme)
-    {
-        canvas.Circle(centre + new Vector2(1, 4), radius, theme.PieceShadow);
-        canvas.Circle(centre, radius, metal.Shade(0.7f));
-        canvas.Circle(centre, radius * 0.88f, p => metal.Shade(1.15f - (0.3f * ((p.Y - centre.Y + radius) / (2 * radius)))));
-        canvas.Ring(centre, radius * 0.7f, radius * 0.74f, metal.Shade(0.75f));
-        canvas.Circle(centre, radius * 0.7f, metal.Mix(new Rgba(255, 255, 255), 0.3f));
-    }
-
-    private static void Star(PixelCanvas canvas, Vector2 centre, float radius, Rgba colour)
-    {
-        var points = new List<Vector2>();
-        for (var i = 0; i < 10; i++)
-        {
-            var angle = (-MathF.PI / 2) + (i * MathF.PI / 5);
-            var r = i % 2 == 0 ? radius : radius * 0.45f;
-            points.Add(centre + (r * new Vector2(MathF.Cos(angle), MathF.Sin(angle))));
-        }
-
-        canvas.Polygon(points, colour);
-    }
-
-    private static List<Vector2> Hexagon(Vector2 centre, float radius) =>
-        [.. Enumerable.Range(0, 6).Select(i => centre + (radius * new Vector2(MathF.Cos(i * MathF.PI / 3), MathF.Sin(i * MathF.PI / 3))))];
 }

@@ -87,7 +87,7 @@ internal sealed class DesktopApp : IDisposable
         runtime.Start();
 
         // The SDK reaches the host's Java side from its first call on: the desktop's stand-in answers it.
-        app._host = HostApplication.Use(new DesktopHost(runtime));
+        app._host = HostApplication.Use(new DesktopHost(runtime, new DesktopHostOptions { UrlOpener = new XdgUrlOpener() }));
         HostScreen.SizeProvider = () =>
         {
             var box = window.Letterbox;

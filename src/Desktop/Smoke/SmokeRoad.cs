@@ -7,9 +7,21 @@ namespace Xiangqi.Desktop.Smoke;
 /// </remarks>
 internal static class SmokeRoad
 {
-    public static IReadOnlyList<SmokeStep> MainRoad() =>
+    /// <summary>Names another road to run instead of the main one: "match" plays a whole game and then the board's
+    /// effects on set positions, "positions" only the latter.</summary>
+    public const string RoadVariable = "XIANGQI_SMOKE_ROAD";
+
+    public static IReadOnlyList<SmokeStep> MainRoad() => Environment.GetEnvironmentVariable(RoadVariable) switch
+    {
+        "match" => MatchShowcaseRoad.Road(),
+        "positions" => MatchShowcaseRoad.PositionsRoad(),
+        _ => GameRoad(),
+    };
+
+    private static IReadOnlyList<SmokeStep> GameRoad() =>
     [
         .. StartupRoad.Road(),
+        .. HomeRoad.Road(),
         .. MatchRoad.Road(),
         new("to-fixture", c => c.Runtime.Scenes.LoadScene(FixtureScene.Name))
         {

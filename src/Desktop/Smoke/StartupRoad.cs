@@ -1,12 +1,10 @@
-using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Desktop.Smoke;
 
-/// <summary>The road from the start: the loading bar, the home scene, the shared tip and coin popup, and the game's
-/// loading bar into the game scene.</summary>
+/// <summary>The road from the start: the loading bar, the home scene, the shared tip and coin popup.</summary>
 internal static class StartupRoad
 {
     private const string Loading = LoadingScreenBuilder.RootName;
@@ -25,8 +23,10 @@ internal static class StartupRoad
         new("home", _ => { })
         {
             Frames = 10,
-            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene,
-            Expect = c => c.IsShown("homeview/Title") ? null : "the home scene shows no title",
+            // The screen has started once it shows the players online.
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene
+                && c.Find(HomeScreenBuilder.RootName + "/fixed_title/fnt_online")?.GetComponent<Label>()?.Text.Length > 0,
+            Expect = c => c.IsShown(HomeScreenBuilder.RootName + "/fixed_title/title1node") ? null : "the home scene shows no title",
         },
         new("tip", _ => GlobalLogic.Instance?.GameTip(Tip))
         {
@@ -42,19 +42,9 @@ internal static class StartupRoad
         },
         new("coins-fly", c => c.Tap(Services + "/onlinecoinlayer/rootnode/bt_get"))
         {
-            Frames = 20,
+            // The last coin lands after 1.7 s.
+            Frames = 110,
             Expect = c => c.IsShown(Services + "/onlinecoinlayer") ? "the coin-gain popup did not close" : null,
-        },
-        new("game-loading", c => c.Require("homeview/" + GameLoadingBarBuilder.RootName).SetActive(true))
-        {
-            Frames = 25,
-            Expect = c => c.IsShown("homeview/" + GameLoadingBarBuilder.RootName + "/panel") ? null : "the game's loading bar is not shown",
-        },
-        new("game", _ => { })
-        {
-            Frames = 10,
-            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game,
-            Expect = c => c.Runtime.Scenes.FindComponent<GameManager>() is null ? "the game scene has no manager" : null,
         },
     ];
 }

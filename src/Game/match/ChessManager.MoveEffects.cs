@@ -105,7 +105,8 @@ public sealed partial class ChessManager
     /// over the board in the colour it is shown in.</summary>
     public void playJiangjunMotion(bool isBlack)
     {
-        CallAfter(FallingGeneralDelaySeconds, () =>
+        // A game started again meanwhile has parked the general: it stays parked.
+        InThisGame(FallingGeneralDelaySeconds, () =>
         {
             if (chessspine_jiang is not { } general)
             {

@@ -9,7 +9,7 @@ public static class InGameLook
     /// <summary>The packaged avatars "tx_1" to "tx_5".</summary>
     public const int Avatars = 5;
 
-    /// <summary>The rank tiers 1 to 5, each with a picture.</summary>
+    /// <summary>The rank tiers 1 to 5, each with its medal (<see cref="UiLook.RankMedal"/>).</summary>
     public const int Tiers = 5;
 
     public const string Undo = "icon/huiqi";
@@ -30,13 +30,6 @@ public static class InGameLook
     /// <summary>The stroke laid over the music icon while music is off.</summary>
     public const string Mute = "icon/mute";
 
-    /// <summary>The light paper of fields, pages and the coin label.</summary>
-    public const string Field = "ui/input";
-
-    /// <summary>The box of a switch, and its check mark.</summary>
-    public const string ToggleOff = "ui/toggle_off";
-    public const string ToggleOn = "ui/toggle_on";
-
     /// <summary>The round wooden plate an icon button stands on.</summary>
     public const string IconPlate = "ui/icon_plate";
 
@@ -54,9 +47,6 @@ public static class InGameLook
 
     /// <summary>The packaged avatar <paramref name="n"/>, as the avatar loader names it ("touxiang/tx_1").</summary>
     public static string Avatar(int n) => "touxiang/tx_" + Decimal(n);
-
-    /// <summary>The picture of rank tier <paramref name="tier"/>, 1 to 5.</summary>
-    public static string Tier(int tier) => "touxiang/dw_" + Decimal(tier);
 
     private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -12,6 +12,28 @@ public static class UiLook
     public const string IconStar = "ui/icon_star";
     public const string IconBack = "ui/icon_back";
     public const string Wood = "board/tile";
+    public const string Field = "ui/input";
+    public const string ToggleOff = "ui/toggle_off";
+    public const string ToggleOn = "ui/toggle_on";
+    public const string DropdownArrow = "ui/dropdown_arrow";
+
+    /// <summary>The small red dot of a button with something new behind it.</summary>
+    public const string Dot = "ui/dot";
+
+    /// <summary>The board the pieces stand on, with its grid, river, palaces and cross marks.</summary>
+    public const string Board = "board/board";
+
+    /// <summary>The dot on an empty cell a selected piece can move to.</summary>
+    public const string Target = "board/target";
+
+    /// <summary>The ring around an enemy piece a selected piece can take.</summary>
+    public const string CaptureTarget = "board/capture";
+
+    /// <summary>The corners around the two cells of the last move.</summary>
+    public const string LastMove = "board/last_move";
+
+    /// <summary>A plain ring, to be tinted (the spinner of the hint indicator).</summary>
+    public const string Ring = "fx/ring";
 
     /// <summary>Dark brown ink of texts on paper and wood.</summary>
     public const string Ink = "ink";
@@ -31,9 +53,24 @@ public static class UiLook
     /// <summary>The veil a popup lays over the screen below it.</summary>
     public const string Dim = "dim";
 
-    /// <summary>Every colour id, for the art kit to cover.</summary>
-    public static readonly IReadOnlyList<string> Colours = [Ink, Paper, Accent, Red, Carving, Dim];
+    /// <summary>Nothing at all: a tap area over texts that draws nothing itself.</summary>
+    public const string Clear = "clear";
 
-    /// <summary>The sprite of a piece type, side letter and kind letter ("rj", "bc").</summary>
+    /// <summary>Every colour id, for the art kit to cover.</summary>
+    public static readonly IReadOnlyList<string> Colours = [Ink, Paper, Accent, Red, Carving, Dim, Clear];
+
+    /// <summary>The sprite of a piece type, side letter and kind letter ("rj", "bc"), or "nullsp" for the face-down piece.</summary>
     public static string Piece(string type) => "chess/" + type;
+
+    /// <summary>The round rank medal of tier 1 to 5, on the win card.</summary>
+    public static string RankMedal(int tier) => "touxiang/dw_" + tier.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The rank plaque of tier 1 to 5, on the loss card.</summary>
+    public static string RankPlaque(int tier) => "paizi/dw_" + tier.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The sprite of a piece type in the small board pictures of the result popups.</summary>
+    public static string SmallPiece(string type) => "chessnode/" + type;
+
+    /// <summary>The picture of versus-computer room 1 to 4.</summary>
+    public static string Room(int room) => "chesslevel/level" + room.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

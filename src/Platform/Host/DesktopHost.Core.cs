@@ -75,8 +75,8 @@ public sealed partial class DesktopHost
             .Add("getRemoteUrl(String,String):String", _ => string.Empty)
             .AddNothing(
                 "useCDKey(String)", "getDhmInfo(String)",
-                "openActivityPage()", "openActivityNotice()", "openRank()", "openUserAgreement()", "openPrivacyPolicy()",
-                "openUserAgreementByWeb()", "openUserAgreementNoCompany()", "openFeedback()", "openFeedback(String)",
+                "openActivityPage()", "openActivityNotice()", "openRank()",
+                "openUserAgreementNoCompany()", "openFeedback()", "openFeedback(String)",
                 "openFeedback(String,String)", "openMarketPlus(String,String)", "sumbitRankData(String,int,int,int,int)",
                 "setGameName(String)", "openUrl(String)", "openInnerUrl(String)", "openDialogWeb(String,String)",
                 "openActivityWeb(String,String)", "notifyNotification(int,String,long,int,Map)", "cancleNotification(int)",

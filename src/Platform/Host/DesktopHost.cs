@@ -32,6 +32,7 @@ public sealed partial class DesktopHost : IHostApplication
     private readonly GameRuntime _runtime;
     private readonly HashSet<string> _bridgeClasses;
     private readonly string[] _secrets;
+    private readonly IUrlOpener? _urlOpener;
 
     /// <summary>A host for <paramref name="runtime"/>, answering from its settings.</summary>
     public DesktopHost(GameRuntime runtime, DesktopHostOptions? options = null)
@@ -43,6 +44,7 @@ public sealed partial class DesktopHost : IHostApplication
         _bridgeClasses = options.BridgeClasses.ToHashSet(StringComparer.Ordinal);
         CurrentActivity = options.HasActivity ? new HostObject(this, ActivityClassName) : null;
         Recording = options.Recording;
+        _urlOpener = options.UrlOpener;
         _secrets = new[] { Settings.AppKey?.Reveal(), Settings.UserToken?.Reveal() }.OfType<string>().Where(s => s.Length > 0).ToArray();
         AddCoreMethods();
         AddAdMethods();
@@ -50,6 +52,7 @@ public sealed partial class DesktopHost : IHostApplication
         AddSocialMethods();
         AddToolMethods();
         AddPayMethods();
+        AddPageMethods();
     }
 
     /// <summary>The values the host answers with.</summary>

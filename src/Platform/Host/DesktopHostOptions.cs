@@ -11,4 +11,7 @@ public sealed class DesktopHostOptions
 
     /// <summary>Whether every call and answer is kept for <see cref="DesktopHost.Calls"/> and <see cref="DesktopHost.Answers"/>.</summary>
     public bool Recording { get; init; }
+
+    /// <summary>Opens the host's web pages in a browser; none leaves them unopened, with a log line.</summary>
+    public IUrlOpener? UrlOpener { get; init; }
 }

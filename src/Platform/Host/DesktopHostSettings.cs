@@ -12,6 +12,7 @@ namespace Xiangqi.Platform.Host;
 /// for the host's address lookup under "host.url." and the kind ("host.url.p"); "host.modules", the SDK modules
 /// present, comma-separated; "host.ad-mode" (watched, failed, not-ready) and "host.ad-delay" (seconds);
 /// "host.pay-mode" (free, server, cancelled) and "host.pay-delay" (seconds); "host.exit-dialog" (true or false);
+/// "host.page.privacy-policy" and "host.page.user-agreement" (http or https addresses of the host's web pages);
 /// "host.login" (true or false) and the test user "host.user.openid", "host.user.nickname", "host.user.headimg",
 /// "host.user.unionid". The app key "host.app-key" and the user's access token "host.user.token" are secrets:
 /// environment (or a file only the user can read) alone, never logged.
@@ -45,6 +46,8 @@ public sealed class DesktopHostSettings
         PayMode = ReadPayMode(settings.GetString("host.pay-mode", "free"));
         PayDelaySeconds = (float)Math.Clamp(settings.GetDouble("host.pay-delay", 1.0), 0, MaxPayDelaySeconds);
         HasExitDialog = settings.GetBool("host.exit-dialog", false);
+        PrivacyPolicyPage = settings.GetString("host.page.privacy-policy").Trim();
+        UserAgreementPage = settings.GetString("host.page.user-agreement").Trim();
         LoginSucceeds = settings.GetBool("host.login", true);
         UserOpenId = settings.GetString("host.user.openid", "desktop-player");
         UserNickname = settings.GetString("host.user.nickname", "棋手");
@@ -56,6 +59,12 @@ public sealed class DesktopHostSettings
             .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .ToHashSet(StringComparer.Ordinal);
     }
+
+    /// <summary>The address of the privacy-policy page, as set (empty: none).</summary>
+    public string PrivacyPolicyPage { get; }
+
+    /// <summary>The address of the user-agreement page, as set (empty: none).</summary>
+    public string UserAgreementPage { get; }
 
     /// <summary>The distribution channel ("desktop" unless set).</summary>
     public string Channel { get; }

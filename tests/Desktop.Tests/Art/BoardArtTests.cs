@@ -31,7 +31,7 @@ public class BoardArtTests
             .Distinct()
             .ToList();
 
-        Assert.Contains(GameBoardBuilder.BoardSprite, named);
+        Assert.Contains(UiLook.Board, named);
         Assert.All(named, id => Assert.True(Recipes.ContainsKey(id), $"no look for \"{id}\""));
     }
 

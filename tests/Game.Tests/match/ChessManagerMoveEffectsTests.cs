@@ -69,6 +69,21 @@ public sealed class ChessManagerMoveEffectsTests : MatchTestBase
     }
 
     [Fact]
+    public void AGameStartedAgainRightAfterAMate_KeepsTheFallenGeneralOffItsBoard()
+    {
+        StartGame(1);
+        SetBoard(MateInOne, blackToMove: false);
+        TouchPiece(0, 5);
+        Host.Tap(Marker(0, 0)!);
+
+        StartGame(1);
+        Host.StepSeconds(1.2f);
+
+        Assert.Equal(new System.Numerics.Vector3(-1000, 0, 0), Manager.chessspine_jiang!.Node.LocalPosition);
+        Assert.Null(Manager.chessspine_jiang.CurrentClipName);
+    }
+
+    [Fact]
     public void AQuietComputerMove_Clicks_AndClearsItsCheck()
     {
         StartGame(1);
@@ -81,6 +96,19 @@ public sealed class ChessManagerMoveEffectsTests : MatchTestBase
         Assert.False(Manager.ifblackjiang);
         Assert.Equal(["drop1"], Sounds);
         Assert.Equal(["黑：车9进4"], Manager.chessmoveinfo);
+    }
+
+    [Fact]
+    public void ANewBanner_TakesThePlaceOfOneStillShowing()
+    {
+        StartGame(1);
+        Board.Banners.ShowKaiJu();
+        Host.StepSeconds(0.5f);
+
+        Board.Banners.ShowHongJiang();
+
+        Assert.False(Board.Banners.kaiju!.ActiveSelf);
+        Assert.True(Playing(Board.Banners.jiang));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui;
 using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Match;
@@ -8,7 +9,7 @@ namespace Xiangqi.Game.Tests.Match;
 /// <summary>Starting games of each type: the opening, who moves first, the colours and the hidden-piece start.</summary>
 public sealed class ChessManagerSetUpTests : MatchTestBase
 {
-    private static readonly string FaceDown = GameBoardBuilder.PieceSprite("nullsp");
+    private static readonly string FaceDown = UiLook.Piece("nullsp");
 
     [Fact]
     public void AGameAgainstTheComputer_WaitsForTheFirstMoveChoice_WithItsClocksHeld()
@@ -32,8 +33,24 @@ public sealed class ChessManagerSetUpTests : MatchTestBase
         Assert.False(Logic.gametimestop);
         Assert.True(Manager.isBlackTurn.Value);
         Assert.True(Manager.isAiThinging);
-        Assert.Equal(GameBoardBuilder.PieceSprite("bc"), Piece(0, 9).rootsp!.SpriteId);
-        Assert.Equal(GameBoardBuilder.PieceSprite("rj"), Piece(4, 0).rootsp!.SpriteId);
+        Assert.Equal(UiLook.Piece("bc"), Piece(0, 9).rootsp!.SpriteId);
+        Assert.Equal(UiLook.Piece("rj"), Piece(4, 0).rootsp!.SpriteId);
+    }
+
+    [Fact]
+    public void AGameStartedAgainWhileAHintIsComputed_DropsTheHint_AndFreesTheBoard()
+    {
+        DataManager.Instance.gameType = GameType.JQ;
+        Manager.gamebegan = true;
+        Manager.RePlay();
+        Manager.DoTip();
+
+        Manager.RePlay();
+        Host.StepSeconds(2);
+
+        Assert.False(Manager.tiping!.ActiveSelf);
+        Assert.False(Manager.isAiThinging);
+        Assert.Null(Manager.tipmovechess);
     }
 
     [Fact]
@@ -50,7 +67,7 @@ public sealed class ChessManagerSetUpTests : MatchTestBase
         Assert.False(Manager.isBlackTurn.Value);
         Assert.False(Manager.isAiThinging);
         Assert.Equal(0, Game.game_step);
-        Assert.Equal(GameBoardBuilder.PieceSprite("rc"), Piece(0, 0).rootsp!.SpriteId);
+        Assert.Equal(UiLook.Piece("rc"), Piece(0, 0).rootsp!.SpriteId);
     }
 
     [Fact]
@@ -69,7 +86,7 @@ public sealed class ChessManagerSetUpTests : MatchTestBase
         // The piece moved by its start cell's kind and now stands there as its real piece.
         Assert.Equal(real, Manager.chessLogicMap.map[5][0]);
         Assert.Equal(real, Piece(0, 5).chessGoodData.tagStr);
-        Assert.Equal(GameBoardBuilder.PieceSprite(real[..2]), Piece(0, 5).rootsp!.SpriteId);
+        Assert.Equal(UiLook.Piece(real[..2]), Piece(0, 5).rootsp!.SpriteId);
         Assert.Equal(0, DataManager.Instance.jqData![6][0]);
     }
 
@@ -87,7 +104,7 @@ public sealed class ChessManagerSetUpTests : MatchTestBase
 
         TouchPiece(1, 9);
         var horse = Piece(1, 9);
-        Assert.Equal(GameBoardBuilder.PieceSprite(DataManager.Instance.jqMap![9][1][..2]), horse.rootsp!.SpriteId);
+        Assert.Equal(UiLook.Piece(DataManager.Instance.jqMap![9][1][..2]), horse.rootsp!.SpriteId);
         Assert.False(Manager.ChessCanMove);
         Assert.Null(Manager.cChess);
         Host.StepSeconds(1.05f);

@@ -146,7 +146,7 @@ public static class GamePromptsBuilder
                 .Begin();
         foreach (var (index, text) in new[] { (0, Page1), (1, Page2) })
         {
-            b.Image("page" + index, InGameLook.Field).At((index * layer_jqtip.PageWidth) + layer_jqtip.PageX, layer_jqtip.PageY)
+            b.Image("page" + index, UiLook.Field).At((index * layer_jqtip.PageWidth) + layer_jqtip.PageX, layer_jqtip.PageY)
                 .Size(RulesPageWidth, RulesPageHeight).Raycast(false).Keep("page" + index)
                 .Begin()
                     .Text("text", text).Size(RulesPageWidth - 60, RulesPageHeight - 60).Font(Label.SansFont, 32).Color(UiLook.Ink).Wrap().Align(TextAlignment.Left)
@@ -161,8 +161,8 @@ public static class GamePromptsBuilder
             .Begin().Image("icon", InGameLook.Next).Size(40, 40).Raycast(false).End()
             .Toggle("toggle_tip").At(-120, -340).Size(280, 56).Keep("toggle")
             .Begin()
-                .Image("box", InGameLook.ToggleOff).At(-110, 0).Size(48, 48).Raycast(false)
-                .Begin().Image("check", InGameLook.ToggleOn).Size(48, 48).Raycast(false).Checkmark().End()
+                .Image("box", UiLook.ToggleOff).At(-110, 0).Size(48, 48).Raycast(false)
+                .Begin().Image("check", UiLook.ToggleOn).Size(48, 48).Raycast(false).Checkmark().End()
                 .BodyText("label", "今日不再提示", 40, 0, 200, 44, 26)
             .End()
             .CaptionButton("bt_tiaoguo", "跳过", 170, -340, "skip", width: 180, sprite: UiLook.ButtonGrey)

@@ -50,7 +50,7 @@ public static class RankPopupBuilder
     {
         var tree = UiBuilder.Below(parent, "layer_dwdown")
             .PopupBody(Width, DownHeight, "当前段位")
-            .Image("dwsp", InGameLook.Tier(1)).At(0, 70).Size(220, 220).Raycast(false).Keep("picture")
+            .Image("dwsp", UiLook.RankMedal(1)).At(0, 70).Size(220, 220).Raycast(false).Keep("picture")
             .Text("text_dw", "").At(0, -90).Size(420, 56).Font(Label.KaiFont, 40).Color(UiLook.Red).Keep("title")
             .CaptionButton("bt_jx", "继续", 0, -200, "continue")
             .End()
@@ -59,7 +59,7 @@ public static class RankPopupBuilder
         var popup = tree.Root.AddComponent<dwdownlayer>();
         popup.rootnode = tree["rootnode"];
         popup.dwsp = tree.Get<Image>("picture");
-        popup.dwsprite = [.. Enumerable.Range(1, InGameLook.Tiers).Select(InGameLook.Tier)];
+        popup.dwsprite = [.. Enumerable.Range(1, InGameLook.Tiers).Select(UiLook.RankMedal)];
         popup.text_dw = tree.Get<Label>("title");
         tree.Get<Button>("continue").OnClick.AddListener(popup.click_jx);
         return popup;

@@ -1,16 +1,20 @@
 using System.Numerics;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
+using Xiangqi.Platform.Widgets.Building;
 
 namespace Xiangqi.Game.Ui.Screens;
 
 /// <summary>Builds the board area of the game scene: the drawn board with the match controller, the piece template
 /// and pictures, the target and last-move markers, the lifted-piece view, the cell effects, the falling general, the
-/// banners, the turn indicators, the hint indicator and the two lines of the last moves.</summary>
+/// banners, the hint indicator, the turn indicators and the two lines of the last moves.</summary>
 /// <remarks>Positions on the board are its local units (a cell (x, y) at (63x − 253, 286 − 63y)); the board node
 /// stands at <see cref="BoardPosition"/> on the canvas and is scaled by <see cref="BoardScale"/>.</remarks>
 public static class GameBoardBuilder
 {
+    /// <summary>The name of the board node, below the game screen's root.</summary>
+    public const string RootName = "chessboardroot";
+
     /// <summary>Where the board's local origin stands on the canvas.</summary>
     public static readonly Vector3 BoardPosition = new(0, 60, 0);
 
@@ -28,29 +32,27 @@ public static class GameBoardBuilder
     public const float TargetSize = 60;
     public const float CaptureSize = 66;
     public const float LastMoveSize = 68;
+    public const float LandingSize = 90;
+    public const float CaptureEffectSize = 120;
+    public const float MateEffectSize = 260;
+    public const float FallingGeneralSize = 72;
     public const float BannerWidth = 380;
     public const float BannerHeight = 170;
     public const float RiverTextSize = 40;
     public const float RiverTextOffset = 128;
+    public const float HintWidth = 300;
+    public const float HintHeight = 84;
     public const float MoveLinesY = -385;
     public const float MoveLinesWidth = 620;
     public const float MoveLinesHeight = 84;
+    public const float MoveLineSize = 26;
     public const float OwnTurnY = -462;
     public const float OtherTurnY = 505;
+    public const float TurnWidth = 210;
+    public const float TurnHeight = 56;
 
-    public const string BoardSprite = "board/board";
-    public const string TargetSprite = "board/target";
-    public const string CaptureSprite = "board/capture";
-    public const string LastMoveSprite = "board/last_move";
-    public const string PanelSprite = "ui/panel";
-    public const string SpinnerSprite = "fx/ring";
-
-    /// <summary>The picture of a piece type ("rc", "bz", ...) or the face-down piece ("nullsp").</summary>
-    public static string PieceSprite(string type) => "chess/" + type;
-
-    private static readonly Vector2 CellSize = new(PieceSize, PieceSize);
-    private static readonly Color Carving = Color.FromHex("#5B3A1D");
-    private static readonly Color Ink = Color.FromHex("#3B2A1A");
+    /// <summary>Where the cell effects and the falling general wait while unused.</summary>
+    private static readonly Vector3 Parked = new(-1000, 0, 0);
 
     /// <summary>Builds the board area under <paramref name="parent"/> and registers its clips with the runtime.</summary>
     public static GameBoard Build(Node parent)
@@ -61,71 +63,125 @@ public static class GameBoardBuilder
             BoardClips.Register(runtime.Clips);
         }
 
-        var root = new Node("chessboardroot", parent) { LocalPosition = BoardPosition, Size = new Vector2(BoardWidth, BoardHeight) };
-        root.SetScale(BoardScale);
-        var picture = Sprite(root, "Board", BoardSprite, new Vector2(BoardWidth, BoardHeight));
-        picture.Node.SetLocalPosition(BoardCentre.X, BoardCentre.Y);
-        picture.RaycastTarget = false;
-        BuildRiver(root);
+        var (cx, cy) = (BoardCentre.X, BoardCentre.Y);
+        var riverY = ChessManager.GetMapPosition(0, 4).Y - 31.5f;
+        var board = UiBuilder.Below(parent, RootName).At(BoardPosition.X, BoardPosition.Y).Scale(BoardScale).Size(BoardWidth, BoardHeight)
+            .Image("Board", UiLook.Board).At(cx, cy).Size(BoardWidth, BoardHeight).Raycast(false)
+            .Node("River").At(cx, riverY).Size(0, 0)
+            .Begin()
+                .Text("Chu", "楚  河").At(-RiverTextOffset, 0).Size(200, 60).Font(Label.KaiFont, RiverTextSize).Color(UiLook.Carving)
+                .Text("Han", "汉  界").At(RiverTextOffset, 0).Size(200, 60).Font(Label.KaiFont, RiverTextSize).Color(UiLook.Carving)
+            .End()
+            .Node("chessboard").Size(0, 0).Keep("pieces")
+            .Begin()
+                .Image("chessblacktip1", UiLook.LastMove).Size(LastMoveSize, LastMoveSize).Raycast(false).With<chessmovetip>(t => t.hei = 0).Keep("last1")
+                .Image("chessblacktip2", UiLook.LastMove).Size(LastMoveSize, LastMoveSize).Raycast(false).With<chessmovetip>(t => t.hei = 0).Keep("last2")
+                .Node("chessspine_move").Size(PieceSize, PieceSize).With<ClipPlayer>(p => p.SetId = BoardClips.Lift).With<chessspine1>().Keep("lift")
+            .End()
+            .Node("effects").Size(0, 0)
+            .Begin()
+                .Node("chessspine_pick").Size(LandingSize, LandingSize).With<ClipPlayer>(p => p.SetId = BoardClips.Landing).With<chessspinetx>().Keep("landing")
+                .Node("chessspine_front").Size(CaptureEffectSize, CaptureEffectSize).With<ClipPlayer>(p => p.SetId = BoardClips.Capture).With<chessspinetx>().Keep("capture")
+                .Node("chessspine_back").Size(MateEffectSize, MateEffectSize).With<ClipPlayer>(p => p.SetId = BoardClips.Mate).With<chessspinetx>().Keep("mate")
+                .Node("chessspine_jiang").At(Parked.X, Parked.Y).Size(FallingGeneralSize, FallingGeneralSize).With<ClipPlayer>(p => p.SetId = BoardClips.General).Keep("general")
+            .End()
+            .Node("chesstip").At(cx, cy).Size(0, 0).With<Chesstip>().Keep("banners")
+            .Begin()
+                .Node("kaiju").Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner("kaiju")).Hidden().Keep("kaiju")
+                .Node("jiang").Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner("jiang")).Hidden().Keep("jiang")
+                .Node("chi").Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner("chi")).Hidden().Keep("chi")
+                .Node("juesha").Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner("juesha")).Hidden().Keep("juesha")
+            .End()
+            .Image("tiping", UiLook.Panel).At(cx, cy).Size(HintWidth, HintHeight).Hidden().Keep("tiping")
+            .Begin()
+                .Image("Spinner", UiLook.Ring).At(-104, 0).Size(40, 40).Color(UiLook.Carving).With<rotatenode>(r => r.speed = 6)
+                .Text("Text", "正在计算提示…").At(26, 0).Size(220, 40).Font(Label.SansFont, 26).Color(UiLook.Ink)
+            .End()
+            .Build();
 
-        var pieces = new Node("chessboard", root) { Size = Vector2.Zero };
-        var manager = root.AddComponent<ChessManager>();
-        manager.chessboard = pieces;
-        manager.chessblacktip1 = LastMoveMarker(pieces, "chessblacktip1");
-        manager.chessblacktip2 = LastMoveMarker(pieces, "chessblacktip2");
-        manager.chessspine_move = Lift(pieces);
+        // The lines stand 80 units right of the bar's anchor (the bar's own layout); the anchor sits left of centre so
+        // that they are centred on the panel.
+        var around = UiBuilder.Below(parent, "boardarea").Size(0, 0)
+            .Image("movelines", UiLook.Panel).At(0, MoveLinesY).Size(MoveLinesWidth, MoveLinesHeight)
+            .Begin()
+                .Node("gamexqtip").At(-80, 5).Size(0, 0).With<gametipnode>().Keep("lines")
+                .Begin()
+                    .Text("redtip", " ").Size(520, 30).Font(Label.SansFont, MoveLineSize).Color(UiLook.Ink).Keep("red")
+                    .Text("blacktip", " ").Size(520, 30).Font(Label.SansFont, MoveLineSize).Color(UiLook.Ink).Keep("black")
+                .End()
+            .End()
+            .Image("hhtip1", UiLook.Panel).At(0, OwnTurnY).Size(TurnWidth, TurnHeight).Hidden().Keep("own")
+            .Begin()
+                .Text("Text", "轮到您走棋").Size(190, 40).Font(Label.SansFont, 26).Color(UiLook.Ink)
+            .End()
+            .Image("hhtip2", UiLook.Panel).At(0, OtherTurnY).Size(TurnWidth, TurnHeight).Hidden().Keep("other")
+            .Begin()
+                .Text("Text", "对方走棋中").Size(190, 40).Font(Label.SansFont, 26).Color(UiLook.Ink)
+            .End()
 
-        var effects = new Node("effects", root) { Size = Vector2.Zero };
-        manager.chessspine_pick = Effect(effects, "chessspine_pick", BoardClips.Landing, 90);
-        manager.chessspine_front = Effect(effects, "chessspine_front", BoardClips.Capture, 120);
-        manager.chessspine_back = Effect(effects, "chessspine_back", BoardClips.Mate, 260);
-        manager.chessspine_jiang = Clip(effects, "chessspine_jiang", BoardClips.General, CellSize * 1.2f);
-        manager.chessspine_jiang.Node.LocalPosition = new Vector3(-1000, 0, 0);
+            // The test entry is read at every turn but not shown to the player.
+            .Input("textfield", null).Size(200, 50).Hidden().Keep("textfield")
+            .Build();
 
-        var resources = root.AddComponent<ChessRes>();
+        var lines = around.Get<gametipnode>("lines");
+        lines.redtip = around.Get<Label>("red");
+        lines.blacktip = around.Get<Label>("black");
+        lines.setTip(" ", isblack: false);
+
+        var banners = board.Get<Chesstip>("banners");
+        banners.kaiju = board["kaiju"];
+        banners.jiang = board["jiang"];
+        banners.chi = board["chi"];
+        banners.juesha = board["juesha"];
+
+        var manager = board.Root.AddComponent<ChessManager>();
+        manager.chessboard = board["pieces"];
+        manager.chessblacktip1 = board.Get<chessmovetip>("last1");
+        manager.chessblacktip2 = board.Get<chessmovetip>("last2");
+        manager.chessspine_move = board.Get<chessspine1>("lift");
+        manager.chessspine_pick = board.Get<chessspinetx>("landing");
+        manager.chessspine_front = board.Get<chessspinetx>("capture");
+        manager.chessspine_back = board.Get<chessspinetx>("mate");
+        manager.chessspine_jiang = board.Get<ClipPlayer>("general");
+        manager.chesstip = banners;
+        manager.tiping = board["tiping"];
+        manager.gamexqtip = lines;
+        manager.hhtip1 = around["own"];
+        manager.hhtip2 = around["other"];
+        manager.textfield = around.Get<InputField>("textfield");
+        manager.chessmovetip = TargetTemplate("ruleSelect", UiLook.Target, TargetSize);
+        manager.chessattacktip = TargetTemplate("attackSelect", UiLook.CaptureTarget, CaptureSize);
+        manager.chessblacktip1.SetPosition(-10, -10);
+        manager.chessblacktip2.SetPosition(-10, -10);
+
+        var resources = board.Root.AddComponent<ChessRes>();
         resources.chessTemplate = PieceTemplate(manager.chessspine_move, manager.chessspine_pick);
         foreach (var side in "rb")
         {
             foreach (var kind in "jsxmcpz")
             {
                 var type = string.Concat(side.ToString(), kind.ToString());
-                resources.chessSpDt[type] = PieceSprite(type);
+                resources.chessSpDt[type] = UiLook.Piece(type);
             }
         }
 
-        resources.chessSpDt[ChessRes.FaceDown] = PieceSprite(ChessRes.FaceDown);
-        manager.chessmovetip = TargetTemplate("ruleSelect", TargetSprite, TargetSize);
-        manager.chessattacktip = TargetTemplate("attackSelect", CaptureSprite, CaptureSize);
-
-        var banners = BuildBanners(root);
-        manager.chesstip = banners;
-        manager.tiping = BuildHintIndicator(root);
-
-        var lines = BuildMoveLines(parent);
-        manager.gamexqtip = lines;
-        manager.hhtip1 = TurnIndicator(parent, "hhtip1", "轮到您走棋", OwnTurnY);
-        manager.hhtip2 = TurnIndicator(parent, "hhtip2", "对方走棋中", OtherTurnY);
-
-        // The test entry is read at every turn but not shown to the player.
-        var entry = new Node("textfield", parent) { Size = new Vector2(200, 50) };
-        manager.textfield = entry.AddComponent<InputField>();
-        entry.SetActive(false);
-        return new GameBoard(root, manager, resources, banners, lines);
+        resources.chessSpDt[ChessRes.FaceDown] = UiLook.Piece(ChessRes.FaceDown);
+        return new GameBoard(board.Root, manager, resources, banners, lines);
     }
 
-    private static void BuildRiver(Node root)
+    private static Action<ClipPlayer> Banner(string skin) => player =>
     {
-        var river = new Node("River", root) { Size = Vector2.Zero, LocalPosition = new Vector3(BoardCentre.X, ChessManager.GetMapPosition(0, 4).Y - 31.5f, 0) };
-        Text(river, "Chu", "楚  河", -RiverTextOffset, RiverTextSize, Carving, Label.KaiFont);
-        Text(river, "Han", "汉  界", RiverTextOffset, RiverTextSize, Carving, Label.KaiFont);
-    }
+        player.SetId = BoardClips.Banner;
+        player.Skin = skin;
+    };
 
+    // A piece: its node takes the touches, its picture sits on a child that the lift hides.
     private static Node PieceTemplate(chessspine1 lift, chessspinetx landing)
     {
         var node = Node.CreateTemplate("chess");
-        node.Size = CellSize;
+        node.Size = new Vector2(PieceSize, PieceSize);
         var chess = node.AddComponent<Chess>();
-        var face = new Node("rootsp", node) { Size = CellSize };
+        var face = new Node("rootsp", node) { Size = node.Size };
         chess.rootsp = face.AddComponent<Image>();
         chess.rootsp.RaycastTarget = false;
         chess.chessspine1 = lift;
@@ -142,115 +198,5 @@ public static class GameBoardBuilder
         var tip = node.AddComponent<chessmovetip>();
         node.AddComponent<Button>().OnClick.AddListener(tip.Touch);
         return node;
-    }
-
-    private static chessmovetip LastMoveMarker(Node parent, string name)
-    {
-        var image = Sprite(parent, name, LastMoveSprite, new Vector2(LastMoveSize, LastMoveSize));
-        image.RaycastTarget = false;
-        var marker = image.Node.AddComponent<chessmovetip>();
-        marker.hei = 0;
-        marker.SetPosition(-10, -10);
-        return marker;
-    }
-
-    private static chessspine1 Lift(Node parent)
-    {
-        var player = Clip(parent, "chessspine_move", BoardClips.Lift, CellSize);
-        return player.Node.AddComponent<chessspine1>();
-    }
-
-    private static chessspinetx Effect(Node parent, string name, string set, float size)
-    {
-        var player = Clip(parent, name, set, new Vector2(size, size));
-        return player.Node.AddComponent<chessspinetx>();
-    }
-
-    private static ClipPlayer Clip(Node parent, string name, string set, Vector2 size)
-    {
-        var node = new Node(name, parent) { Size = size };
-        var player = node.AddComponent<ClipPlayer>();
-        player.SetId = set;
-        return player;
-    }
-
-    private static Chesstip BuildBanners(Node root)
-    {
-        var node = new Node("chesstip", root) { Size = Vector2.Zero, LocalPosition = new Vector3(BoardCentre, 0) };
-        var tip = node.AddComponent<Chesstip>();
-        tip.kaiju = Banner(node, "kaiju");
-        tip.jiang = Banner(node, "jiang");
-        tip.chi = Banner(node, "chi");
-        tip.juesha = Banner(node, "juesha");
-        return tip;
-    }
-
-    private static Node Banner(Node parent, string skin)
-    {
-        var player = Clip(parent, skin, BoardClips.Banner, new Vector2(BannerWidth, BannerHeight));
-        player.Skin = skin;
-        player.Node.SetActive(false);
-        return player.Node;
-    }
-
-    private static Node BuildHintIndicator(Node root)
-    {
-        var panel = Sprite(root, "tiping", PanelSprite, new Vector2(300, 84));
-        panel.Node.LocalPosition = new Vector3(BoardCentre, 0);
-        var spinner = Sprite(panel.Node, "Spinner", SpinnerSprite, new Vector2(40, 40));
-        spinner.Node.SetLocalPosition(-104, 0);
-        spinner.Color = Carving;
-        spinner.Node.AddComponent<rotatenode>().speed = 6;
-        var text = Text(panel.Node, "Text", "正在计算提示…", 26, 26, Ink, Label.SansFont);
-        text.Node.Size = new Vector2(220, 40);
-        panel.Node.SetActive(false);
-        return panel.Node;
-    }
-
-    // The lines stand 80 units right of the bar's anchor (the bar's own layout); the anchor sits left of centre so that
-    // they are centred on the panel.
-    private static gametipnode BuildMoveLines(Node parent)
-    {
-        var panel = Sprite(parent, "movelines", PanelSprite, new Vector2(MoveLinesWidth, MoveLinesHeight));
-        panel.Node.SetLocalPosition(0, MoveLinesY);
-        var node = new Node("gamexqtip", panel.Node) { Size = Vector2.Zero, LocalPosition = new Vector3(-80, 5, 0) };
-        var lines = node.AddComponent<gametipnode>();
-        lines.redtip = Text(node, "redtip", " ", 0, 26, Ink, Label.SansFont);
-        lines.blacktip = Text(node, "blacktip", " ", 0, 26, Ink, Label.SansFont);
-        foreach (var line in new[] { lines.redtip, lines.blacktip })
-        {
-            line.Node.Size = new Vector2(520, 30);
-        }
-
-        lines.setTip(" ", isblack: false);
-        return lines;
-    }
-
-    private static Node TurnIndicator(Node parent, string name, string caption, float y)
-    {
-        var panel = Sprite(parent, name, PanelSprite, new Vector2(210, 56));
-        panel.Node.SetLocalPosition(0, y);
-        Text(panel.Node, "Text", caption, 0, 26, Ink, Label.SansFont).Node.Size = new Vector2(190, 40);
-        panel.Node.SetActive(false);
-        return panel.Node;
-    }
-
-    private static Image Sprite(Node parent, string name, string sprite, Vector2 size)
-    {
-        var node = new Node(name, parent) { Size = size };
-        var image = node.AddComponent<Image>();
-        image.SpriteId = sprite;
-        return image;
-    }
-
-    private static Label Text(Node parent, string name, string text, float x, float size, Color colour, string font)
-    {
-        var node = new Node(name, parent) { Size = new Vector2(size * text.Length * 1.2f, size * 1.5f), LocalPosition = new Vector3(x, 0, 0) };
-        var label = node.AddComponent<Label>();
-        label.Text = text;
-        label.FontSize = size;
-        label.FontId = font;
-        label.Color = colour;
-        return label;
     }
 }

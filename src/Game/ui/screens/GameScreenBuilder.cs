@@ -123,7 +123,7 @@ public static partial class GameScreenBuilder
                 .End()
                 .Text("sfname", "").Size(360, 56).Font(Label.KaiFont, 42).Color(UiLook.Carving).Hidden().Keep("sfname")
             .End()
-            .Image("coinbg", InGameLook.Field).At(196, HeaderY).Size(150, 52).Raycast(false)
+            .Image("coinbg", UiLook.Field).At(196, HeaderY).Size(150, 52).Raycast(false)
             .Begin()
                 .Image("coin", InGameLook.Coin).At(-52, 0).Size(44, 44).Raycast(false)
                 .Text("txtCoin", "").At(18, 0).Size(100, 44).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("coins")

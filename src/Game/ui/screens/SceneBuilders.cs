@@ -45,17 +45,8 @@ public static class SceneBuilders
         SceneServicesBuilder.Build(scene);
     }
 
-    /// <summary>The home scene until its screen is built: the wood and the title, and the game's loading bar.</summary>
-    public static void Home(Scene scene)
-    {
-        Log.Info("主页尚未完成: the home scene shows a placeholder until its screen is built");
-        var screen = UiBuilder.Screen(scene, "homeview")
-            .Image("Background", UiLook.Wood).Size(720, 1480)
-            .Text("Title", "中国象棋").At(0, 330).Size(640, 140).Font(Label.KaiFont, 124).Color(UiLook.Carving)
-            .Build();
-        GameLoadingBarBuilder.Build(screen.Root);
-        SceneServicesBuilder.Build(scene);
-    }
+    /// <summary>The home scene of either layout: the home screen, its entry screens and the game's loading bar.</summary>
+    public static void Home(Scene scene) => HomeSceneBuilder.Build(scene);
 
     /// <summary>The game scene: its manager, start and match logic, the board, and the in-game screen around it.</summary>
     public static void Game(Scene scene)

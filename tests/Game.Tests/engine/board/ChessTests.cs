@@ -2,6 +2,7 @@ using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Match;
+using Xiangqi.Game.Ui;
 using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Engine.Board;
@@ -21,7 +22,7 @@ public sealed class ChessTests : MatchTestBase
         piece.SetChessTag(tag);
 
         Assert.Equal(picture, piece.chessGoodData.typeStr);
-        Assert.Equal(GameBoardBuilder.PieceSprite(picture), piece.rootsp!.SpriteId);
+        Assert.Equal(UiLook.Piece(picture), piece.rootsp!.SpriteId);
         Assert.Equal(black, piece.IsBlackChess());
         Assert.Equal(targets, BoardFixtures.Describe(piece.CheckRule(Manager.chessLogicMap.map)));
     }
@@ -111,7 +112,7 @@ public sealed class ChessTests : MatchTestBase
 
         piece.SetChessSelfSp();
 
-        Assert.Equal(GameBoardBuilder.PieceSprite(DataManager.Instance.jqMap![9][0][..2]), piece.rootsp!.SpriteId);
+        Assert.Equal(UiLook.Piece(DataManager.Instance.jqMap![9][0][..2]), piece.rootsp!.SpriteId);
         Assert.Equal((tag, type), (piece.chessGoodData.tagStr, piece.chessGoodData.typeStr));
     }
 }

@@ -84,13 +84,4 @@ public sealed class GameSceneTests : StateTestBase
         Assert.Equal(coins, Coins);
         Assert.Contains(LogLines, l => l.Message == "SetBoxCallBack info: 40625003");
     }
-
-    [Fact]
-    public void TheHomeScene_SaysItIsAPlaceholder()
-    {
-        Host.LoadScene(GameScenes.Home);
-
-        Assert.Contains(LogLines, l => l.Message.StartsWith("主页尚未完成", StringComparison.Ordinal));
-        Assert.Equal("中国象棋", Host.Scenes.FindRootNode("homeview")!.Find("Title")!.GetComponent<Label>()!.Text);
-    }
 }

@@ -1,0 +1,83 @@
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
+using Xiangqi.Platform.Widgets.Building;
+
+namespace Xiangqi.Game.Ui.Popups;
+
+/// <summary>The result cards of a ranked game (win, loss, draw): the rank badge and title, the score change and the
+/// progress towards the next rank, the game's moves and date, and the buttons for a new opponent, a rematch, saving
+/// the game and going home.</summary>
+public static class ResultCardBuilder
+{
+    /// <summary>The node names of the win, loss and draw cards.</summary>
+    public const string WinName = "layerxqwin";
+    public const string LossName = "layerxqfailed";
+    public const string DrawName = "layerxqdraw";
+
+    /// <summary>Above the offer popups, below the play-again wait of the shared services.</summary>
+    public const int Sorting = 650;
+
+    private const float BodyY = -30;
+    private const float BodyWidth = 640;
+    private const float BodyHeight = 940;
+    private const float BarWidth = 480;
+
+    /// <summary>Builds the hidden card <paramref name="name"/> (one of the three names) under <paramref name="parent"/>.</summary>
+    /// <returns>The tree, keeping "spinenode", "rootnode", "image_paizi", "text_duanwei", "text_addscore", "text_score",
+    /// "image_score", "text_scoreinfo", "text_step", "text_time", "bt_1", "bt_2", "bt_home", "adrect"; the win and
+    /// loss cards keep "bt_3", the win and draw cards "text_name", the draw card "image_tx" and "text_shenglv".</returns>
+    public static UiTree Build(Node parent, string name)
+    {
+        var draw = name == DrawName;
+        var named = name != LossName;
+        var ui = UiBuilder.Below(parent, name).Sorting(Sorting).Hidden()
+            .With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim))
+            .Node("spinenode").At(0, 600).Size(560, 200).With<ClipPlayer>(p => p.SetId = ResultClips.Title).Keep("spinenode")
+            .Image("rootnode", UiLook.Panel).At(0, BodyY).Size(BodyWidth, BodyHeight).Keep("rootnode")
+            .Begin()
+                .Image("image_paizi", null).At(0, 330).Size(180, 180).Keep("image_paizi")
+                .Text("text_duanwei", "").At(0, 205).Size(500, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving).Keep("text_duanwei")
+                .Text("caption", "本局积分：").At(-10, 140).Size(240, 50).Font(Label.SansFont, 32).Color(UiLook.Ink).Align(TextAlignment.Right)
+                .Text("text_addscore", "").At(124, 140).Size(240, 50).Font(Label.SansFont, 40).Color(UiLook.Red).Align(TextAlignment.Left).Keep("text_addscore")
+                .Image("barback", UiLook.BarBack).At(0, 80).Size(BarWidth, 28)
+                .Image("image_score", UiLook.BarFill).At(0, 80).Size(BarWidth, 28).Fill(0).Keep("image_score")
+                .Text("text_score", "").At(0, 40).Size(BarWidth, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_score")
+                .Text("text_scoreinfo", "").At(0, 0).Size(560, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Keep("text_scoreinfo");
+        if (draw)
+        {
+            ui.Image("image_tx", UiLook.Piece("rj")).At(0, -80).Size(96, 96).Keep("image_tx")
+                .Text("text_shenglv", "").At(0, -190).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_shenglv");
+        }
+
+        if (named)
+        {
+            ui.Text("text_name", "").At(0, draw ? -150 : -90).Size(500, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("text_name");
+        }
+
+        ui.Text("text_step", "").At(0, -240).Size(500, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_step")
+            .Text("text_time", "").At(0, -280).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time")
+            .Button("bt_1", UiLook.Button).At(-150, -360).Size(260, 90).Keep("bt_1")
+            .Begin()
+                .Text("label", "换个对手").Size(240, 60).Font(Label.KaiFont, 40).Color(UiLook.Paper)
+            .End()
+            .Button("bt_2", UiLook.Button).At(150, -360).Size(260, 90).Keep("bt_2")
+            .Begin()
+                .Text("label", "再来一局").Size(240, 60).Font(Label.KaiFont, 40).Color(UiLook.Paper)
+            .End();
+        if (!draw)
+        {
+            ui.Button("bt_3", UiLook.ButtonGrey).At(0, -440).Size(360, 64).Keep("bt_3")
+                .Begin()
+                    .Text("label", "看视频保存棋谱").Size(340, 48).Font(Label.SansFont, 28).Color(UiLook.Paper)
+                .End();
+        }
+
+        return ui.End()
+            .Button("bt_home", UiLook.ButtonGrey).At(0, BodyY - (BodyHeight / 2) - 56).Size(260, 72).Keep("bt_home")
+            .Begin()
+                .Text("label", "返回首页").Size(240, 50).Font(Label.SansFont, 32).Color(UiLook.Paper)
+            .End()
+            .Node("adrect").At(0, -600).Size(720, 260).Keep("adrect")
+            .Build();
+    }
+}

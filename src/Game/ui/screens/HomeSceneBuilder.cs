@@ -1,0 +1,123 @@
+using System.Numerics;
+using Xiangqi.Game.Ui.Popups;
+using Xiangqi.Platform;
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
+using Xiangqi.Platform.Widgets.Building;
+
+namespace Xiangqi.Game.Ui.Screens;
+
+/// <summary>The home scene: the home screen with its entry screens, the game's loading bar and the cross-scene
+/// services, wired to their components.</summary>
+public static class HomeSceneBuilder
+{
+    /// <summary>The setting that shows the developer's test buttons on the home screen (off unless set).</summary>
+    /// <remarks>Not tied to the test mode, which is always on off Android: a score set there would reach the leaderboard.</remarks>
+    public const string DeveloperModeSetting = "game.developer-mode";
+
+    /// <summary>Builds the home scene into <paramref name="scene"/>.</summary>
+    /// <returns>The home screen's tree.</returns>
+    public static UiTree Build(Scene scene)
+    {
+        var developer = GameRuntime.Current?.Settings.GetBool(DeveloperModeSetting) ?? false;
+        var screen = HomeScreenBuilder.Build(scene, developer);
+        var rooms = RoomScreenBuilder.Build(screen.Root);
+        var bar = GameLoadingBarBuilder.Build(screen.Root);
+        RegionPickerBuilder.Build(screen.Root);
+        var services = SceneServicesBuilder.Build(scene);
+
+        var home = screen.Root.AddComponent<homeview>();
+        home.gogamescene = bar.Node;
+        home.fnt_coin = screen.Get<Label>("fnt_coin");
+        home.fnt_online = screen.Get<Label>("fnt_online");
+        home.email = screen.Get<Label>("email");
+        home.xiyinode = screen.Get<Toggle>("xiyinode");
+        home.ys_hand = services["ys_hand"];
+        home.view_xqlevel = rooms.Root;
+        home.node_mrtz = screen["node_mrtz"];
+        home.node_jjl = screen["node_jjl"];
+        home.bt_mrtz = screen["bt_mrtz"];
+        home.bt_gdjc = screen["bt_gdjc"];
+        home.bt_shop = screen["bt_shop"];
+        home.title1node = screen["title1node"];
+        home.title2node = screen["title2node"];
+        home.textnode = screen["textnode"];
+        home.mrqdpoint = screen["mrqdpoint"];
+        home.fixed_midnode = screen["fixed_midnode"];
+        home.fixed_downnode = screen["fixed_downnode"];
+        home.fixed_title = screen["fixed_title"];
+        WireDoors(screen, home, developer);
+
+        var title = screen["title1node"].AddComponent<titleshow>();
+        title.titleA = screen["titleA"];
+        title.titleB = screen["titleB"];
+        title.titleC = screen["titleC"];
+        screen["topbar"].AddComponent<fixedscene>();
+        WireRooms(rooms, bar.Node);
+        PointServices(screen, services);
+        return screen;
+    }
+
+    private static void WireDoors(UiTree screen, homeview home, bool developer)
+    {
+        var doors = new (string Handle, Action Click)[]
+        {
+            ("bt_playerinfo", home.click_playerinfo), ("bt_zlyj", home.zlyj), ("bt_gdjc", home.click_moregame),
+            ("bt_shop", home.click_shop), ("bt_xq", home.click_xq), ("bt_cj", home.click_cj), ("bt_jq", home.click_jq),
+            ("bt_ffq", home.click_ffq), ("bt_bs", home.click_Bs), ("bt_sf", home.click_sf), ("bt_gq", home.click_gq),
+            ("bt_cdselect", home.click_cdselect), ("bt_mrtz", home.click_mrtz), ("bt_jjl", home.click_jjl),
+            ("bt_sign", home.click_sign), ("bt_zxjl", home.click_zxjl), ("bt_xyzp", home.click_xyzp),
+            ("bt_phb", home.click_phb), ("bt_help", home.click_help), ("bt_jdgg", home.click_jdgg),
+            ("bt_yszc", home.click_yszc), ("bt_yhxx", home.click_yhxx),
+        };
+        foreach (var (handle, click) in doors)
+        {
+            screen.Get<Button>(handle).OnClick.AddListener(click);
+        }
+
+        if (developer)
+        {
+            home.fieldtext1 = screen.Get<InputField>("fieldtext1");
+            screen.Get<Button>("bt_test").OnClick.AddListener(home.click_test);
+            screen.Get<Button>("bt_wxsharetest").OnClick.AddListener(home.click_wxsharetest);
+            screen.Get<Button>("bt_zrtest").OnClick.AddListener(home.click_zrtest);
+        }
+    }
+
+    private static void WireRooms(UiTree rooms, Node bar)
+    {
+        var view = rooms.Root.AddComponent<xqLevel>();
+        view.gogamescene = bar;
+        view.tiplayer = rooms["tiplayer"];
+        view.text_score = rooms.Get<Label>("score");
+        for (var room = 1; room <= view.textnode.Length; room++)
+        {
+            var handle = "room" + room.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            view.textnode[room - 1] = rooms.Get<Label>(handle + "/online");
+            var index = room;
+            rooms.Get<Button>(handle).OnClick.AddListener(() => view.click_level(index));
+        }
+
+        rooms.Get<Button>("back").OnClick.AddListener(view.click_back);
+        rooms.Get<Button>("quick").OnClick.AddListener(view.click_QuickEnter);
+
+        var tip = rooms["tiplayer"].AddComponent<xqleveltip>();
+        tip.gogamescene = bar;
+        tip.text_show = rooms.Get<Label>("tip/text");
+        tip.bt_qx = rooms["tip/close"];
+        tip.bt_mfty = rooms["tip/enter"];
+        rooms.Get<Button>("tip/close").OnClick.AddListener(tip.click_close);
+        rooms.Get<Button>("tip/enter").OnClick.AddListener(tip.click_enter);
+    }
+
+    // The reward flights land on the coin counter and the token door; the privacy hand points at the consent toggle.
+    private static void PointServices(UiTree screen, UiTree services)
+    {
+        var coins = screen["coinicon"].WorldPosition;
+        var tokens = screen["bt_jjl"].WorldPosition;
+        services["motion/coins"].SetLocalPosition(coins.X, coins.Y);
+        services["motion/tokens"].SetLocalPosition(tokens.X, tokens.Y);
+        var toggle = screen["xiyinode"].WorldPosition;
+        services["ys_hand"].LocalPosition = new Vector3(toggle.X - 64, toggle.Y, 0);
+    }
+}

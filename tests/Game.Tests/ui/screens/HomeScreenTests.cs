@@ -1,0 +1,226 @@
+using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Platform.Widgets;
+
+namespace Xiangqi.Game.Tests.Ui.Screens;
+
+/// <summary>The home screen: the way back from a game by the return flags, what it shows and sends when it starts, the
+/// popups it opens by itself, and its doors.</summary>
+public sealed class HomeScreenTests : HomeSceneTestBase
+{
+    public static TheoryData<string[], string?, string[]> ReturnCases => new()
+    {
+        // Flags set before coming home, the screen that opens (none: nothing), the flags still set afterwards.
+        { ["enterXqLevel", "enterCjLevel", "enterSfLevel"], "view_xqlevel", ["enterCjLevel", "enterSfLevel"] },
+        { ["enterCjLevel", "enterGqLevel"], "view_cjlevel", ["enterGqLevel"] },
+        { ["enterCjLevel", "enterMrtzLevel"], null, ["enterMrtzLevel"] },
+        { ["enterMrtzLevel", "enterGqLevel"], null, ["enterGqLevel"] },
+        { ["enterGqLevel", "enterSfLevel"], "view_gqselect", ["enterSfLevel"] },
+        { ["enterSfLevel", "enterBsLevel"], "view_sfselect", ["enterBsLevel"] },
+        { ["getJiangjunlin", "enterBsLevel"], null, ["enterBsLevel"] },
+        { ["enterXqLevel", "getJiangjunlin"], "view_xqlevel", [] },
+        { ["enterBsLevel", "enterCdLevel"], "view_bsselect", ["enterCdLevel"] },
+        { ["enterCdLevel"], "layer_cdselect", [] },
+        { [], null, [] },
+    };
+
+    private static readonly string[] Flags =
+        ["enterXqLevel", "enterCjLevel", "enterMrtzLevel", "enterGqLevel", "enterSfLevel", "getJiangjunlin", "enterBsLevel", "enterCdLevel"];
+
+    [Theory]
+    [MemberData(nameof(ReturnCases))]
+    public void ComingHome_TheFirstReturnFlagInTheGamesOrder_OpensItsScreen(string[] set, string? opened, string[] left)
+    {
+        foreach (var flag in set)
+        {
+            SetFlag(flag, true);
+        }
+
+        LoadHome();
+
+        var shown = Rooms.Node.ActiveSelf ? ["view_xqlevel"] : MissingScreens.ToArray();
+        Assert.Equal(opened is null ? [] : [opened], shown);
+        Assert.Equal(left, Flags.Where(GetFlag));
+    }
+
+    [Fact]
+    public void ComingHomeFromRecords_ShowsTheInterstitial()
+    {
+        Game.enterGqLevel = true;
+        LoadHome();
+        Host.StepFrames(2);
+
+        Assert.Contains("openAd(activity_fail)", Calls("openAd"));
+    }
+
+    [Theory]
+    [InlineData(1990, true)]
+    [InlineData(1999, true)]
+    [InlineData(1989, false)]
+    [InlineData(5000, false)]
+    [InlineData(0, false)]
+    public void BackInTheRooms_APlayerCloseToANewRank_GetsTheRankPopupASecondLater(int score, bool popup)
+    {
+        SetProfile(score);
+        Game.enterXqLevel = true;
+        LoadHome();
+        Host.StepSeconds(0.9f);
+        Assert.DoesNotContain("layer_dwdown", MissingScreens);
+
+        Host.StepSeconds(0.2f);
+        Assert.Equal(popup, MissingScreens.Contains("layer_dwdown"));
+    }
+
+    [Theory]
+    [InlineData(11, 80000, 109999)]
+    [InlineData(12, 140000, 179999)]
+    public void TheScreen_ShowsTheCoinsAndADrawOfPlayersOnline_ByTheHour(int hour, int least, int most)
+    {
+        GameData.getInstance().setDataNum((int)GameLogic.Goods.newcoin, 1234);
+        SetLocalTime(new DateTime(2024, 5, 21, hour, 0, 0));
+        LoadHome();
+
+        Assert.Equal("1234", Home.fnt_coin!.Text);
+        Assert.InRange(Game.localpeople, least, most);
+        Assert.Equal(GameLogic.getOnlineStr(Game.localpeople), Home.fnt_online!.Text);
+        Assert.Contains(",", Home.fnt_online.Text, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("   ", "")]
+    [InlineData("help@example.com", "客服邮箱:help@example.com")]
+    public void TheSupportLine_ShowsTheConfiguredAddress(string configured, string shown)
+    {
+        StartDevice(new() { ["host.config.Email"] = configured });
+        LoadHome();
+
+        Assert.Equal(shown, Home.email!.Text);
+    }
+
+    [Fact]
+    public void TheDailyFigures_GoOutOnTheFirstVisitOfEachDay()
+    {
+        GameData.getInstance().setDataNum((int)GameLogic.Goods.newcoin, 300);
+        SetProfile(400);
+        LoadHome();
+        Host.LoadScene(GameScenes.HomeScene);
+        Host.Step();
+        SetLocalTime(new DateTime(2024, 5, 21, 9, 0, 0));
+        Host.LoadScene(GameScenes.HomeScene);
+        Host.Step();
+
+        Assert.Equal(
+            ["self_money_analysis {day=1, money=300}", "self_rank_analysis {rank=2}", "self_money_analysis {day=2, money=300}", "self_rank_analysis {rank=2}"],
+            Events.Where(e => e.Contains("_analysis ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void TheScreen_OpensTheSignInAtFrame60_AndTheIdleIncomeAtFrame300_OncePerDay()
+    {
+        GameData.getInstance().setLastOnlineTime(Game.localtime - 2000);
+        LoadHome();
+        Host.StepFrames(58);
+        Assert.Empty(MissingScreens);
+
+        Host.StepFrames(1);
+        Assert.Equal(["layer_sign"], MissingScreens);
+        Host.StepFrames(240);
+        Assert.Equal(["layer_sign", "onlinelayer"], MissingScreens);
+        Assert.Equal(Game.getRecentDay(), Game.getCqgDay());
+
+        LoadHome();
+        Host.StepFrames(300);
+        Assert.Equal(["layer_sign", "onlinelayer", "layer_sign"], MissingScreens);
+    }
+
+    [Fact]
+    public void TheInvitation_ComesAtFrame1200_UnlessAModeWasEntered()
+    {
+        LoadHome();
+        Host.StepFrames(1198);
+        Assert.DoesNotContain(MissingScreens, s => s.StartsWith("yaoqinlayer", StringComparison.Ordinal));
+
+        Host.StepFrames(1);
+        Assert.Single(MissingScreens, s => s.StartsWith("yaoqinlayer", StringComparison.Ordinal));
+        Assert.Equal(Game.getRecentDay(), Game.getYaoQinDay());
+    }
+
+    [Fact]
+    public void EnteringTheRooms_PutsTheInvitationOffForThisVisit()
+    {
+        LoadHome();
+        Tap(Find("fixed_midnode/bt_xq"));
+        Host.StepFrames(1300);
+
+        Assert.True(Rooms.Node.ActiveSelf);
+        Assert.Equal(GameType.AI, DataManager.Instance.gameType);
+        Assert.DoesNotContain(MissingScreens, s => s.StartsWith("yaoqinlayer", StringComparison.Ordinal));
+        Assert.Equal(0, Game.getYaoQinDay());
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(-1, 2)]
+    [InlineData(3, 3)]
+    public void ThePuzzleDoor_SetsTheSeriesPlayedLast_OrSeries2(int stored, int series)
+    {
+        GameData.getInstance().setRecentCjLevel(stored);
+        LoadHome();
+        Tap(Find("fixed_midnode/bt_cj"));
+
+        Assert.Equal(GameType.CJ, DataManager.Instance.gameType);
+        Assert.Equal(series, Game.cjlevel);
+        Assert.Equal(["view_cjlevel"], MissingScreens);
+        Assert.Equal(homeview.ComingSoon, ShownTip);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(13, 7, 3)]
+    [InlineData(4, 1, 4)]
+    [InlineData(12, 7, 2)]
+    public void TheHiddenStartDoor_PicksTheStrengthByTheWinRate_AndStartsTheGame(int wins, int losses, int strength)
+    {
+        SetProfile(100, wins, losses);
+        LoadHome();
+        Tap(Find("fixed_midnode/bt_jq"));
+
+        Assert.Equal(GameType.JQ, DataManager.Instance.gameType);
+        Assert.Equal(strength, Game.RecentLevel);
+        Assert.True(GameStarting);
+        Assert.Contains("self_game3_enter {source=2}", Events);
+    }
+
+    [Fact]
+    public void TheTestRow_IsBuiltOnlyInDeveloperMode_AndStoresATypedScore()
+    {
+        LoadHome();
+        Assert.Null(Host.Scenes.FindRootNode(HomeScreenBuilder.RootName)!.Find("testnode"));
+
+        StartDevice(new() { [HomeSceneBuilder.DeveloperModeSetting] = "true" });
+        LoadHome();
+        var field = Find("testnode/fieldtext1").GetComponent<InputField>()!;
+        field.Text = "abc";
+        Tap(Find("testnode/bt_test"));
+        Assert.Equal(0, Profile.playerscore);
+
+        field.Text = "2500";
+        Tap(Find("testnode/bt_test"));
+        Assert.Equal(2500, Store.GetInt("playerinfo_score"));
+    }
+
+    [Fact]
+    public void TheLinks_AskTheHostForItsPrivacyPolicyAndUserAgreementPages()
+    {
+        LoadHome();
+        Tap(Find("bt_yszc"));
+        Tap(Find("bt_yhxx"));
+
+        Assert.Equal(["openPrivacyPolicy()", "openUserAgreementByWeb()"], Calls("openPrivacyPolicy", "openUserAgreementByWeb"));
+    }
+
+    private static bool GetFlag(string name) => (bool)typeof(GameLogic).GetField(name)!.GetValue(Game)!;
+
+    private static void SetFlag(string name, bool on) => typeof(GameLogic).GetField(name)!.SetValue(Game, on);
+}

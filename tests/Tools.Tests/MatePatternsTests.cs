@@ -1,0 +1,58 @@
+using Xiangqi.Content;
+using Xiangqi.Game.Engine;
+
+namespace Xiangqi.Tools.Tests;
+
+public sealed class MatePatternsTests
+{
+    [Theory]
+    // The horse on the file holds both corners of the palace, the cannon checks over it.
+    [InlineData("4k4/9/4N4/9/9/4C4/9/9/9/3K5", MatePatterns.MaHouPao, MatePatterns.ZhongPao)]
+    // One cannon is the other's screen; the red general closes the centre file.
+    [InlineData("3k5/9/9/3C5/9/3C5/9/9/9/4K4", MatePatterns.ZhongPao, MatePatterns.MaHouPao)]
+    // The general is walled in by its own advisors and horse; the horse checks from a palace corner.
+    [InlineData("3aka3/4n4/3N5/9/9/9/9/9/9/3K5", MatePatterns.MenSha, MatePatterns.WoCaoMa)]
+    [InlineData("3aka3/4n4/3N5/9/9/9/9/9/9/3K5", MatePatterns.GuaJiaoMa, MatePatterns.ShuangMa)]
+    // A horse in the trough checks, a second one guards the palace centre.
+    [InlineData("3aka3/2N6/2N6/9/9/9/9/9/9/3K5", MatePatterns.WoCaoMa, MatePatterns.MenSha)]
+    [InlineData("3aka3/2N6/2N6/9/9/9/9/9/9/3K5", MatePatterns.ShuangMa, MatePatterns.GuaJiaoMa)]
+    [InlineData("3aka3/2N6/2N6/9/9/9/9/9/9/3K5", MatePatterns.DiaoYuMa, MatePatterns.TieMenShuan)]
+    // The general at home between its advisors.
+    [InlineData("3aka3/2N6/2N6/9/9/9/9/9/9/3K5", MatePatterns.PingDingGuan, MatePatterns.ErGui)]
+    // One chariot checks along the back row, the other holds the row in front.
+    [InlineData("R3k4/8R/9/9/9/9/9/9/9/3K5", MatePatterns.ShuangCheCuo, MatePatterns.JiaChePao)]
+    public void MatedPosition_ShowsItsPattern(string board, string pattern, string absent)
+    {
+        var map = ChessMap.getMapInfoByFen(board)!;
+        Assert.False(MatePatterns.HasLegalMove(map, black: true));
+
+        var found = MatePatterns.OfMate(map);
+
+        Assert.Contains(pattern, found);
+        Assert.DoesNotContain(absent, found);
+    }
+
+    [Fact]
+    public void LineWithASkewer_IsTheSkewer()
+    {
+        // The chariot checks along the back row with the black chariot behind the general, takes it, and mates.
+        const string Board = "4k2r1/2R6/9/1N7/9/9/9/9/5K3/9";
+        var line = LessonLine.Find(Board, 2, 4, _ => true)!;
+
+        var found = MatePatterns.OfLine(Board, line);
+
+        Assert.Equal(["2120", "4041", "2070"], line.Take(3));
+        Assert.Contains(MatePatterns.ChuanDa, found);
+    }
+
+    [Fact]
+    public void LessonLine_OffersOnlyPositionsWhoseMovesAreTheOnlyMates()
+    {
+        // Both chariots can give the mate in one, so a lesson could not tell the player which one it wants.
+        const string TwoWays = "4k4/R7R/9/9/9/9/9/9/9/3K5";
+        Assert.Equal(2, new MateSolver(TwoWays + " w").MatingMoves(1).Count);
+
+        Assert.Null(LessonLine.Find(TwoWays, 1, 3, _ => true));
+        Assert.NotNull(LessonLine.Find("4k4/8R/9/9/9/9/9/9/9/R2K5", 1, 3, _ => true));
+    }
+}

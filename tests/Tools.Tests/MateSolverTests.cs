@@ -1,0 +1,83 @@
+using Xiangqi.Content;
+
+namespace Xiangqi.Tools.Tests;
+
+public sealed class MateSolverTests
+{
+    /// <summary>The chariot on the second row holds the general while the other drops to its row: mate in one.</summary>
+    private const string ChariotsMateInOne = "4k4/8R/9/9/9/9/9/9/9/R2K5";
+
+    /// <summary>A chariot check drives the general up, the second chariot mates: two moves.</summary>
+    private const string ChariotsMateInTwo = "2b6/4k4/5a3/1R7/7R1/2B6/9/9/3K3n1/9";
+
+    /// <summary>The horse can take the general's last free cells without check: a stalemate, no mate.</summary>
+    private const string HorseStalemates = "3k5/9/9/9/6N2/9/9/9/9/4K4";
+
+    [Theory]
+    [InlineData(ChariotsMateInOne, 3, 1)]
+    [InlineData(ChariotsMateInTwo, 3, 2)]
+    [InlineData(ChariotsMateInTwo, 1, null)]
+    [InlineData("4k4/9/9/9/9/9/P8/9/9/3K5", 3, null)]
+    public void ShortestMate_IsTheFewestAttackerMoves(string board, int maxMoves, int? mate)
+    {
+        var solver = new MateSolver(board + " w");
+
+        Assert.Equal(mate, solver.ShortestMate(maxMoves));
+        Assert.False(solver.Aborted);
+    }
+
+    [Fact]
+    public void NoLegalMoveWithoutCheck_IsNoMate()
+    {
+        var solver = new MateSolver(HorseStalemates + " w");
+        var stalemate = new MoveReplay(HorseStalemates, blackToMove: false);
+        Assert.Null(stalemate.TryPlay("6452"));
+        Assert.Empty(stalemate.LegalMoves().Moves);
+
+        Assert.Null(solver.ShortestMate(1));
+        Assert.Empty(solver.MatingMoves(1));
+    }
+
+    [Fact]
+    public void MatingMoves_ListsEveryMoveThatMatesInTime()
+    {
+        var solver = new MateSolver(ChariotsMateInOne + " w");
+
+        Assert.Equal(["0900"], solver.MatingMoves(1).Select(MoveReplay.CellText));
+    }
+
+    [Fact]
+    public void SearchThatRunsOutOfNodes_SaysSo()
+    {
+        var solver = new MateSolver(ChariotsMateInTwo + " w") { NodeLimit = 3 };
+
+        Assert.Null(solver.ShortestMate(3));
+        Assert.True(solver.Aborted);
+    }
+
+    [Fact]
+    public void Proof_MeetsEveryDefence_AndReadsBackFromItsText()
+    {
+        var proof = new MateSolver(ChariotsMateInTwo + " w").Tree(2)!;
+
+        Assert.Equal(2, proof.Depth);
+        Assert.Null(proof.Verify(new MoveReplay(ChariotsMateInTwo, blackToMove: false)));
+        Assert.Equal(proof.ToString(), MateTree.Parse(proof.ToString())!.ToString());
+        Assert.Null(MateTree.Parse(proof + ")"));
+    }
+
+    [Fact]
+    public void ProofThatMissesADefenceOrMakesAnIllegalMove_Fails()
+    {
+        var proof = new MateSolver(ChariotsMateInTwo + " w").Tree(2)!;
+        var missing = new MateTree(proof.Move, proof.Replies.Skip(1).ToList());
+        var illegal = new MateTree("0000", proof.Replies);
+        var replay = new MoveReplay(ChariotsMateInTwo, blackToMove: false);
+
+        Assert.Contains("is not met", missing.Verify(replay), StringComparison.Ordinal);
+        Assert.Contains("breaks the piece rules", illegal.Verify(replay), StringComparison.Ordinal);
+
+        // A failed replay leaves the position as it found it.
+        Assert.Null(proof.Verify(replay));
+    }
+}

@@ -1,0 +1,186 @@
+using System.Globalization;
+using System.Text;
+using Xiangqi.Game.Engine;
+using Xiangqi.Game.Match;
+
+namespace Xiangqi.Content;
+
+/// <summary>The famous game records ("Level/gqmap"): master games grouped by the eight openings of the record screen,
+/// with the players, the event, the result where the final position decides it, and the moves in Chinese notation.</summary>
+internal static class GameRecords
+{
+    public const string ResourcePath = "Level/gqmap";
+
+    public const string Header = "type,player1,xianshou,result,player2,name,clicknum,stepnum,buzhu";
+
+    /// <summary>The first-move text of every record: red moves first.</summary>
+    public const string FirstMove = "红先";
+
+    /// <summary>The result of a game that ended before its final position decided it: red "played against" black.</summary>
+    public const string Undecided = "对";
+
+    /// <summary>Records per opening.</summary>
+    public const int PerOpening = 12;
+
+    /// <summary>Openings that the record screen lists, 1 to 8.</summary>
+    public const int Openings = 8;
+
+    // Games shorter than this are mostly agreed draws or forfeits; longer ones are tiring to step through.
+    private const int MinPlies = 40;
+    private const int MaxPlies = 200;
+
+    /// <summary>Names written in Chinese characters: the owners of the two collections, whose names are certain.</summary>
+    private static readonly IReadOnlyDictionary<string, string> ChineseNames = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["HU RongHua"] = "胡荣华",
+        ["LIU DaHua"] = "柳大华",
+    };
+
+    /// <summary>One record: the game, its opening, the result seen from red, and its moves in notation.</summary>
+    public sealed record Record(MasterGame Game, int Opening, string Result, IReadOnlyList<string> Notation);
+
+    /// <summary>The opening of a game's first moves (cells, red first): 1 to 8 as the record screen's titles, 0 for
+    /// none of them.</summary>
+    public static int Opening(IReadOnlyList<string> moves)
+    {
+        if (moves.Count < 2)
+        {
+            return 0;
+        }
+
+        var (first, reply) = (moves[0], moves[1]);
+        switch (first)
+        {
+            // The central cannon; the reply of a cannon to the same side's centre is the same-direction cannons, and a
+            // second cannon to the third or seventh file within red's first six moves the five-seven cannons.
+            case "7747" or "1747":
+                if (reply == (first == "7747" ? "7242" : "1242"))
+                {
+                    return 8;
+                }
+
+                var second = first == "7747" ? "1727" : "7767";
+                return moves.Where((_, i) => i % 2 == 0 && i < 12).Contains(second) ? 2 : 1;
+
+            // The pawn opening, with the reply of the other side's pawn opposite: the pawns advanced face to face.
+            case "2625" or "6665":
+                return reply == (first == "2625" ? "6364" : "2324") ? 3 : 4;
+            case "2947" or "6947":
+                return 5;
+            case "1737" or "7757":
+                return 6;
+            case "1927" or "7967":
+                return 7;
+            case "1757" or "7737":
+                return 8;
+            default:
+                return 0;
+        }
+    }
+
+    /// <summary>The player's name as the records show it.</summary>
+    public static string PlayerName(string tag) => ChineseNames.GetValueOrDefault(tag, tag);
+
+    /// <summary>The moves of a game in notation, each written on the board before it and read back to the same move;
+    /// none when a move cannot be written so (two pieces of one kind on a file that could both make it).</summary>
+    public static List<string>? Notation(IReadOnlyList<string> moves)
+    {
+        var replay = new MoveReplay();
+        var notation = new List<string>();
+        foreach (var move in moves)
+        {
+            var from = new Point(move[0] - '0', move[1] - '0');
+            var to = new Point(move[2] - '0', move[3] - '0');
+            var text = ChessNotation.CreateBzInfo(replay.Map[from.y][from.x], from, to);
+            var read = ChessNotation.GetMoveByInfo(replay.Map, text, replay.BlackToMove);
+            if (read is null || read.originpoint.x != from.x || read.originpoint.y != from.y || read.endpoint.x != to.x || read.endpoint.y != to.y)
+            {
+                return null;
+            }
+
+            notation.Add(text);
+            replay.TryPlay(move);
+        }
+
+        return notation;
+    }
+
+    /// <summary>The result seen from red when the final position decides it (the side to move has no legal move), else
+    /// <see cref="Undecided"/>.</summary>
+    public static string Result(IReadOnlyList<string> moves)
+    {
+        var replay = new MoveReplay();
+        foreach (var move in moves)
+        {
+            replay.TryPlay(move);
+        }
+
+        if (MatePatterns.HasLegalMove(replay.Map, replay.BlackToMove))
+        {
+            return Undecided;
+        }
+
+        return replay.BlackToMove ? "胜" : "负";
+    }
+
+    /// <summary>Several records of each opening: every game whose final position decides it, then others drawn with
+    /// the seed, no pairing of players twice in one opening.</summary>
+    public static List<Record> Select(IReadOnlyList<MasterGame> games, int seed, TextWriter log)
+    {
+        var random = new Random(seed);
+        var usable = games.Where(Usable).ToList();
+        var records = new List<Record>();
+        for (var type = 1; type <= Openings; type++)
+        {
+            var pool = usable.Where(g => Opening(g.Moves) == type).ToArray();
+            random.Shuffle(pool);
+            var decided = pool.Where(g => Result(g.Moves) != Undecided);
+            var pairs = new HashSet<string>(StringComparer.Ordinal);
+            var chosen = new List<Record>();
+            foreach (var game in decided.Concat(pool))
+            {
+                if (chosen.Count == PerOpening)
+                {
+                    break;
+                }
+
+                var pair = string.Join('|', new[] { game.Red, game.Black }.Order(StringComparer.Ordinal));
+                if (pairs.Contains(pair) || Notation(game.Moves) is not { } notation)
+                {
+                    continue;
+                }
+
+                pairs.Add(pair);
+                chosen.Add(new Record(game, type, Result(game.Moves), notation));
+            }
+
+            log.WriteLine($"opening {type}: {chosen.Count} records of {pool.Length} games, {chosen.Count(r => r.Result != Undecided)} decided on the board");
+            records.AddRange(chosen);
+        }
+
+        return records;
+    }
+
+    /// <summary>The record table: the header, then one line per record, each ending with CR LF.</summary>
+    /// <remarks>Viewer counts are made up, as the screen's other crowd figures are, from the seed.</remarks>
+    public static string Format(IReadOnlyList<Record> records, int seed)
+    {
+        var random = new Random(seed);
+        var text = new StringBuilder(Header).Append("\r\n");
+        foreach (var r in records)
+        {
+            var moves = string.Concat(r.Notation.Select((n, i) => "#" + (i % 2 == 0 ? "红" : "黑") + n));
+            text.Append(CultureInfo.InvariantCulture, $"{r.Opening},{PlayerName(r.Game.Red)},{FirstMove},{r.Result},{PlayerName(r.Game.Black)},{r.Game.Event},{random.Next(800, 30000)},{(r.Notation.Count + 1) / 2},{moves}\r\n");
+        }
+
+        return text.ToString();
+    }
+
+    // A game whose tags agree in every copy, whose event is known ("NA" is none), whose fields hold no separator of
+    // the table, and of a length worth showing.
+    private static bool Usable(MasterGame game) =>
+        !game.TagsDisputed
+        && game.Moves.Length is >= MinPlies and <= MaxPlies
+        && !game.Event.StartsWith("NA ", StringComparison.Ordinal)
+        && new[] { game.Event, game.Red, game.Black }.All(t => t.Length > 0 && !t.AsSpan().ContainsAny(",#+\r\n"));
+}
