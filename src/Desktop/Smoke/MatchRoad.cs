@@ -7,8 +7,9 @@ using Xiangqi.Platform.Widgets;
 namespace Xiangqi.Desktop.Smoke;
 
 /// <summary>The road through a game against the computer on the in-game screen: the matching screen presents the
-/// opponent, the first-move popup, a piece selected with its targets, the player's move and the computer's reply, an
-/// undo and a hint paid in coins, the settings with the music switch, and a resignation that leaves the game.</summary>
+/// opponent, the first-move popup, a piece selected with its targets, the player's move and the computer's reply
+/// (<see cref="Road"/>); then an undo and a hint paid in coins, the settings with the music switch, and a resignation
+/// that leaves the game (<see cref="ScreenRoad"/>).</summary>
 internal static class MatchRoad
 {
     /// <summary>Frames the computer may take for its reply: its wait, its think time and the move.</summary>
@@ -76,6 +77,11 @@ internal static class MatchRoad
             Until = _ => Manager() is { isAnimationing: false } m && !m.isBlackTurn.Value && GameLogic.GetInstance().game_step == 2,
             Expect = _ => LastLine().StartsWith("黑：", StringComparison.Ordinal) ? null : $"the move log shows \"{LastLine()}\"",
         },
+    ];
+
+    /// <summary>After <see cref="Road"/>: the screen's buttons and dialogs, ending the game by resigning.</summary>
+    public static IReadOnlyList<SmokeStep> ScreenRoad() =>
+    [
         new("undo", c =>
         {
             GameData.Instance.setDataNum((int)GameLogic.Goods.newcoin, Coins);

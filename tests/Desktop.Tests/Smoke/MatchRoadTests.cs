@@ -14,7 +14,7 @@ public class MatchRoadTests
         SceneBuilders.Register(host.Scenes);
         var context = new SmokeContext(host.Runtime);
 
-        foreach (var step in MatchRoad.Road())
+        foreach (var step in MatchRoad.Road().Concat(MatchRoad.ScreenRoad()))
         {
             var frames = step.Play(context, () => host.Step());
 
