@@ -7,7 +7,7 @@ namespace Xiangqi.Game.Ui;
 public static class RankDisplay
 {
     /// <summary>The badge and title of the rank of <paramref name="score"/>; either may be absent. A rank without a
-    /// badge leaves the badge as it was.</summary>
+    /// badge leaves the badge as it was; a badge waiting for its first rank is hidden until then.</summary>
     public static void ShowRank(int score, Image? badge, Label? title)
     {
         var profile = PlayInfoManager.Instance;
@@ -15,6 +15,7 @@ public static class RankDisplay
         if (badge is not null && profile.dwSpriteResUrl(rank) is { } sprite)
         {
             badge.SpriteId = sprite;
+            badge.Node.SetActive(true);
         }
 
         if (title is not null)

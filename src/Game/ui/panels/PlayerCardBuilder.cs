@@ -25,7 +25,7 @@ public static class PlayerCardBuilder
             .Image("frame", InGameLook.AvatarFrame).At(-140, top).Size(AvatarSize + 14, AvatarSize + 14).Raycast(false)
             .Image("image_tx", InGameLook.Avatar(isself ? 1 : 2)).At(-140, top).Size(AvatarSize, AvatarSize).Raycast(false).Keep("tx")
             .Text("text_name", "").At(80, top + 30).Size(260, 46).Font(Label.SansFont, 34).Color(UiLook.Ink).Align(TextAlignment.Left).Keep("name")
-            .Image("image_paizi", null).At(-34, top - 30).Size(48, 48).Raycast(false).Keep("badge")
+            .Image("image_paizi", null).At(-34, top - 30).Size(48, 48).Raycast(false).Hidden().Keep("badge")
             .Text("text_duanwei", "").At(114, top - 30).Size(220, 40).Font(Label.SansFont, 28).Color(UiLook.Carving).Align(TextAlignment.Left).Keep("title");
         if (isself)
         {

@@ -13,6 +13,9 @@ public static class PlayerPanelBuilder
     public const float AvatarX = -282;
     public const float AvatarSize = 84;
     public const float ClockX = 250;
+
+    /// <summary>Where the board's turn caption of the panel's side stands, between the name and the clock.</summary>
+    public const float TurnSlotX = 72;
     public const float ClockBarWidth = 150;
     public const float BubbleX = -150;
     public const float BubbleOffset = 104;
@@ -30,9 +33,9 @@ public static class PlayerPanelBuilder
             .Image("frame", InGameLook.AvatarFrame).At(AvatarX, 0).Size(AvatarSize + 10, AvatarSize + 10).Raycast(false)
             .Image("tx", InGameLook.Avatar(opponent ? 2 : 1)).At(AvatarX, 0).Size(AvatarSize, AvatarSize).Raycast(false).Keep("tx")
             .Text("name", "").At(-128, 22).Size(200, 40).Font(Label.SansFont, 30).Color(UiLook.Ink).Align(TextAlignment.Left).Keep("name")
-            .Image("image_dw", null).At(-210, -24).Size(40, 40).Raycast(false).Keep("image_dw")
+            .Image("image_dw", null).At(-210, -24).Size(40, 40).Raycast(false).Hidden().Keep("image_dw")
             .Text("text_dw", "").At(-106, -24).Size(156, 34).Font(Label.SansFont, 24).Color(UiLook.Carving).Align(TextAlignment.Left).Keep("text_dw")
-            .Node("turn").At(72, 0).Size(170, 48).Keep("turn")
+            .Node("turn").At(TurnSlotX, 0).Size(170, 48).Keep("turn")
             .Text("timetext", GameLogic.GetTimeStrByInt(120)).At(ClockX, 16).Size(ClockBarWidth, 40).Font(Label.SansFont, 34).Color(UiLook.Ink).Keep("timetext")
             .Image("timeprocess", UiLook.BarBack).At(ClockX, -24).Size(ClockBarWidth, 20).Raycast(false).Keep("timeprocess")
             .Begin()

@@ -201,10 +201,21 @@ public sealed class View_game : Component
         }
     }
 
+    // Without the panels the turn captions stand in the middle of where the panels would be.
     private void ShowPanels(bool shown)
     {
         player_self?.Node.SetActive(shown);
         player_other?.Node.SetActive(shown);
+        if (turnnode is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < turnnode.ChildCount; i++)
+        {
+            var caption = turnnode.GetChild(i);
+            caption.SetLocalPosition(shown ? PlayerPanelBuilder.TurnSlotX : 0, caption.LocalPosition.Y);
+        }
     }
 
     private static void SetText(Label? label, string text)
