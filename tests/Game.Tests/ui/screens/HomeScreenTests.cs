@@ -220,6 +220,36 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         Assert.Equal(["openPrivacyPolicy()", "openUserAgreementByWeb()"], Calls("openPrivacyPolicy", "openUserAgreementByWeb"));
     }
 
+    [Theory]
+    [InlineData("vivo", "title2node")]
+    [InlineData("huawei", "title1node/titleA")]
+    [InlineData("csj", "title1node/titleB")]
+    [InlineData("xiaomimj", "title1node/titleB")]
+    [InlineData("desktop", "title1node/titleC")]
+    public void TheTitle_IsTheChannelsVariant(string channel, string shown)
+    {
+        StartDevice(new() { ["host.channel"] = channel });
+        LoadHome();
+        Host.Step();
+
+        string[] titles = ["title1node/titleA", "title1node/titleB", "title1node/titleC", "title2node"];
+        Assert.Equal([shown], titles.Where(t => Find("fixed_title/" + t).ActiveInHierarchy));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBackKey_OpensTheHostsExitDialogOnce_WhereTheHostHasOne(bool hostDialog)
+    {
+        StartDevice(new() { ["host.exit-dialog"] = hostDialog ? "true" : "false" });
+        LoadHome();
+        Host.Key(Xiangqi.Platform.Input.KeyCode.Back);
+        Host.Step();
+
+        Assert.Equal(hostDialog ? ["openExitGame()"] : [], Calls("openExitGame"));
+        Assert.Equal(!hostDialog, LogLines.Any(l => l.Message.StartsWith("False 按返回键", StringComparison.Ordinal)));
+    }
+
     private static bool GetFlag(string name) => (bool)typeof(GameLogic).GetField(name)!.GetValue(Game)!;
 
     private static void SetFlag(string name, bool on) => typeof(GameLogic).GetField(name)!.SetValue(Game, on);
