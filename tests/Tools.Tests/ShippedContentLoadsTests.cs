@@ -1,36 +1,68 @@
 using Xiangqi.Content;
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Platform.Host;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Testing;
 
 namespace Xiangqi.Tools.Tests;
 
-/// <summary>The shipped content read by the game's own loaders on a headless runtime, as the loading scene does.</summary>
+/// <summary>The shipped content read by the game's own loaders: the loading scene starts up on a headless runtime.</summary>
+/// <remarks>The loaders fill singletons of the process, so the start-up runs once, for the first test, and its log is
+/// kept for all of them.</remarks>
 public sealed class ShippedContentLoadsTests : IDisposable
 {
+    // The sensitive words arrive through a file request off the frame; the start-up waits for nothing else.
+    private const int MaxFrames = 100_000;
+
+    private static IReadOnlyList<(LogLevel Level, string Message)>? _startUpLog;
+
     private readonly HeadlessHost _host = new(contentRoot: ShippedContent.Root);
-    private readonly LogLines _log = new();
 
-    public ShippedContentLoadsTests() => Log.AddSink(_log);
-
-    public void Dispose()
+    public ShippedContentLoadsTests()
     {
-        Log.RemoveSink(_log);
-        _host.Dispose();
+        if (_startUpLog is not null)
+        {
+            return;
+        }
+
+        // The desktop stands in for the phone's host application, as it does when the game runs.
+        using var desktop = HostApplication.Use(new DesktopHost(_host.Runtime, new DesktopHostOptions()));
+        var log = new LogLines();
+        Log.AddSink(log);
+        SceneBuilders.Register(_host.Scenes);
+        _host.LoadScene(GameScenes.Loading);
+        for (var i = 0; i < MaxFrames && GameLogic.SentiWords is null; i++)
+        {
+            _host.Step();
+        }
+
+        Log.RemoveSink(log);
+        _startUpLog = log.Lines;
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void StartUp_LogsTheCountsTheGameBuildsFor_AndRefusesNothing()
+    {
+        var words = SensitiveWords.Read(_host.Runtime.Content.ReadText(SensitiveWords.ResourcePath)!);
+
+        var counts = _startUpLog!.Select(l => l.Message).Where(m => m.Contains("length", StringComparison.Ordinal));
+
+        Assert.Equal(
+            ["cjtable.length===120", "cjtable.length===61", "cjtable.length===188", "gqDatas . length=8",
+                $"gqTables .length={TableManager.Instance.gqTables.Count}", "sfTables .length=21", $"SentiWords length={words.Length}"],
+            counts);
+        Assert.DoesNotContain(_startUpLog!, l => l.Level == LogLevel.Error);
+        Assert.Equal(words, GameLogic.SentiWords);
     }
 
     [Fact]
-    public void LevelTables_LoadWithTheCountsTheGameBuildsFor()
+    public void LevelTables_HoldWhatTheScreensShow()
     {
         var tables = TableManager.Instance;
-
-        // The start-up log tells the counts; nothing is refused on the way.
-        var counts = _log.Lines.Select(l => l.Message).Where(m => m.Contains("length", StringComparison.Ordinal)).ToList();
-        Assert.Equal(
-            ["cjtable.length===120", "cjtable.length===61", "cjtable.length===188", "gqDatas . length=8", $"gqTables .length={tables.gqTables.Count}", "sfTables .length=21"],
-            counts);
-        Assert.DoesNotContain(_log.Lines, l => l.Level == LogLevel.Error);
 
         Assert.All(tables.cjTables.SelectMany(t => t), p => Assert.NotNull(ChessMap.getMapInfoByFen(p.fenStr)));
         Assert.Equal(Enumerable.Range(1, 8), tables.gqDatas.Keys.Order());
@@ -44,7 +76,6 @@ public sealed class ShippedContentLoadsTests : IDisposable
     [Fact]
     public void Regions_LoadEveryProvinceWithItsCities_AndConvertTheLoginProfilesNames()
     {
-        LocationConfig.Instance.initLocationData();
         var regions = LocationConfig.Instance;
 
         Assert.Equal(RegionCheck.Provinces.Order(), regions.location.Order());
@@ -67,8 +98,7 @@ public sealed class ShippedContentLoadsTests : IDisposable
     [Fact]
     public void OpponentNames_AndTheNamesTheGameMakesUp_PassTheSensitiveWords()
     {
-        GameLogic.GetInstance().initPlayerName();
-        var words = SensitiveWords.Read(_host.Runtime.Content.ReadText(SensitiveWords.ResourcePath)!);
+        var words = GameLogic.SentiWords!;
 
         Assert.True(GameLogic.PlayerNames.Count >= 300, $"{GameLogic.PlayerNames.Count} names");
         Assert.Equal(GameLogic.PlayerNames.Count, GameLogic.PlayerNames.Distinct().Count());

@@ -108,11 +108,14 @@ internal static class StepNotes
 
     private static string BlackNote(string mover, string taken, string notation, bool answersCheck, string stubborn)
     {
-        var deed = mover[1] == 'j' ? "黑将躲开"
+        var deed = mover[1] == 'j' ? (answersCheck ? "黑将躲开" : "黑将挪动")
             : taken.Length > 0 ? $"黑{Name(mover)}吃掉红{Name(taken)}"
             : answersCheck ? $"黑方垫{Name(mover)}解将"
-            : $"黑{Name(mover)}回防";
-        return stubborn.Length > 0 && stubborn[0] == '只' ? $"黑方{stubborn}：{deed}（{notation}）。" : $"{deed}（{notation}）{stubborn}。";
+            : $"黑{Name(mover)}走动";
+
+        // A quiet answer that holds out no longer than any other: black has nothing left against the threat.
+        var tail = stubborn.Length == 0 && !answersCheck && taken.Length == 0 ? "，但已无法解救" : stubborn;
+        return stubborn.Length > 0 && stubborn[0] == '只' ? $"黑方{stubborn}：{deed}（{notation}）。" : $"{deed}（{notation}）{tail}。";
     }
 
     // "只有这一步" when black had no other move; "，这是最顽强的抵抗" when every other answer is mated sooner.

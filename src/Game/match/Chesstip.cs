@@ -38,12 +38,21 @@ public sealed class Chesstip : Component
     /// <summary>A mate by the top side.</summary>
     public void ShowHeiJue() => Show(juesha, "heisejuesha");
 
-    /// <summary>Shows a banner and plays its animation once from the start.</summary>
+    /// <summary>Shows a banner and plays its animation once from the start; a banner still showing gives way to it.</summary>
     public void showTip(Node? tipnode)
     {
         if (tipnode is null)
         {
             return;
+        }
+
+        // Two banners at once would print one text over the other.
+        foreach (var other in new[] { kaiju, jiang, chi, juesha })
+        {
+            if (other is not null && other != tipnode)
+            {
+                other.SetActive(false);
+            }
         }
 
         tipnode.SetActive(true);

@@ -98,6 +98,19 @@ public sealed class ChessManagerMoveEffectsTests : MatchTestBase
         Assert.Equal(["黑：车9进4"], Manager.chessmoveinfo);
     }
 
+    [Fact]
+    public void ANewBanner_TakesThePlaceOfOneStillShowing()
+    {
+        StartGame(1);
+        Board.Banners.ShowKaiJu();
+        Host.StepSeconds(0.5f);
+
+        Board.Banners.ShowHongJiang();
+
+        Assert.False(Board.Banners.kaiju!.ActiveSelf);
+        Assert.True(Playing(Board.Banners.jiang));
+    }
+
     [Theory]
     [InlineData("rc0", "happy")]
     [InlineData("bj0", "happy")]

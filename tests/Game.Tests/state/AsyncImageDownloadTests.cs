@@ -1,11 +1,11 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Imaging;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Game.Tests.State;
@@ -14,26 +14,19 @@ public sealed class AsyncImageDownloadTests : StateTestBase
 {
     private static readonly byte[] Picture = Png.Encode(new RgbaImage(2, 2));
 
-    private readonly HttpListener _server = new();
+    private readonly LoopbackHttpServer _server;
     private readonly ConcurrentDictionary<string, int> _hits = new();
     private readonly string _baseUrl;
 
     public AsyncImageDownloadTests()
     {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            _baseUrl = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/";
-        }
-
-        _server.Prefixes.Add(_baseUrl);
-        _server.Start();
-        _ = Serve();
+        _server = new LoopbackHttpServer(Serve);
+        _baseUrl = _server.BaseUrl;
     }
 
     protected override void Dispose(bool disposing)
     {
-        _server.Close();
+        _server.Dispose();
         base.Dispose(disposing);
     }
 
@@ -150,38 +143,16 @@ public sealed class AsyncImageDownloadTests : StateTestBase
         Assert.True(done());
     }
 
-    private async Task Serve()
+    private Task Serve(HttpListenerContext context)
     {
-        while (_server.IsListening)
+        var path = context.Request.Url!.AbsolutePath;
+        _hits.AddOrUpdate(path, 1, (_, n) => n + 1);
+        var (status, body) = path switch
         {
-            HttpListenerContext context;
-            try
-            {
-                context = await _server.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-
-            var path = context.Request.Url!.AbsolutePath;
-            _hits.AddOrUpdate(path, 1, (_, n) => n + 1);
-            var (status, body) = path switch
-            {
-                "/a.png" => (200, Picture),
-                "/notpng" => (200, Encoding.UTF8.GetBytes("<html>hello</html>")),
-                _ => (404, []),
-            };
-            context.Response.StatusCode = status;
-            try
-            {
-                await context.Response.OutputStream.WriteAsync(body);
-                context.Response.Close();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                // The test ended before the answer went out.
-            }
-        }
+            "/a.png" => (200, Picture),
+            "/notpng" => (200, Encoding.UTF8.GetBytes("<html>hello</html>")),
+            _ => (404, []),
+        };
+        return LoopbackHttpServer.ReplyAsync(context.Response, status, body);
     }
 }

@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 using Xiangqi.Game.State;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.State;
@@ -13,18 +13,15 @@ public sealed class GameRankDataTests : StateTestBase
 {
     private const string Top = """{"top_list":[{"user_score":1200,"user_name":"云中鹤#1200","user_icon":"tx_2","user_rank":1},{"user_score":900,"user_name":"落子#900","user_icon":"tx_3","user_rank":2}],"curr_list":{"user_score":15,"user_name":"棋王#15","user_icon":"tx_1","user_rank":37},"result_status":0}""";
 
-    private readonly HttpListener _server = new();
+    private readonly LoopbackHttpServer _server;
     private readonly ConcurrentQueue<(string Method, string RawUrl, long Length, string? Type)> _requests = new();
     private readonly ConcurrentQueue<Func<HttpListenerResponse, Task>> _replies = new();
     private readonly TaskCompletionSource _release = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public GameRankDataTests()
     {
-        var address = $"http://127.0.0.1:{FreePort()}";
-        _server.Prefixes.Add(address + "/");
-        _server.Start();
-        _ = Serve();
-        RestartHost(new Dictionary<string, string> { [GameRankData.ServerSetting] = address + "/" });
+        _server = new LoopbackHttpServer(Serve);
+        RestartHost(new Dictionary<string, string> { [GameRankData.ServerSetting] = _server.BaseUrl });
         Store.SetString("player_userid", "1234567");
         PlayInfoManager.Instance.playername = "棋王";
         PlayInfoManager.Instance.playertx = "tx_1";
@@ -34,7 +31,7 @@ public sealed class GameRankDataTests : StateTestBase
     protected override void Dispose(bool disposing)
     {
         _release.TrySetResult();
-        _server.Close();
+        _server.Dispose();
         base.Dispose(disposing);
     }
 
@@ -250,52 +247,14 @@ public sealed class GameRankDataTests : StateTestBase
 
     private string[] Posts() => [.. LogLines.Select(l => l.Message).Where(m => m.StartsWith("postscore = ", StringComparison.Ordinal))];
 
-    private static int FreePort()
-    {
-        var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        listener.Stop();
-        return port;
-    }
+    private static Task Write(HttpListenerResponse response, int status, string body) =>
+        LoopbackHttpServer.ReplyAsync(response, status, body, "application/json");
 
-    private static async Task Write(HttpListenerResponse response, int status, string body)
+    private Task Serve(HttpListenerContext context)
     {
-        var bytes = Encoding.UTF8.GetBytes(body);
-        response.StatusCode = status;
-        response.ContentType = "application/json";
-        await response.OutputStream.WriteAsync(bytes);
-        response.Close();
-    }
-
-    private async Task Serve()
-    {
-        while (_server.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await _server.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-
-            var request = context.Request;
-            _requests.Enqueue((request.HttpMethod, request.RawUrl ?? "", request.ContentLength64, request.ContentType));
-            var reply = _replies.TryDequeue(out var scripted) ? scripted : r => Write(r, 404, "");
-            _ = Task.Run(async () =>
-            {
-                try
-                {
-                    await reply(context.Response);
-                }
-                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-                {
-                    // The client gave up on this one (a time-out).
-                }
-            });
-        }
+        var request = context.Request;
+        _requests.Enqueue((request.HttpMethod, request.RawUrl ?? "", request.ContentLength64, request.ContentType));
+        var reply = _replies.TryDequeue(out var scripted) ? scripted : r => Write(r, 404, "");
+        return reply(context.Response);
     }
 }

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Xiangqi.Platform.Net;
 using Xiangqi.Platform.Testing;
@@ -9,17 +8,14 @@ namespace Xiangqi.Platform.Tests.Net;
 public sealed class WebRequestsTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("xiangqi-web-").FullName;
-    private readonly HttpListener _server = new();
+    private readonly LoopbackHttpServer _server;
     private readonly string _baseUrl;
     private readonly HeadlessHost _host;
 
     public WebRequestsTests()
     {
-        var port = FreePort();
-        _baseUrl = $"http://127.0.0.1:{port}/";
-        _server.Prefixes.Add(_baseUrl);
-        _server.Start();
-        _ = Serve();
+        _server = new LoopbackHttpServer(Serve);
+        _baseUrl = _server.BaseUrl;
         Directory.CreateDirectory(Path.Combine(_folder, "Content"));
         File.WriteAllText(Path.Combine(_folder, "Content", "SensitiveWords1.txt"), "甲,乙");
         File.WriteAllText(Path.Combine(_folder, "elsewhere.txt"), "private");
@@ -29,7 +25,7 @@ public sealed class WebRequestsTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        _server.Close();
+        _server.Dispose();
         Directory.Delete(_folder, recursive: true);
     }
 
@@ -92,51 +88,17 @@ public sealed class WebRequestsTests : IDisposable
         Assert.Equal("GET /top", answer?.Text);
     }
 
-    private static int FreePort()
+    private static async Task Serve(HttpListenerContext context)
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
-
-    private async Task Serve()
-    {
-        while (_server.IsListening)
+        var request = context.Request;
+        var path = request.Url!.PathAndQuery;
+        if (path == "/slow")
         {
-            HttpListenerContext context;
-            try
-            {
-                context = await _server.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-
-            _ = Task.Run(async () =>
-            {
-                var request = context.Request;
-                var path = request.Url!.PathAndQuery;
-                if (path == "/slow")
-                {
-                    await Task.Delay(TimeSpan.FromSeconds(5));
-                }
-
-                using var reader = new StreamReader(request.InputStream, Encoding.UTF8);
-                var body = await reader.ReadToEndAsync();
-                context.Response.StatusCode = path == "/missing" ? 404 : 200;
-                context.Response.AddHeader("X-Test", "yes");
-                var bytes = Encoding.UTF8.GetBytes($"{request.HttpMethod} {path}{(body.Length > 0 ? " " + body : string.Empty)}");
-                try
-                {
-                    await context.Response.OutputStream.WriteAsync(bytes);
-                    context.Response.Close();
-                }
-                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-                {
-                    // The client gave up (the time-out test); nothing to answer.
-                }
-            });
+            await Task.Delay(TimeSpan.FromSeconds(5));
         }
+
+        var body = await LoopbackHttpServer.ReadBodyAsync(request);
+        context.Response.AddHeader("X-Test", "yes");
+        await LoopbackHttpServer.ReplyAsync(context.Response, path == "/missing" ? 404 : 200, $"{request.HttpMethod} {path}{(body.Length > 0 ? " " + body : string.Empty)}");
     }
 }

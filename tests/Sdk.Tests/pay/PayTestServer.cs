@@ -1,8 +1,8 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Xiangqi.Platform.Testing;
 
 namespace Xiangqi.Sdk.Tests.pay;
 
@@ -15,7 +15,7 @@ namespace Xiangqi.Sdk.Tests.pay;
 /// </remarks>
 public sealed class PayTestServer : IDisposable
 {
-    private readonly HttpListener _listener = new();
+    private readonly LoopbackHttpServer _server;
     private readonly string _appId;
     private readonly byte[] _appKey;
     private readonly Dictionary<string, string> _paid = [];
@@ -29,16 +29,10 @@ public sealed class PayTestServer : IDisposable
     {
         _appId = appId;
         _appKey = Encoding.UTF8.GetBytes(appKey);
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        BaseUrl = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/";
-        probe.Stop();
-        _listener.Prefixes.Add(BaseUrl);
-        _listener.Start();
-        _ = Serve();
+        _server = new LoopbackHttpServer(Serve);
     }
 
-    public string BaseUrl { get; }
+    public string BaseUrl => _server.BaseUrl;
 
     /// <summary>The queries received so far, oldest first.</summary>
     public IReadOnlyList<PayQuery> Queries
@@ -89,29 +83,13 @@ public sealed class PayTestServer : IDisposable
         }
     }
 
-    public void Dispose() => _listener.Close();
+    public void Dispose() => _server.Dispose();
 
-    private async Task Serve()
+    private async Task Serve(HttpListenerContext context)
     {
-        while (_listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await _listener.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-
-            using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
-            var body = await reader.ReadToEndAsync();
-            var (status, reply) = Answer(context.Request.Url!.AbsolutePath, context.Request.ContentType, body);
-            context.Response.StatusCode = status;
-            await context.Response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(reply));
-            context.Response.Close();
-        }
+        var body = await LoopbackHttpServer.ReadBodyAsync(context.Request);
+        var (status, reply) = Answer(context.Request.Url!.AbsolutePath, context.Request.ContentType, body);
+        await LoopbackHttpServer.ReplyAsync(context.Response, status, reply);
     }
 
     private (int Status, string Body) Answer(string path, string? contentType, string body)

@@ -1,30 +1,24 @@
 using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using Qv;
+using Xiangqi.Platform.Testing;
 
 namespace Xiangqi.Sdk.Tests.bridge.tools;
 
 public sealed class ToolManagerTests : BridgeTest
 {
-    private readonly HttpListener _server = new();
+    private readonly LoopbackHttpServer _server;
     private readonly string _baseUrl;
     private readonly List<string> _received = [];
 
     public ToolManagerTests()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        _baseUrl = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/";
-        probe.Stop();
-        _server.Prefixes.Add(_baseUrl);
-        _server.Start();
-        _ = Serve();
+        _server = new LoopbackHttpServer(Answer);
+        _baseUrl = _server.BaseUrl;
     }
 
     public override void Dispose()
     {
-        _server.Close();
+        _server.Dispose();
         base.Dispose();
     }
 
@@ -89,39 +83,22 @@ public sealed class ToolManagerTests : BridgeTest
         Assert.Contains(Logs.Lines, l => l.Message.Contains("HttpRequest NetworkError response: ") && l.Message.EndsWith("isHttpError: False", StringComparison.Ordinal));
     }
 
-    private async Task Serve()
+    private async Task Answer(HttpListenerContext context)
     {
-        while (_server.IsListening)
+        var text = await LoopbackHttpServer.ReadBodyAsync(context.Request);
+        var path = context.Request.Url!.AbsolutePath;
+        lock (_received)
         {
-            HttpListenerContext context;
-            try
-            {
-                context = await _server.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-
-            using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
-            var text = await reader.ReadToEndAsync();
-            var path = context.Request.Url!.AbsolutePath;
-            lock (_received)
-            {
-                _received.Add($"{context.Request.HttpMethod} {path} {context.Request.ContentType} {text}");
-            }
-
-            var (status, reply) = path switch
-            {
-                "/empty" => (200, ""),
-                "/created" => (201, "made"),
-                "/missing" => (404, "no"),
-                _ => (200, "{\"code\":200}"),
-            };
-            context.Response.StatusCode = status;
-            var bytes = Encoding.UTF8.GetBytes(reply);
-            await context.Response.OutputStream.WriteAsync(bytes);
-            context.Response.Close();
+            _received.Add($"{context.Request.HttpMethod} {path} {context.Request.ContentType} {text}");
         }
+
+        var (status, reply) = path switch
+        {
+            "/empty" => (200, ""),
+            "/created" => (201, "made"),
+            "/missing" => (404, "no"),
+            _ => (200, "{\"code\":200}"),
+        };
+        await LoopbackHttpServer.ReplyAsync(context.Response, status, reply);
     }
 }
