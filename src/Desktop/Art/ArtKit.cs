@@ -78,6 +78,7 @@ internal static class ArtKit
             recipes[UiLook.RankPlaque(tier)] = RankPainters.Plaque(theme, tier);
         }
 
+        InGameArt.AddTo(recipes, theme);
         foreach (var (type, character) in PiecePainters.Characters)
         {
             recipes[Piece(type)] = PiecePainters.Piece(theme, type[0] == 'r', character);

@@ -71,6 +71,52 @@ internal sealed class PixelCanvas
             },
             _ => colour);
 
+    /// <summary>A filled ellipse with radii <paramref name="radii"/>, turned by <paramref name="angle"/> radians.</summary>
+    public void Ellipse(Vector2 centre, Vector2 radii, float angle, Rgba colour)
+    {
+        var (sin, cos) = MathF.SinCos(-angle);
+        var reach = MathF.Max(radii.X, radii.Y) + 1;
+        Paint(
+            centre - new Vector2(reach),
+            centre + new Vector2(reach),
+            p =>
+            {
+                var d = p - centre;
+                var local = new Vector2((d.X * cos) - (d.Y * sin), (d.X * sin) + (d.Y * cos));
+                var scaled = (local / radii).Length();
+                return Edge((1 - scaled) * MathF.Min(radii.X, radii.Y));
+            },
+            _ => colour);
+    }
+
+    /// <summary>Part of a ring from <paramref name="from"/> to <paramref name="to"/> (radians, clockwise on the picture,
+    /// 0 pointing right), with round ends.</summary>
+    public void Arc(Vector2 centre, float inner, float outer, float from, float to, Rgba colour)
+    {
+        var middle = (inner + outer) / 2;
+        var half = (outer - inner) / 2;
+        var sweep = to - from;
+        Paint(
+            centre - new Vector2(outer + 1),
+            centre + new Vector2(outer + 1),
+            p =>
+            {
+                var offset = p - centre;
+                var angle = MathF.Atan2(offset.Y, offset.X) - from;
+                angle -= MathF.Floor(angle / MathF.Tau) * MathF.Tau;
+                if (angle <= sweep)
+                {
+                    return Edge(half - MathF.Abs(offset.Length() - middle));
+                }
+
+                // Past either end: the round cap of the nearer end.
+                var start = centre + (middle * new Vector2(MathF.Cos(from), MathF.Sin(from)));
+                var end = centre + (middle * new Vector2(MathF.Cos(to), MathF.Sin(to)));
+                return Edge(half - MathF.Min(Vector2.Distance(p, start), Vector2.Distance(p, end)));
+            },
+            _ => colour);
+    }
+
     /// <summary>A filled rounded rectangle.</summary>
     public void RoundedRect(float x, float y, float width, float height, float radius, Rgba colour) =>
         RoundedRect(x, y, width, height, radius, _ => colour);

@@ -2,17 +2,25 @@ using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Desktop.Smoke;
 
-/// <summary>The road through a game against the computer: the board, the first move chosen, a piece selected with
-/// its targets, the player's move and the computer's reply.</summary>
-/// <remarks>Until the in-game screen and its first-move popup exist, the steps start the game and choose the first
-/// move as those screens will: <see cref="ChessManager.RePlay"/>, then <see cref="ChessManager.BeganMap"/>.</remarks>
+/// <summary>The road through a game against the computer on the in-game screen: the matching screen presents the
+/// opponent, the first-move popup, a piece selected with its targets, the player's move and the computer's reply
+/// (<see cref="Road"/>); then an undo and a hint paid in coins, the settings with the music switch, and a resignation
+/// that leaves the game (<see cref="ScreenRoad"/>).</summary>
 internal static class MatchRoad
 {
     /// <summary>Frames the computer may take for its reply: its wait, its think time and the move.</summary>
     private const int ReplyFrames = 60 * 45;
+
+    private const string Screen = "GameScene";
+    private const string Popups = Screen + "/popups";
+    private const string FirstMove = Popups + "/layer_qxs/rootnode/content";
+    private const string Bar = Screen + "/button_xq";
+    private const string Settings = Popups + "/view_set/rootnode";
+    private const int Coins = 5000;
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
@@ -26,27 +34,30 @@ internal static class MatchRoad
         {
             Until = _ => ChessManager.Instance is not null,
         },
-        new("game-start", _ =>
+        new("matching", _ => { })
         {
-            DataManager.Instance.gameType = GameType.AI;
-            var manager = Manager();
-            manager.gamebegan = true;
-            manager.RePlay();
+            Frames = 30,
+            Until = c => c.IsShown(Popups + "/pipeilayer/layer_2") && c.Find(Popups + "/pipeilayer/layer_2/playerother")?.LocalPosition.X == -100,
+            Expect = c => GameManagerLogic.Instance?.otherplayer is { } opponent
+                && c.Require<Label>(Popups + "/pipeilayer/layer_2/playerother/card/text_name").Text == opponent.name
+                    ? null
+                    : "the matching screen does not present the opponent",
+        },
+        new("first-move", _ => { })
+        {
+            Frames = 30,
+            Until = c => c.IsShown(FirstMove + "/button_2") && c.Require(Popups + "/layer_qxs/rootnode").LocalScale.X >= 1,
+            Expect = c => c.Require<Label>(FirstMove + "/text_2").Text.Length > 0 ? null : "the first-move popup names no side",
+        },
+        new("take-red", c =>
+        {
+            // Given black, the player takes red for a video; given red, they start at once.
+            c.Tap(FirstMove + (c.IsShown(FirstMove + "/button_1") ? "/button_1" : "/button_2"));
         })
         {
             Frames = 40,
-            Expect = c => c.IsShown("GameScene/chessboardroot/chesstip/kaiju") ? null : "the opening banner is not shown",
-        },
-        new("first-move", _ =>
-        {
-            // The player takes red and moves first, as the first-move popup lets them.
-            var manager = Manager();
-            manager.begankey = 1;
-            manager.BeganMap();
-        })
-        {
-            Frames = 30,
-            Expect = _ => Pieces() == 32 ? null : $"{Pieces()} pieces on the board instead of 32",
+            Until = c => !c.IsShown(Popups + "/layer_qxs") && Pieces() == 32,
+            Expect = _ => Manager().begankey == 1 ? null : "the player does not move first",
         },
         new("select-cannon", c => c.Runtime.Input.Tap(Manager().chessMap[7, 7]!.Node))
         {
@@ -68,11 +79,63 @@ internal static class MatchRoad
         },
     ];
 
+    /// <summary>After <see cref="Road"/>: the screen's buttons and dialogs, ending the game by resigning.</summary>
+    public static IReadOnlyList<SmokeStep> ScreenRoad() =>
+    [
+        new("undo", c =>
+        {
+            GameData.Instance.setDataNum((int)GameLogic.Goods.newcoin, Coins);
+            c.Tap(Bar + "/bt_huiqi");
+        })
+        {
+            Frames = 40,
+            Expect = _ => Manager().chessmoveinfo.Count == 0 && CoinsLeft() == Coins - 500
+                ? null
+                : $"the undo left {Manager().chessmoveinfo.Count} moves and {CoinsLeft()} coins",
+        },
+        new("hint", c => c.Tap(Bar + "/bt_tip"))
+        {
+            // The ghost of the hinted move glides for a while.
+            Frames = 100,
+            MaxFrames = ReplyFrames,
+            Until = _ => Manager().isAiTiping,
+            Expect = _ => CoinsLeft() == Coins - 1000 ? null : $"the hint left {CoinsLeft()} coins",
+        },
+        new("settings", c => c.Tap(Screen + "/View_game/bt_set"))
+        {
+            Frames = 20,
+            Until = c => c.IsShown(Settings) && c.Require(Settings).LocalScale.X >= 1,
+            Expect = c => c.IsShown(Settings) && GameManagerLogic.Instance is { gametimestop: true } ? null : "the settings do not stop the clocks",
+        },
+        new("music-off", c => c.Tap(Settings + "/music/videobt"))
+        {
+            Frames = 10,
+            Expect = c => GameData.Instance.getMusicState() == 0 && c.IsShown(Settings + "/music/videodi") ? null : "the music switch did not turn off",
+        },
+        new("resign", c =>
+        {
+            c.Tap(Settings + "/music/videobt");
+            c.Tap(Settings + "/bt_2");
+        })
+        {
+            Frames = 20,
+            Until = c => c.IsShown(Popups + "/view_RenShu/rootnode") && c.Require(Popups + "/view_RenShu/rootnode").LocalScale.X >= 1,
+            Expect = c => c.IsShown(Popups + "/view_RenShu/rootnode") && GameData.Instance.getMusicState() == 1 ? null : "the resign dialog is not shown",
+        },
+        new("resigned", c => c.Tap(Popups + "/view_RenShu/rootnode/bt_renshu"))
+        {
+            // Until the loss popup of this mode is built, a lost game returns home.
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene,
+        },
+    ];
+
     private static ChessManager Manager() => ChessManager.Instance ?? throw new SmokeFailure("no match controller in the scene");
 
     private static int Pieces() => Manager().chessMap.Cast<Chess?>().Count(p => p is not null);
 
     private static string LastLine() => Manager().chessmoveinfo.LastOrDefault() ?? "";
+
+    private static int CoinsLeft() => GameData.Instance.getDataNum((int)GameLogic.Goods.newcoin);
 
     // The move marker the player touches to move the selected piece to (x, y).
     private static Node Target(int x, int y) =>

@@ -23,6 +23,7 @@ internal static class SmokeRoad
         .. StartupRoad.Road(),
         .. HomeRoad.Road(),
         .. MatchRoad.Road(),
+        .. MatchRoad.ScreenRoad(),
         new("to-fixture", c => c.Runtime.Scenes.LoadScene(FixtureScene.Name))
         {
             Frames = 2,

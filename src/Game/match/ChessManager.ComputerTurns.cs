@@ -270,8 +270,8 @@ public sealed partial class ChessManager
         GameMoveTip(true, taken.Length > 0, piece.chessGoodData.tagStr, target, taken);
     }
 
-    // A wait that belongs to the running game: a restart meanwhile drops what was to follow.
-    private void InThisGame(float seconds, Action action, bool unscaled = false)
+    /// <summary>Runs <paramref name="action"/> after <paramref name="seconds"/>, unless a new game has started meanwhile.</summary>
+    internal void InThisGame(float seconds, Action action, bool unscaled = false)
     {
         var game = ChessAI.Instance.GameNumber;
         CallAfter(seconds, () =>

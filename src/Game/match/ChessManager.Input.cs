@@ -130,6 +130,12 @@ public sealed partial class ChessManager
             return;
         }
 
+        // A lesson judges the answer before the safety test, so a refused move has been judged too.
+        if (DataManager.Instance.gameType == GameType.SF && ChessCanMove)
+        {
+            judgeSfStep(new MovePoint(chess.chessGoodData.logicP, newLogicP));
+        }
+
         NextOneStep(chess, newLogicP);
         var exposed = ifJiang(true, false);
         UndoOneStep();

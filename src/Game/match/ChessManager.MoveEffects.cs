@@ -21,7 +21,7 @@ public sealed partial class ChessManager
         ArgumentNullException.ThrowIfNull(pt);
         if (!ifJiang(isBlack, true))
         {
-            QuietOrCaptureEffects(isBlack, eatchess, chessname, pt);
+            QuietOrCaptureEffects(isBlack, eatchess, chessname, pt, eatchessname);
             return;
         }
 
@@ -143,9 +143,9 @@ public sealed partial class ChessManager
         return Vector3.Zero;
     }
 
-    // A move without check: the capture burst, then for a capture its banner, sound and voices; a quiet move only
-    // clicks.
-    private void QuietOrCaptureEffects(bool isBlack, bool eatchess, string chessname, Point pt)
+    // A move without check: the capture burst, then for a capture its banner, sound and voices (and, when the computer
+    // took, the undo offer); a quiet move only clicks.
+    private void QuietOrCaptureEffects(bool isBlack, bool eatchess, string chessname, Point pt, string eatchessname)
     {
         if (eatchess)
         {
@@ -173,6 +173,11 @@ public sealed partial class ChessManager
         }
 
         PlaySound("drop2");
+        if (isBlack)
+        {
+            openHuiQiTipLayer(eatchessname);
+        }
+
         playFenweiSound(chessname);
         playTishiSound(0);
     }

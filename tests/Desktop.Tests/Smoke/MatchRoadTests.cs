@@ -14,11 +14,11 @@ public class MatchRoadTests
         SceneBuilders.Register(host.Scenes);
         var context = new SmokeContext(host.Runtime);
 
-        foreach (var step in MatchRoad.Road())
+        foreach (var step in MatchRoad.Road().Concat(MatchRoad.ScreenRoad()))
         {
             var frames = step.Play(context, () => host.Step());
 
-            Assert.Null(step.Verdict(context, frames));
+            Assert.Equal((step.Name, (string?)null), (step.Name, step.Verdict(context, frames)));
         }
     }
 }

@@ -9,9 +9,12 @@ using Xiangqi.Platform.Testing;
 namespace Xiangqi.Game.Tests.Match;
 
 /// <summary>A game scene on a headless host with the shipped content: the match logic and the board area as the game
-/// scene builds it, fresh singletons and statics, and a log the test can read.</summary>
+/// scene builds them, without the in-game screen (which would start games of its own), fresh singletons and statics,
+/// and a log the test can read.</summary>
 public abstract class MatchTestBase : IDisposable
 {
+    private const string BoardScene = "Board";
+
     /// <summary>Frames a test waits at most for a result; generous, since a step without time costs little.</summary>
     protected const int MaxFrames = 100_000;
 
@@ -27,21 +30,18 @@ public abstract class MatchTestBase : IDisposable
         Log = new RecordingSink();
         DataManager.Instance.gameType = GameType.AI;
         SceneBuilders.Register(Host.Scenes);
-        Host.LoadScene(GameScenes.Game);
-        Host.Step();
-        var manager = ChessManager.Instance ?? throw new InvalidOperationException("the game scene has no match controller");
-        Logic = GameManagerLogic.Instance ?? throw new InvalidOperationException("the game scene has no match logic");
-        Board = new GameBoard(manager.Node, manager, ChessRes.Instance!, manager.chesstip!, manager.gamexqtip!);
+        Host.Scenes.Register(BoardScene, BuildBoardScene);
+        LoadGameScene(BoardScene);
     }
 
     protected HeadlessHost Host { get; }
 
     /// <summary>The board area as the game scene builds it.</summary>
-    protected GameBoard Board { get; }
+    protected GameBoard Board { get; private set; }
 
     protected ChessManager Manager => Board.Manager;
 
-    protected GameManagerLogic Logic { get; }
+    protected GameManagerLogic Logic { get; private set; }
 
     private protected RecordingSink Log { get; }
 
@@ -86,6 +86,18 @@ public abstract class MatchTestBase : IDisposable
         Host.Dispose();
         ResetStatics();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Loads <paramref name="scene"/> (a scene with the board and the match logic) and takes its board and
+    /// match logic as the ones under test.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Board), nameof(Logic))]
+    protected void LoadGameScene(string scene)
+    {
+        Host.LoadScene(scene);
+        Host.Step();
+        var manager = ChessManager.Instance ?? throw new InvalidOperationException("the game scene has no match controller");
+        Logic = GameManagerLogic.Instance ?? throw new InvalidOperationException("the game scene has no match logic");
+        Board = new GameBoard(manager.Node, manager, ChessRes.Instance!, manager.chesstip!, manager.gamexqtip!);
     }
 
     /// <summary>Starts a game against the computer with the given first mover, as the in-game screen and the
@@ -136,6 +148,33 @@ public abstract class MatchTestBase : IDisposable
     }
 
     protected int CountLog(string start) => Log.Lines.Count(l => l.Message.StartsWith(start, StringComparison.Ordinal));
+
+    // The game scene's board and services with the match logic, and none of the screen around the board; plain
+    // nodes stand in for the result popups, so that the end of a game leaves the board in place.
+    private static void BuildBoardScene(Scene scene)
+    {
+        var root = scene.CreateNode("GameScene");
+        root.Size = Xiangqi.Platform.Rendering.DesignCanvas.Size;
+        root.AddComponent<GameManager>();
+        root.AddComponent<GameScene>();
+        var logic = root.AddComponent<GameManagerLogic>();
+        Node Result(string name)
+        {
+            var node = new Node(name, root);
+            node.SetActive(false);
+            return node;
+        }
+
+        logic.drawview = Result("drawview");
+        logic.layer_score_win = Result("layer_score_win");
+        logic.layer_score_faild = Result("layer_score_faild");
+        logic.layer_cj_win = Result("layer_cj_win");
+        logic.layer_cj_faild = Result("layer_cj_faild");
+        logic.layer_mrtz_win = Result("layer_mrtz_win");
+        logic.layer_mrtz_faild = Result("layer_mrtz_faild");
+        GameBoardBuilder.Build(root);
+        SceneServicesBuilder.Build(scene);
+    }
 
     private static void ResetStatics()
     {

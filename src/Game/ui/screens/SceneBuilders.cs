@@ -48,7 +48,7 @@ public static class SceneBuilders
     /// <summary>The home scene of either layout: the home screen, its entry screens and the game's loading bar.</summary>
     public static void Home(Scene scene) => HomeSceneBuilder.Build(scene);
 
-    /// <summary>The game scene: its manager and start; the board and the in-game screen go on top of the wood.</summary>
+    /// <summary>The game scene: its manager, start and match logic, the board, and the in-game screen around it.</summary>
     public static void Game(Scene scene)
     {
         var screen = UiBuilder.Screen(scene, "GameScene")
@@ -57,7 +57,8 @@ public static class SceneBuilders
         screen.Root.AddComponent<GameManager>();
         screen.Root.AddComponent<GameScene>();
         screen.Root.AddComponent<GameManagerLogic>();
-        GameBoardBuilder.Build(screen.Root);
+        var board = GameBoardBuilder.Build(screen.Root);
+        GameScreenBuilder.Build(screen.Root, board);
         SceneServicesBuilder.Build(scene);
     }
 }

@@ -1,0 +1,70 @@
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
+using Xiangqi.Platform.Widgets.Building;
+
+namespace Xiangqi.Game.Ui.Popups;
+
+/// <summary>Builds the small dialogs of the home screen (all hidden): the help, a notice and the exit confirmation.</summary>
+public static class HomeDialogsBuilder
+{
+    public const float Width = 600;
+
+    private const string HelpText = "对战：与电脑对弈，胜局加积分，积分升段位。\n残局：在限定的局面中走出杀着。\n" +
+        "课程：跟着教学学会经典杀法。\n棋谱：欣赏名局，一步一步回放。\n\n每步限时90秒，开局6步内每步30秒。";
+
+    private const string NoticeText = "欢迎来到中国象棋！\n\n每天签到、转动幸运转盘都有奖励，在线越久，奖励越多。";
+
+    /// <summary>The help.</summary>
+    public static layer_help Help(Node parent)
+    {
+        var tree = UiBuilder.Below(parent, "layer_help")
+            .PopupBody(Width, 760, "游戏帮助")
+            .Text("text", HelpText).At(0, 60).Size(520, 440).Font(Label.SansFont, 30).Color(UiLook.Ink).Wrap().Align(TextAlignment.Left)
+            .BodyText("text_yx", "", 0, -200, 520, 40, 24).Keep("yx")
+            .BodyText("text_qq", "", 0, -240, 520, 40, 24).Keep("qq")
+            .CaptionButton("bt_close", "知道了", 0, -310, "close")
+            .End()
+            .Build();
+
+        var popup = tree.Root.AddComponent<layer_help>();
+        popup.rootnode = tree["rootnode"];
+        popup.text_yx = tree["yx"];
+        popup.text_qq = tree["qq"];
+        tree.Get<Button>("close").OnClick.AddListener(popup.click_close);
+        return popup;
+    }
+
+    /// <summary>A notice.</summary>
+    public static layer_jdgg Notice(Node parent)
+    {
+        var tree = UiBuilder.Below(parent, "layer_jdgg")
+            .PopupBody(Width, 560, "公告")
+            .Text("text", NoticeText).At(0, 40).Size(520, 300).Font(Label.SansFont, 30).Color(UiLook.Ink).Wrap()
+            .CaptionButton("bt_back", "好的", 0, -200, "back")
+            .End()
+            .Build();
+
+        var popup = tree.Root.AddComponent<layer_jdgg>();
+        popup.rootnode = tree["rootnode"];
+        tree.Get<Button>("back").OnClick.AddListener(popup.click_back);
+        return popup;
+    }
+
+    /// <summary>The exit confirmation.</summary>
+    public static layer_exit Exit(Node parent)
+    {
+        var tree = UiBuilder.Below(parent, "layer_exit")
+            .PopupBody(Width, 400, "退出游戏")
+            .BodyText("text", "确定要退出游戏吗？", 0, 40, 520, 50)
+            .CaptionButton("bt_queding", "退出", -130, -110, "ok", sprite: UiLook.ButtonGrey)
+            .CaptionButton("bt_quxiao", "再玩一会", 130, -110, "cancel")
+            .End()
+            .Build();
+
+        var popup = tree.Root.AddComponent<layer_exit>();
+        popup.rootnode = tree["rootnode"];
+        tree.Get<Button>("ok").OnClick.AddListener(popup.click_queding);
+        tree.Get<Button>("cancel").OnClick.AddListener(popup.click_quxiao);
+        return popup;
+    }
+}

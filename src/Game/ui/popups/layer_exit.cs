@@ -1,0 +1,19 @@
+using Xiangqi.Platform;
+
+#pragma warning disable CS8981 // The game names its screens and popups in lower case.
+
+namespace Xiangqi.Game.Ui.Popups;
+
+/// <summary>The exit confirmation of the home screen.</summary>
+public sealed class layer_exit : GamePrompt
+{
+    /// <summary>Quits the game.</summary>
+    public void click_queding()
+    {
+        AudioManager.Instance?.PlaySound("button");
+        Application.Quit();
+    }
+
+    /// <summary>Stays in the game.</summary>
+    public void click_quxiao() => Close();
+}

@@ -1,0 +1,10 @@
+#pragma warning disable CS8981 // The game names its screens and popups in lower case.
+
+namespace Xiangqi.Game.Ui.Popups;
+
+/// <summary>The guide of the daily challenge, shown to a player who has won it at most once.</summary>
+public sealed class layer_mrtzguide : GamePrompt
+{
+    /// <summary>Closes the guide.</summary>
+    public void click_close() => Close();
+}

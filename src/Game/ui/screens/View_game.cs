@@ -1,0 +1,217 @@
+using System.Globalization;
+using System.Numerics;
+using Xiangqi.Game.Ui.Panels;
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
+
+namespace Xiangqi.Game.Ui.Screens;
+
+/// <summary>The header above the board: the player panels, and per game type the level name, the puzzle title and how
+/// many solved it, the lesson or opening title, the tournament stage, and the total time; it hands the clock's ticks
+/// to the panels of the side to move.</summary>
+public sealed class View_game : Component
+{
+    private const string HealthProject = "333311";
+    private static readonly Vector2 PuzzleBackground = new(250, 91);
+
+    /// <summary>The player panels of xiangqi and of flip chess.</summary>
+    public playerinfo? player_self;
+    public playerinfo? player_other;
+    public playerinfo? player_ffqself;
+    public playerinfo? player_ffqother;
+
+    public Node? bgimage;
+
+    /// <summary>Total game time.</summary>
+    public Label? alltime;
+
+    /// <summary>The level name, or the daily challenge's title.</summary>
+    public Label? levelsprite;
+
+    /// <summary>No behaviour.</summary>
+    public Label? levelfnt;
+
+    /// <summary>The puzzle's title or the tournament stage.</summary>
+    public Label? levelnamefnt;
+
+    /// <summary>A node with a text: how many players solved the puzzle.</summary>
+    public Node? leveltip;
+
+    /// <summary>The lesson series, opening or stored game's title.</summary>
+    public Label? sfname;
+
+    /// <summary>The turn captions; replays have no turns.</summary>
+    public Node? turnnode;
+
+    /// <summary>A line shown only for one project, and in test mode.</summary>
+    public Node? textnode;
+
+    /// <summary>The names of the computer levels 1 to 4.</summary>
+    public string[] levelspritename = ["新手上路", "高手过招", "强者对决", "神仙打架"];
+
+    /// <summary>Fills the header for the current game type.</summary>
+    public void flushInfo()
+    {
+        var game = GameLogic.GetInstance();
+        var data = DataManager.Instance;
+        switch (data.gameType)
+        {
+            case GameType.CJ:
+                ShowPanels(false);
+                if (bgimage is not null)
+                {
+                    bgimage.Size = PuzzleBackground;
+                }
+
+                alltime?.Node.SetActive(false);
+                if (game.enterMrtzLevel)
+                {
+                    SetText(levelsprite, "每日挑战");
+                    levelsprite?.Node.SetActive(true);
+                    levelsprite?.Node.SetScale(1.5f);
+                    levelsprite?.Node.SetLocalPosition(0, 0);
+                    leveltip?.SetActive(false);
+                    levelnamefnt?.Node.SetActive(false);
+                }
+                else
+                {
+                    levelsprite?.Node.SetActive(false);
+                    levelnamefnt?.Node.SetActive(true);
+                    SetText(levelnamefnt, data.GetCurCjTable()?.titleStr ?? "");
+                    leveltip?.SetActive(true);
+                    SetText(leveltip?.GetComponentInChildren<Label>(), SolvedCount(GameData.Instance.getPostPeopleNum(data.cjLevel)) + "棋友已过关");
+                }
+
+                break;
+            case GameType.SF or GameType.GQ or GameType.CD:
+                foreach (var node in new[] { turnnode, leveltip, alltime?.Node, levelnamefnt?.Node, levelsprite?.Node })
+                {
+                    node?.SetActive(false);
+                }
+
+                sfname?.Node.SetActive(true);
+                SetText(sfname, ReplayTitle(game, data));
+                ShowPanels(data.gameType == GameType.CD);
+                if (data.gameType == GameType.CD)
+                {
+                    // A stored game shows who played, but has no clock.
+                    foreach (var panel in new[] { player_self, player_other })
+                    {
+                        panel?.timetext?.Node.SetActive(false);
+                        panel?.timeprocess?.Node.SetActive(false);
+                    }
+                }
+
+                break;
+            case GameType.FFQ:
+                break;
+            default:
+                ShowPanels(true);
+                leveltip?.SetActive(false);
+                alltime?.Node.SetActive(true);
+                if (data.gameType == GameType.BS)
+                {
+                    levelsprite?.Node.SetActive(false);
+                    alltime?.Node.SetScale(0.8f);
+                    levelnamefnt?.Node.SetActive(true);
+                    levelnamefnt?.Node.SetLocalPosition(0, -60);
+                    SetText(levelnamefnt, game.bsleftpeople switch
+                    {
+                        16 => "16进8",
+                        8 => "8进4",
+                        4 => "4进2",
+                        2 => "决赛",
+                        _ => "",
+                    });
+                }
+                else
+                {
+                    var level = game.chessLevel;
+                    SetText(levelsprite, level >= 1 && level <= levelspritename.Length ? levelspritename[level - 1] : "");
+                    levelsprite?.Node.SetActive(data.gameType != GameType.JQ);
+                    levelnamefnt?.Node.SetActive(false);
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>Shows the move time left on the panels of the side to move and the total time, then lets the match
+    /// controller see whether a clock decided the game.</summary>
+    public void FlushTimeInfo()
+    {
+        if (GameManagerLogic.Instance is not { } logic)
+        {
+            return;
+        }
+
+        var (xiangqi, flip) = logic.NextMe ? (player_self, player_ffqself) : (player_other, player_ffqother);
+        xiangqi?.SetTimeNum(logic.signaltime);
+        flip?.SetTimeNum(logic.signaltime);
+        SetText(alltime, "总时长:" + GameLogic.GetTimeStrByInt(logic.alltime));
+        ChessManager.Instance?.FlushTimeInfo();
+    }
+
+    /// <summary>A count of players, with a "," before the last three digits from 10000 on and before the last six
+    /// from 1000000 on.</summary>
+    public static string SolvedCount(int n)
+    {
+        var text = n.ToString(CultureInfo.InvariantCulture);
+        if (n > 999999)
+        {
+            return text[..^6] + "," + text[^6..^3] + "," + text[^3..];
+        }
+
+        return n > 9999 ? text[..^3] + "," + text[^3..] : text;
+    }
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        flushInfo();
+        textnode?.SetActive(GameLogic.TESTMODEL || Qv.CoreManager.Instance?.GetPrjid() == HealthProject);
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (GameManagerLogic.Instance is { timechange: true } logic)
+        {
+            logic.timechange = false;
+            FlushTimeInfo();
+        }
+    }
+
+    private static string ReplayTitle(GameLogic game, DataManager data)
+    {
+        var tables = TableManager.Instance;
+        switch (data.gameType)
+        {
+            case GameType.SF:
+                return data.sfLevel >= 1 && data.sfLevel <= tables.sftitle.Length ? tables.sftitle[data.sfLevel - 1] : "";
+            case GameType.GQ when data.gqLevel == 8:
+                // The last opening holds two: the record's name tells which.
+                return ChessManager.CurrentRecord()?.name.StartsWith('过') == true ? "过宫炮" : "顺炮局";
+            case GameType.GQ:
+                return data.gqLevel >= 1 && data.gqLevel <= tables.gqtitle.Length ? tables.gqtitle[data.gqLevel - 1] : "";
+            default:
+                var index = data.cdLevel - 1;
+                var level = index >= 0 && index < game.cdlist.Count ? game.cdlist[index].level : 0;
+                return level >= 1 && level <= game.cdlevelname.Length ? game.cdlevelname[level - 1] : "";
+        }
+    }
+
+    private void ShowPanels(bool shown)
+    {
+        player_self?.Node.SetActive(shown);
+        player_other?.Node.SetActive(shown);
+    }
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
+    }
+}
