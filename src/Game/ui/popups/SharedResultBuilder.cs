@@ -12,9 +12,6 @@ public static class SharedResultBuilder
     public const string WinName = "layer_win";
     public const string LossName = "layer_faild";
 
-    /// <summary>Above the in-game screen, with the other result popups.</summary>
-    public const int Sorting = 600;
-
     private const float BannerY = 430;
     private const float PanelWidth = 600;
     private const float PanelHeight = 560;
@@ -26,7 +23,7 @@ public static class SharedResultBuilder
     /// "bt_next" on the win popup).</returns>
     public static UiTree Build(Node parent, bool win)
     {
-        var ui = UiBuilder.Below(parent, win ? WinName : LossName).Sorting(Sorting).Hidden()
+        var ui = UiBuilder.Below(parent, win ? WinName : LossName).Hidden()
             .With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim));
         if (win)
         {
@@ -59,6 +56,11 @@ public static class SharedResultBuilder
         for (var i = 0; i < texts.Length; i++)
         {
             ui.Text("banner" + i, texts[i]).Size(600, 140).Font(Label.KaiFont, 96).Color(UiLook.Red).Outline(Palette.Get(UiLook.Paper), 3);
+            if (texts[i].Length == 0)
+            {
+                // The group's first two places hold no banner of this popup.
+                ui.Hidden();
+            }
         }
 
         ui.End();

@@ -64,11 +64,12 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         SetProfile(score);
         Game.enterXqLevel = true;
         LoadHome();
+        var rankPopup = Home.layer_dwdown!;
         Host.StepSeconds(0.9f);
-        Assert.DoesNotContain("layer_dwdown", MissingScreens);
+        Assert.False(rankPopup.ActiveSelf);
 
         Host.StepSeconds(0.2f);
-        Assert.Equal(popup, MissingScreens.Contains("layer_dwdown"));
+        Assert.Equal(popup, rankPopup.ActiveSelf);
     }
 
     [Theory]
@@ -247,7 +248,7 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         Host.Step();
 
         Assert.Equal(hostDialog ? ["openExitGame()"] : [], Calls("openExitGame"));
-        Assert.Equal(!hostDialog, LogLines.Any(l => l.Message.StartsWith("False 按返回键", StringComparison.Ordinal)));
+        Assert.Equal(!hostDialog, Home.exitlayer!.ActiveSelf);
     }
 
     private static bool GetFlag(string name) => (bool)typeof(GameLogic).GetField(name)!.GetValue(Game)!;
