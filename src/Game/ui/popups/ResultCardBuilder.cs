@@ -51,8 +51,10 @@ public static class ResultCardBuilder
             ui.Text("text_name", "").At(0, draw ? -122 : -90).Size(500, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("text_name");
         }
 
-        ui.Text("text_step", "").At(0, -210).Size(500, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_step")
-            .Text("text_time", "").At(0, -250).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time")
+        // The loss card has no name line: its game lines move up into that place.
+        var linesY = named ? -210 : -120;
+        ui.Text("text_step", "").At(0, linesY).Size(500, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_step")
+            .Text("text_time", "").At(0, linesY - 40).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time")
             .Button("bt_1", UiLook.Button).At(-150, -330).Size(260, 90).Keep("bt_1")
             .Begin()
                 .Text("label", "换个对手").Size(240, 60).Font(Label.KaiFont, 40).Color(UiLook.Paper)
