@@ -25,15 +25,19 @@ internal sealed partial class SpriteRegistry : IDisposable
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
     private readonly HashSet<string> _unknown = new(StringComparer.Ordinal);
     private readonly List<Texture2D> _pages = [];
+    private readonly List<Texture2D> _pictures = [];
     private readonly QuadPainter _painter;
     private readonly TextDrawer? _text;
+    private readonly string? _pictureFolder;
 
     /// <param name="text">Draws the engraved characters; without it engravings are left out.</param>
-    public SpriteRegistry(IReadOnlyDictionary<string, SpriteRecipe> recipes, QuadPainter painter, TextDrawer? text)
+    /// <param name="pictureFolder">The cache of downloaded pictures, whose "file://" ids are shown; none shows none.</param>
+    public SpriteRegistry(IReadOnlyDictionary<string, SpriteRecipe> recipes, QuadPainter painter, TextDrawer? text, string? pictureFolder = null)
     {
         _recipes = new Dictionary<string, SpriteRecipe>(recipes, StringComparer.Ordinal) { [PlaceholderId] = Placeholder() };
         _painter = painter;
         _text = text;
+        _pictureFolder = pictureFolder;
     }
 
     /// <summary>Ids asked for that have no recipe.</summary>
@@ -50,6 +54,12 @@ internal sealed partial class SpriteRegistry : IDisposable
         if (_sprites.Count == 0)
         {
             throw new InvalidOperationException($"sprites are asked for before {nameof(Bake)} painted them");
+        }
+
+        if (!_unknown.Contains(id) && LoadPicture(id) is { } picture)
+        {
+            _sprites[id] = picture;
+            return picture;
         }
 
         if (_unknown.Add(id))
@@ -96,12 +106,13 @@ internal sealed partial class SpriteRegistry : IDisposable
 
     public void Dispose()
     {
-        foreach (var page in _pages)
+        foreach (var texture in _pages.Concat(_pictures))
         {
-            Raylib.UnloadTexture(page);
+            Raylib.UnloadTexture(texture);
         }
 
         _pages.Clear();
+        _pictures.Clear();
         _sprites.Clear();
     }
 

@@ -67,7 +67,7 @@ internal sealed class DesktopApp : IDisposable
         var text = TextSystem.Start(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory));
         var painter = new QuadPainter();
         var drawer = new TextDrawer(text, painter);
-        var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, drawer);
+        var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, drawer, paths.ImageCacheDirectory);
         sprites.Bake();
         painter.SetWhite(sprites.Get(ArtKit.White));
         var clips = new ClipArt(painter, drawer, sprites);

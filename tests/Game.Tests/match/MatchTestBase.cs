@@ -22,10 +22,11 @@ public abstract class MatchTestBase : IDisposable
 
     private readonly DateTimeOffset _start;
 
-    protected MatchTestBase()
+    /// <param name="settings">The host's settings ("host.ad-mode" = "not-ready", ...); none by default.</param>
+    protected MatchTestBase(IReadOnlyDictionary<string, string>? settings = null)
     {
         ResetStatics();
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(settings: settings is null ? null : new Xiangqi.Platform.Config.GameSettings(settings, static _ => null));
         _start = Host.Clock.GetUtcNow();
         Log = new RecordingSink();
         DataManager.Instance.gameType = GameType.AI;

@@ -89,7 +89,7 @@ public sealed class View_left : GameDialog
         }
 
         lefttip?.SetActive(true);
-        var text = lefttip?.GetComponentInChildren<Label>();
+        var text = lefttip?.GetComponentInChildren<Label>(includeInactive: true);
         if (text is not null && type is GameType.BS or GameType.FFQ)
         {
             text.Text = type == GameType.BS ? "入场费不会退还" : "( 将扣除500金币 )";

@@ -79,7 +79,7 @@ public sealed class View_game : Component
                     levelnamefnt?.Node.SetActive(true);
                     SetText(levelnamefnt, data.GetCurCjTable()?.titleStr ?? "");
                     leveltip?.SetActive(true);
-                    SetText(leveltip?.GetComponentInChildren<Label>(), SolvedCount(GameData.Instance.getPostPeopleNum(data.cjLevel)) + "棋友已过关");
+                    SetText(leveltip?.GetComponentInChildren<Label>(includeInactive: true), SolvedCount(GameData.Instance.getPostPeopleNum(data.cjLevel)) + "棋友已过关");
                 }
 
                 break;

@@ -12,6 +12,12 @@ namespace Xiangqi.Game.Tests.Ui.Screens;
 /// <summary>The real game scene with its in-game screen, started for a game type, on the base's headless host.</summary>
 public abstract class GameScreenTestBase : MatchTestBase
 {
+    /// <param name="settings">The host's settings ("host.ad-mode" = "not-ready", ...); none by default.</param>
+    protected GameScreenTestBase(IReadOnlyDictionary<string, string>? settings = null)
+        : base(settings)
+    {
+    }
+
     /// <summary>Coins enough for every priced undo and hint of a test.</summary>
     protected const int ManyCoins = 100_000;
 

@@ -1,0 +1,76 @@
+using Raylib_cs;
+using Xiangqi.Platform.Imaging;
+using Xiangqi.Platform.Logging;
+
+namespace Xiangqi.Desktop.Art;
+
+// Pictures downloaded by the game (account avatars) are shown by the "file://" address of their cached PNG; only
+// files inside the data folder's picture cache are read, each once, onto a texture of its own.
+internal sealed partial class SpriteRegistry
+{
+    private const string FileScheme = "file://";
+
+    /// <summary>The file a picture id names, when it is a "file://" address of a file inside
+    /// <paramref name="pictureFolder"/>; none for any other id or for an address that leads out of the folder.</summary>
+    public static string? PictureFile(string id, string? pictureFolder)
+    {
+        if (pictureFolder is null || !id.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase)
+            || !Uri.TryCreate(id, UriKind.Absolute, out var address) || !address.IsFile)
+        {
+            return null;
+        }
+
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(pictureFolder)) + Path.DirectorySeparatorChar;
+        var file = Path.GetFullPath(address.LocalPath);
+        return file.StartsWith(folder, StringComparison.Ordinal) ? file : null;
+    }
+
+    // The picture of a "file://" id, read and uploaded on first use; none when it is not a cached picture.
+    private Sprite? LoadPicture(string id)
+    {
+        if (PictureFile(id, _pictureFolder) is not { } file)
+        {
+            return null;
+        }
+
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (IOException e)
+        {
+            Log.Warn("art: the picture " + file + " cannot be read: " + e.Message);
+            return null;
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            Log.Warn("art: the picture " + file + " cannot be read: " + e.Message);
+            return null;
+        }
+
+        if (!Png.TryDecode(bytes, out var picture))
+        {
+            Log.Warn("art: the picture " + file + " is not a PNG");
+            return null;
+        }
+
+        var texture = UploadPicture(picture);
+        _pictures.Add(texture);
+        return new Sprite(id, texture, new Rectangle(0, 0, picture.Width, picture.Height), 0);
+    }
+
+    private static unsafe Texture2D UploadPicture(RgbaImage picture)
+    {
+        Texture2D texture;
+        fixed (byte* data = picture.Pixels)
+        {
+            texture = Raylib.LoadTextureFromImage(RgbaImage(data, picture.Width, picture.Height));
+        }
+
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+}

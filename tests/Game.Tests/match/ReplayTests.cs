@@ -1,0 +1,141 @@
+using Xiangqi.Game.Engine;
+using Xiangqi.Game.Match;
+using Xiangqi.Game.State;
+
+namespace Xiangqi.Game.Tests.Match;
+
+/// <summary>Game records and stored games replayed one move at a time forwards and back, a record's final position
+/// kept and restored, and taking back a capture.</summary>
+public sealed class ReplayTests : MatchTestBase
+{
+    private static readonly List<string> Opening = ["炮二平五", "马8进7", "马二进三"];
+
+    [Fact]
+    public void AGameRecord_StepsForwardForBothSides_AndBackOneMoveAtATime()
+    {
+        TableManager.Instance.gqDatas[1] = [new GQMapData { buzhu = Opening }];
+        StartReplay(GameType.GQ);
+        DataManager.Instance.gqRecentStep = 0;
+
+        for (var i = 0; i < 3; i++)
+        {
+            Manager.gqDown();
+            Host.StepSeconds(0.5f);
+        }
+
+        Assert.Equal(3, DataManager.Instance.gqRecentStep);
+        Assert.Equal(["红：炮二平五", "黑：马8进7", "红：马二进三"], Manager.chessmoveinfo);
+        Assert.Equal(("rp1", "bm1", "rm1"), (Tag(4, 7), Tag(6, 2), Tag(6, 7)));
+
+        Manager.gqUp();
+        Host.StepSeconds(0.6f);
+
+        Assert.Equal(2, DataManager.Instance.gqRecentStep);
+        Assert.Equal(("rm1", "", "bm1"), (Tag(7, 9), Tag(6, 7), Tag(6, 2)));
+        Assert.Equal(ChessManager.GetMapPosition(7, 9), Piece(7, 9).Node.LocalPosition);
+        Assert.Equal(2, Manager.chessmoveinfo.Count);
+    }
+
+    [Fact]
+    public void AStoredGame_ReplaysItsLogLines_ForwardsAndBack()
+    {
+        Game.cdlist.Add(new CdData { result = "11", step = 2, info = ["红：炮二平五", "黑：马8进7"] });
+        StartReplay(GameType.CD);
+        DataManager.Instance.cdLevel = 1;
+        DataManager.Instance.cdRecentStep = 0;
+
+        Manager.cdDown();
+        Host.StepSeconds(0.5f);
+        Manager.cdDown();
+        Host.StepSeconds(0.5f);
+        Assert.Equal((2, "rp1", "bm1"), (DataManager.Instance.cdRecentStep, Tag(4, 7), Tag(6, 2)));
+
+        Manager.cdUp();
+        Manager.cdUp();
+        Host.StepSeconds(0.6f);
+        Assert.Equal((0, "rp1", "bm1"), (DataManager.Instance.cdRecentStep, Tag(7, 7), Tag(7, 0)));
+        Assert.False(Manager.isBlackTurn.Value);
+    }
+
+    [Fact]
+    public void AStepThatCannotBeReadOnTheBoard_IsNotCountedAsPlayed()
+    {
+        TableManager.Instance.gqDatas[1] = [new GQMapData { buzhu = ["相五进七"] }];
+        StartReplay(GameType.GQ);
+        DataManager.Instance.gqRecentStep = 0;
+
+        Manager.gqDown();
+        Manager.gqDown();
+
+        Assert.Equal(0, DataManager.Instance.gqRecentStep);
+        Assert.Empty(Manager.chessmoveinfo);
+    }
+
+    [Fact]
+    public void ARecordsFinalPosition_IsStoredAs90Fields_AndRestoresTheSameBoard()
+    {
+        TableManager.Instance.gqDatas[1] = [new GQMapData { buzhu = Opening }];
+        StartReplay(GameType.GQ);
+        DataManager.Instance.gqRecentStep = 0;
+        Manager.gqDown();
+        Host.StepSeconds(0.5f);
+        var final = Manager.chessLogicMap.CopyCMap();
+
+        Manager.gqSaveZhongju();
+        var stored = GameData.Instance.getGqEndMap(1, 1);
+        Manager.RePlay();
+        Manager.gqZhongju();
+
+        Assert.Equal(90, stored.Count(c => c == '#'));
+        Assert.EndsWith("#", stored, StringComparison.Ordinal);
+        Assert.StartsWith("bc0#bm0#bx0#", stored, StringComparison.Ordinal);
+        Assert.Equal(final.SelectMany(r => r), Manager.chessLogicMap.map.SelectMany(r => r));
+        Assert.Equal("rp1", Piece(4, 7).chessGoodData.tagStr);
+        Assert.Equal(32, Manager.chessMap.Cast<Chess?>().Count(p => p is { chessGoodData.isEnable: true }));
+    }
+
+    [Fact]
+    public void UndoingACapture_BringsTheTakenPieceBack()
+    {
+        StartGame(1);
+        SetBoard("3k5/9/9/9/9/9/9/9/4c4/R3K4", blackToMove: false);
+        var cannon = Piece(4, 8);
+        TouchPiece(4, 9);
+        TouchMarker(4, 8);
+        Assert.False(cannon.chessGoodData.isEnable);
+
+        Manager.Undo();
+        Host.StepSeconds(0.6f);
+
+        Assert.True(cannon.chessGoodData.isEnable);
+        Assert.Same(cannon, Manager.chessMap[4, 8]);
+        Assert.Equal(("bp0", "rj0"), (Tag(4, 8), Tag(4, 9)));
+        Assert.Empty(Manager.chessmoveinfo);
+    }
+
+    [Fact]
+    public void Undo_DoesNothingWhileAHintsGhostGlides_OrBeforeAnyMove()
+    {
+        StartGame(1);
+        Manager.Undo();
+        Assert.Equal(0, Game.game_step);
+
+        TouchPiece(7, 7);
+        TouchMarker(4, 7);
+        Manager.isAiTiping = true;
+        Manager.Undo();
+
+        Assert.Single(Manager.chessmoveinfo);
+    }
+
+    private void StartReplay(GameType type)
+    {
+        DataManager.Instance.gameType = type;
+        DataManager.Instance.gqLevel = 1;
+        DataManager.Instance.gqRecentMap = 1;
+        Manager.gamebegan = true;
+        Manager.RePlay();
+    }
+
+    private string Tag(int x, int y) => Manager.chessLogicMap.map[y][x];
+}

@@ -1,0 +1,151 @@
+using Xiangqi.Game.State;
+using Xiangqi.Game.Tests.Ui.Screens;
+using Xiangqi.Game.Ui.Panels;
+using Xiangqi.Game.Ui.Popups;
+
+namespace Xiangqi.Game.Tests.Ui.Popups;
+
+/// <summary>The in-game prompts: the three video offers, the puzzle introduction, the rules of the hidden start and
+/// the speech bubbles.</summary>
+public sealed class GamePromptTests : GameScreenTestBase
+{
+    private const int Undo = (int)GameLogic.Goods.huiqi;
+
+    [Fact]
+    public void TheUndoOffers_Video_GrantsAToken_FreeUndo_TakesBackTwoMoves()
+    {
+        StartAndPlayAPair();
+        var offer = Find<gamehuiqitip>();
+        offer.Node.SetActive(true);
+
+        offer.click_huiqi();
+        Assert.Equal(1, GameData.Instance.getDataNum(Undo));
+        Assert.Equal(2, Manager.chessmoveinfo.Count);
+        Assert.False(offer.Node.ActiveSelf);
+
+        offer.Node.SetActive(true);
+        Game.localtime = 123_456;
+        offer.click_freehq();
+        Host.StepSeconds(0.6f);
+        Assert.Empty(Manager.chessmoveinfo);
+        Assert.Equal(1, GameData.Instance.getDataNum(Undo));
+        Assert.Equal(123_456, Game.freehqtime);
+    }
+
+    [Fact]
+    public void TheUndoByVideo_TakesBackTwoMoves_AndCountsTowardTheGamesThreeVideos()
+    {
+        StartAndPlayAPair();
+        var offer = Find<gamefreehq>();
+        offer.Node.SetActive(true);
+
+        offer.click_huiqi();
+        Host.StepSeconds(0.6f);
+
+        Assert.Empty(Manager.chessmoveinfo);
+        Assert.Equal(1, GameData.Instance.GetPrefsAdNum(Undo));
+        Assert.False(Logic.gametimestop);
+    }
+
+    [Fact]
+    public void TheHintByVideo_ShowsAHint_AndCountsAHintVideo()
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        var offer = Find<gametishitip>();
+        offer.Node.SetActive(true);
+
+        offer.click_tishi();
+        StepUntil(() => Manager.isAiTiping, searchesTakeTime: true);
+
+        Assert.Equal(1, GameData.Instance.GetPrefsAdNum((int)GameLogic.Goods.tishi));
+        Assert.False(offer.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void APuzzleIntroduction_ShowsItsCloseButtonOnThe240thFrame_AndClosesToTheOpeningBanner()
+    {
+        TableManager.Instance.cjTables[0].Insert(0, new PGNMapData { titleStr = "小试牛刀", mapinfo = "红先胜", fenStr = "3k5/9/9/9/9/9/9/9/4R4/4K4" });
+        (Game.cjlevel, DataManager.Instance.cjLevel) = (1, 1);
+        LoadScreen(GameType.CJ);
+        var intro = Find<layer_cjtip>();
+        Assert.True(intro.Node.ActiveSelf);
+        Assert.Equal(("小试牛刀", "红先胜"), (intro.titlename!.Text, intro.info!.Text));
+
+        intro.Node.SetActive(false);
+        intro.Node.SetActive(true);
+        Host.StepFrames(239);
+        Assert.False(intro.bt_click!.ActiveSelf);
+        Host.Step();
+        Assert.True(intro.bt_click.ActiveSelf);
+
+        intro.click_close();
+        Assert.False(intro.Node.ActiveSelf);
+        Assert.True(Board.Banners.kaiju!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheHiddenStartRules_TurnOnlyAfterASecond_AndOnlyForASwipeInTheMiddle()
+    {
+        Game.initTime();
+        LoadScreen(GameType.JQ);
+        var rules = Find<layer_jqtip>();
+        Assert.True(rules.Node.ActiveSelf);
+        Assert.False(Matching.Node.ActiveSelf);
+
+        rules.click_right();
+        Assert.Equal(0, rules.index_);
+
+        Host.StepFrames(60);
+        Host.Drag(new(300, 0), new(100, 0));
+        Assert.Equal(0, rules.index_);
+
+        Host.Drag(new(100, 0), new(-100, 0));
+        Assert.Equal(1, rules.index_);
+        Assert.True(rules.bt_ksyx!.ActiveSelf);
+        Assert.False(rules.bt_right!.ActiveSelf);
+
+        rules.click_ksyx();
+        Assert.False(rules.Node.ActiveSelf);
+        Assert.True(Matching.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void TurningTheRulesOffForToday_AndOnAgain_LeavesNoDayStored()
+    {
+        Game.initTime();
+        LoadScreen(GameType.JQ);
+        var rules = Find<layer_jqtip>();
+        Host.Step();
+
+        rules.toggle_tip!.IsOn = true;
+        Assert.Equal(Game.getRecentDay(), Game.getJqNoTipDay());
+        rules.toggle_tip.IsOn = false;
+
+        Assert.Equal(0, Game.getJqNoTipDay());
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "棋高一着！厉害" })]
+    [InlineData(false, new[] { "这盘杀的好不热闹", "来日再战300回合" })]
+    public void AfterTheGame_TheOpponentsBubbleHasItsSay(bool won, string[] phrases)
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        var bubble = Logic.player_other!.Node.GetComponentInChildren<talknode>()!;
+
+        Logic.GameState = won ? 1 : 2;
+        Host.Step();
+
+        Assert.Contains(bubble.text_show!.Text, phrases);
+        Assert.True(bubble.end);
+    }
+
+    private void StartAndPlayAPair()
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        PlayerMoves((7, 7), (4, 7));
+        StepUntil(() => Game.game_step == 2 && !Manager.isAnimationing && !Manager.isBlackTurn.Value, searchesTakeTime: true);
+    }
+}
