@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Xiangqi.Desktop.Art;
 
-/// <summary>The rank badges of the result cards, one per tier: a round medal and a shield-shaped plaque, each in the
-/// tier's metal with the tier's character.</summary>
+/// <summary>The tier pictures of the result cards and the rank popup, one per tier: a round medal and a shield-shaped
+/// plaque, each in the tier's metal with the tier's character.</summary>
 internal static class RankPainters
 {
     private const int Size = 160;

@@ -9,7 +9,7 @@ namespace Xiangqi.Desktop.Smoke;
 /// <summary>The road through a game against the computer on the in-game screen: the matching screen presents the
 /// opponent, the first-move popup, a piece selected with its targets, the player's move and the computer's reply
 /// (<see cref="Road"/>); then an undo and a hint paid in coins, the settings with the music switch, and a resignation
-/// that leaves the game (<see cref="ScreenRoad"/>).</summary>
+/// that ends the game with the loss popup (<see cref="ScreenRoad"/>).</summary>
 internal static class MatchRoad
 {
     /// <summary>Frames the computer may take for its reply: its wait, its think time and the move.</summary>
@@ -124,8 +124,9 @@ internal static class MatchRoad
         },
         new("resigned", c => c.Tap(Popups + "/view_RenShu/rootnode/bt_renshu"))
         {
-            // Until the loss popup of this mode is built, a lost game returns home.
-            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene,
+            // The board's end pause, then the loss popup grows in.
+            Until = c => c.IsShown(ResultRoad.LossOffer + "/rootnode") && c.Require(ResultRoad.LossOffer + "/rootnode").LocalScale.X >= 1,
+            Expect = c => c.Require<Label>(ResultRoad.LossOffer + "/rootnode/text_score").Text.StartsWith('-') ? null : "the loss popup shows no points lost",
         },
     ];
 

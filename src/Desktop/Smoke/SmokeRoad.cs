@@ -25,6 +25,7 @@ internal static class SmokeRoad
         .. HomeRoad.Road(),
         .. MatchRoad.Road(),
         .. MatchRoad.ScreenRoad(),
+        .. ResultRoad.Road(),
         new("to-fixture", c => c.Runtime.Scenes.LoadScene(FixtureScene.Name))
         {
             Frames = 2,

@@ -14,9 +14,6 @@ public static class ResultCardBuilder
     public const string LossName = "layerxqfailed";
     public const string DrawName = "layerxqdraw";
 
-    /// <summary>Above the offer popups, below the play-again wait of the shared services.</summary>
-    public const int Sorting = 650;
-
     private const float BodyY = -30;
     private const float BodyWidth = 640;
     private const float BodyHeight = 940;
@@ -30,14 +27,14 @@ public static class ResultCardBuilder
     {
         var draw = name == DrawName;
         var named = name != LossName;
-        var ui = UiBuilder.Below(parent, name).Sorting(Sorting).Hidden()
+        var ui = UiBuilder.Below(parent, name).Hidden()
             .With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim))
             .Node("spinenode").At(0, 600).Size(560, 200).With<ClipPlayer>(p => p.SetId = ResultClips.Title).Keep("spinenode")
             .Image("rootnode", UiLook.Panel).At(0, BodyY).Size(BodyWidth, BodyHeight).Keep("rootnode")
             .Begin()
                 .Image("image_paizi", null).At(0, 330).Size(180, 180).Keep("image_paizi")
                 .Text("text_duanwei", "").At(0, 205).Size(500, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving).Keep("text_duanwei")
-                .Text("caption", "本局积分：").At(-10, 140).Size(240, 50).Font(Label.SansFont, 32).Color(UiLook.Ink).Align(TextAlignment.Right)
+                .Text("caption", draw ? "本局积分：" : named ? "本局得分：" : "本局扣分：").At(-120, 140).Size(240, 50).Font(Label.SansFont, 32).Color(UiLook.Ink).Align(TextAlignment.Right)
                 .Text("text_addscore", "").At(124, 140).Size(240, 50).Font(Label.SansFont, 40).Color(UiLook.Red).Align(TextAlignment.Left).Keep("text_addscore")
                 .Image("barback", UiLook.BarBack).At(0, 80).Size(BarWidth, 28)
                 .Image("image_score", UiLook.BarFill).At(0, 80).Size(BarWidth, 28).Fill(0).Keep("image_score")
@@ -45,28 +42,30 @@ public static class ResultCardBuilder
                 .Text("text_scoreinfo", "").At(0, 0).Size(560, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Keep("text_scoreinfo");
         if (draw)
         {
-            ui.Image("image_tx", UiLook.Piece("rj")).At(0, -80).Size(96, 96).Keep("image_tx")
-                .Text("text_shenglv", "").At(0, -190).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_shenglv");
+            ui.Image("image_tx", UiLook.Piece("rj")).At(0, -56).Size(84, 84).Keep("image_tx")
+                .Text("text_shenglv", "").At(0, -162).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_shenglv");
         }
 
         if (named)
         {
-            ui.Text("text_name", "").At(0, draw ? -150 : -90).Size(500, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("text_name");
+            ui.Text("text_name", "").At(0, draw ? -122 : -90).Size(500, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("text_name");
         }
 
-        ui.Text("text_step", "").At(0, -240).Size(500, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_step")
-            .Text("text_time", "").At(0, -280).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time")
-            .Button("bt_1", UiLook.Button).At(-150, -360).Size(260, 90).Keep("bt_1")
+        // The loss card has no name line: its game lines move up into that place.
+        var linesY = named ? -210 : -120;
+        ui.Text("text_step", "").At(0, linesY).Size(500, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_step")
+            .Text("text_time", "").At(0, linesY - 40).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time")
+            .Button("bt_1", UiLook.Button).At(-150, -330).Size(260, 90).Keep("bt_1")
             .Begin()
                 .Text("label", "换个对手").Size(240, 60).Font(Label.KaiFont, 40).Color(UiLook.Paper)
             .End()
-            .Button("bt_2", UiLook.Button).At(150, -360).Size(260, 90).Keep("bt_2")
+            .Button("bt_2", UiLook.Button).At(150, -330).Size(260, 90).Keep("bt_2")
             .Begin()
                 .Text("label", "再来一局").Size(240, 60).Font(Label.KaiFont, 40).Color(UiLook.Paper)
             .End();
         if (!draw)
         {
-            ui.Button("bt_3", UiLook.ButtonGrey).At(0, -440).Size(360, 64).Keep("bt_3")
+            ui.Button("bt_3", UiLook.ButtonGrey).At(0, -418).Size(360, 64).Keep("bt_3")
                 .Begin()
                     .Text("label", "看视频保存棋谱").Size(340, 48).Font(Label.SansFont, 28).Color(UiLook.Paper)
                 .End();

@@ -14,9 +14,6 @@ public static class ResultShow
     /// <summary>The frame from which an offer popup shows its continue button.</summary>
     public const int ContinueFrame = 200;
 
-    /// <summary>The tip of a video that cannot be shown yet.</summary>
-    public const string VideoNotReady = "视频尚未准备好";
-
     /// <summary>The entrance of a result card: the title plays on the next frame, the music stops and the body shows
     /// after 0.5 s; then <paramref name="shown"/> runs (its sound, the native ad or a rank popup).</summary>
     public static void CardEntrance(Component popup, ClipPlayer? spinenode, string clip, Node? rootnode, Action shown)
@@ -65,36 +62,6 @@ public static class ResultShow
         }
     }
 
-    /// <summary>Tells the statistics that the video offer of <paramref name="placement"/> is on screen.</summary>
-    public static void OfferVideo(string placement) => GameLogic.umTj2("ad_video_cp1", "onVideoShow", placement);
-
-    /// <summary>The tap on a video offer: a video not ready gives the tip; otherwise the video plays and, once
-    /// watched to the end, the completion is counted (as <paramref name="completeStep"/>) and <paramref name="reward"/> runs.</summary>
-    public static void PlayVideo(string placement, Action reward, string completeStep = "onVideoComplete")
-    {
-        ArgumentNullException.ThrowIfNull(reward);
-        GameLogic.umTj2("ad_video_cp1", "onVideoPlay", placement);
-        WatchVideo(placement, reward, completeStep);
-    }
-
-    /// <summary>A video without the tap event: a video not ready gives the tip; a watched one is counted and rewarded.</summary>
-    public static void WatchVideo(string placement, Action reward, string completeStep = "onVideoComplete")
-    {
-        ArgumentNullException.ThrowIfNull(reward);
-        if (!GameLogic.isAdReady(placement))
-        {
-            GameLogic.gameTip(VideoNotReady);
-            return;
-        }
-
-        GameLogic.umTj2("ad_video_cp1", "onVideoFinish", placement);
-        GameLogic.openAd(placement, "video", () =>
-        {
-            GameLogic.umTj2("ad_video_cp1", completeStep, placement);
-            reward();
-        }, null);
-    }
-
     /// <summary>The video some buttons open first on channels that ask for it; it grants nothing.</summary>
     public static void ChannelVideo(string placement)
     {
@@ -104,36 +71,21 @@ public static class ResultShow
         }
     }
 
-    /// <summary>Shows the rank of <paramref name="score"/> and its progress: "score/next" with the bar's share and the
-    /// points still missing, or the bare score with a full bar past the last rank.</summary>
+    /// <summary>Shows the rank of <paramref name="score"/> and its progress, with the points still missing to the next
+    /// rank (hidden past the last rank).</summary>
     public static void RankLine(int score, Label? title, Label? scoreText, Image? bar, Label? info)
     {
+        RankDisplay.ShowRank(score, null, title);
+        RankDisplay.ShowProgress(score, scoreText, bar);
+        if (info is null)
+        {
+            return;
+        }
+
         var profile = PlayInfoManager.Instance;
-        if (title is not null)
-        {
-            title.Text = profile.getDuanweiName(profile.getLevelByScore(score));
-        }
-
         var next = profile.getHighestScore(score);
-        if (scoreText is not null)
-        {
-            scoreText.Text = next <= 0 ? Decimal(score) : Decimal(score) + "/" + Decimal(next);
-        }
-
-        if (bar is not null)
-        {
-            bar.FillAmount = next <= 0 ? 1 : score / (float)next;
-        }
-
-        if (next <= 0)
-        {
-            info?.Node.SetActive(false);
-        }
-        else if (info is not null)
-        {
-            info.Node.SetActive(true);
-            info.Text = "还差" + Decimal(next - score) + "积分,升级到" + profile.getDuanweiName(profile.getLevelByScore(next));
-        }
+        info.Node.SetActive(next > 0);
+        info.Text = next > 0 ? "还差" + Decimal(next - score) + "积分,升级到" + profile.getDuanweiName(profile.getLevelByScore(next)) : "";
     }
 
     /// <summary>The game time as "用时:" and minutes and seconds.</summary>

@@ -14,9 +14,6 @@ public static class ScoreOfferBuilder
     /// <summary>The name of the loss offer's node.</summary>
     public const string LossName = "layer_score_failed";
 
-    /// <summary>Above the in-game screen and its dialogs, below the result cards.</summary>
-    public const int Sorting = 600;
-
     private const float TitleY = 400;
     private const float BodyWidth = 600;
     private const float BodyHeight = 500;
@@ -25,7 +22,7 @@ public static class ScoreOfferBuilder
     /// <summary>Builds the hidden offer popup under <paramref name="parent"/>: the win offer, or the loss offer.</summary>
     /// <returns>The tree, keeping "spinenode", "rootnode", "amount", "line", "video", "node_jx" and "adrect".</returns>
     public static UiTree Build(Node parent, bool win) =>
-        UiBuilder.Below(parent, win ? WinName : LossName).Sorting(Sorting).Hidden()
+        UiBuilder.Below(parent, win ? WinName : LossName).Hidden()
             .With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim))
             .Node("spinenode").At(0, TitleY).Size(560, 200).With<ClipPlayer>(p => p.SetId = ResultClips.Title).Keep("spinenode")
             .Image("rootnode", UiLook.Panel).At(0, -10).Size(BodyWidth, BodyHeight).Keep("rootnode")

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Xiangqi.Game.Ui.Panels;
 using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform;
 using Xiangqi.Platform.Scenes;
@@ -15,6 +16,9 @@ public static class HomeSceneBuilder
     /// <remarks>Not tied to the test mode, which is always on off Android: a score set there would reach the leaderboard.</remarks>
     public const string DeveloperModeSetting = "game.developer-mode";
 
+    /// <summary>The home screen's dialogs and popups lie above its entry screens, below the game's loading bar.</summary>
+    public const int PopupSorting = 300;
+
     /// <summary>Builds the home scene into <paramref name="scene"/>.</summary>
     /// <returns>The home screen's tree.</returns>
     public static UiTree Build(Scene scene)
@@ -24,6 +28,7 @@ public static class HomeSceneBuilder
         var rooms = RoomScreenBuilder.Build(screen.Root);
         var bar = GameLoadingBarBuilder.Build(screen.Root);
         RegionPickerBuilder.Build(screen.Root);
+        var popups = new Node("popups", screen.Root) { Size = screen.Root.Size, SortingOrder = PopupSorting };
         var services = SceneServicesBuilder.Build(scene);
 
         var home = screen.Root.AddComponent<homeview>();
@@ -34,6 +39,10 @@ public static class HomeSceneBuilder
         home.xiyinode = screen.Get<Toggle>("xiyinode");
         home.ys_hand = services["ys_hand"];
         home.view_xqlevel = rooms.Root;
+        home.layer_help = HomeDialogsBuilder.Help(popups).Node;
+        home.layer_jdgg = HomeDialogsBuilder.Notice(popups).Node;
+        home.exitlayer = HomeDialogsBuilder.Exit(popups).Node;
+        home.layer_dwdown = RankPopupBuilder.BuildDown(popups).Node;
         home.node_mrtz = screen["node_mrtz"];
         home.node_jjl = screen["node_jjl"];
         home.bt_mrtz = screen["bt_mrtz"];
@@ -47,6 +56,12 @@ public static class HomeSceneBuilder
         home.fixed_downnode = screen["fixed_downnode"];
         home.fixed_title = screen["fixed_title"];
         WireDoors(screen, home, developer);
+
+        var card = screen["bt_playerinfo"].AddComponent<playerinfonode>();
+        card.image_tx = screen.Get<Image>("avatar");
+        card.image_paizi = screen.Get<Image>("badge");
+        card.text_name = screen.Get<Label>("name");
+        card.text_duanwei = screen.Get<Label>("rank");
 
         var title = screen["title1node"].AddComponent<titleshow>();
         title.titleA = screen["titleA"];

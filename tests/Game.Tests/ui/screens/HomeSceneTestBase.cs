@@ -80,7 +80,7 @@ public abstract class HomeSceneTestBase : StateTestBase
     /// <summary>Taps <paramref name="node"/> through the hit test, failing when something else takes the tap.</summary>
     protected void Tap(Node node)
     {
-        Assert.True(Host.Tap(node), $"'{node.Path}' did not get the tap");
+        Assert.True(Host.Tap(node), $"'{node.Path}' did not get the tap; '{Host.Input.LastPressTarget?.Path}' did");
         Host.Step();
     }
 

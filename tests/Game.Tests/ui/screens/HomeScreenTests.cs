@@ -64,11 +64,12 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         SetProfile(score);
         Game.enterXqLevel = true;
         LoadHome();
+        var rankPopup = Home.layer_dwdown!;
         Host.StepSeconds(0.9f);
-        Assert.DoesNotContain("layer_dwdown", MissingScreens);
+        Assert.False(rankPopup.ActiveSelf);
 
         Host.StepSeconds(0.2f);
-        Assert.Equal(popup, MissingScreens.Contains("layer_dwdown"));
+        Assert.Equal(popup, rankPopup.ActiveSelf);
     }
 
     [Theory]
@@ -218,6 +219,36 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         Tap(Find("bt_yhxx"));
 
         Assert.Equal(["openPrivacyPolicy()", "openUserAgreementByWeb()"], Calls("openPrivacyPolicy", "openUserAgreementByWeb"));
+    }
+
+    [Theory]
+    [InlineData("vivo", "title2node")]
+    [InlineData("huawei", "title1node/titleA")]
+    [InlineData("csj", "title1node/titleB")]
+    [InlineData("xiaomimj", "title1node/titleB")]
+    [InlineData("desktop", "title1node/titleC")]
+    public void TheTitle_IsTheChannelsVariant(string channel, string shown)
+    {
+        StartDevice(new() { ["host.channel"] = channel });
+        LoadHome();
+        Host.Step();
+
+        string[] titles = ["title1node/titleA", "title1node/titleB", "title1node/titleC", "title2node"];
+        Assert.Equal([shown], titles.Where(t => Find("fixed_title/" + t).ActiveInHierarchy));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBackKey_OpensTheHostsExitDialogOnce_WhereTheHostHasOne(bool hostDialog)
+    {
+        StartDevice(new() { ["host.exit-dialog"] = hostDialog ? "true" : "false" });
+        LoadHome();
+        Host.Key(Xiangqi.Platform.Input.KeyCode.Back);
+        Host.Step();
+
+        Assert.Equal(hostDialog ? ["openExitGame()"] : [], Calls("openExitGame"));
+        Assert.Equal(!hostDialog, Home.exitlayer!.ActiveSelf);
     }
 
     private static bool GetFlag(string name) => (bool)typeof(GameLogic).GetField(name)!.GetValue(Game)!;
