@@ -65,8 +65,7 @@ internal static class MatchShowcaseRoad
 
     private static IEnumerable<SmokeStep> Positions() =>
     [
-        // A finished game has left the board (its result popup sends the player home until it is built): the set
-        // positions are played as puzzles on a fresh game scene.
+        // The set positions are played as puzzles on a fresh game scene.
         new("positions-board", c =>
         {
             DataManager.Instance.gameType = GameType.CJ;
@@ -75,16 +74,6 @@ internal static class MatchShowcaseRoad
         {
             Frames = 30,
             Until = _ => ChessManager.Instance is { gamebegan: true },
-        },
-        new("positions-results", _ =>
-        {
-            // Where a puzzle's result popup is not built yet, a plain node keeps the board on screen after a mate.
-            var logic = GameManagerLogic.Instance ?? throw new SmokeFailure("no match logic in the scene");
-            logic.layer_cj_win ??= StandIn(logic, "layer_cj_win");
-            logic.layer_cj_faild ??= StandIn(logic, "layer_cj_faild");
-        })
-        {
-            Frames = 1,
         },
         new("refused-exposing", c =>
         {
@@ -136,6 +125,8 @@ internal static class MatchShowcaseRoad
         },
         new("hidden-start", _ =>
         {
+            // The puzzle's win popup is put away, as its play-again button would.
+            GameManagerLogic.Instance?.layer_cj_win?.SetActive(false);
             DataManager.Instance.gameType = GameType.JQ;
             Manager().RePlay();
         })
@@ -200,13 +191,6 @@ internal static class MatchShowcaseRoad
         DataManager.Instance.cjLevel = 1;
         DataManager.Instance.gameType = GameType.CJ;
         Manager().RePlay();
-    }
-
-    private static Node StandIn(GameManagerLogic logic, string name)
-    {
-        var node = new Node(name, logic.Node);
-        node.SetActive(false);
-        return node;
     }
 
     private static bool Playing(SmokeContext c, string banner) =>
