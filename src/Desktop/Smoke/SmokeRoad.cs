@@ -8,13 +8,14 @@ namespace Xiangqi.Desktop.Smoke;
 internal static class SmokeRoad
 {
     /// <summary>Names another road to run instead of the main one: "match" plays a whole game and then the board's
-    /// effects on set positions, "positions" only the latter.</summary>
+    /// effects on set positions, "positions" only the latter, "results" the ranked result popups.</summary>
     public const string RoadVariable = "XIANGQI_SMOKE_ROAD";
 
     public static IReadOnlyList<SmokeStep> MainRoad() => Environment.GetEnvironmentVariable(RoadVariable) switch
     {
         "match" => MatchShowcaseRoad.Road(),
         "positions" => MatchShowcaseRoad.PositionsRoad(),
+        "results" => ResultShowcaseRoad.Road(),
         _ => GameRoad(),
     };
 
