@@ -8,13 +8,15 @@ namespace Xiangqi.Desktop.Smoke;
 internal static class SmokeRoad
 {
     /// <summary>Names another road to run instead of the main one: "match" plays a whole game and then the board's
-    /// effects on set positions, "positions" only the latter; "ingame" tours the in-game screen of every mode.</summary>
+    /// effects on set positions, "positions" only the latter, "results" the ranked result popups, "ingame" the in-game
+    /// screen of every mode.</summary>
     public const string RoadVariable = "XIANGQI_SMOKE_ROAD";
 
     public static IReadOnlyList<SmokeStep> MainRoad() => Environment.GetEnvironmentVariable(RoadVariable) switch
     {
         "match" => MatchShowcaseRoad.Road(),
         "positions" => MatchShowcaseRoad.PositionsRoad(),
+        "results" => ResultShowcaseRoad.Road(),
         "ingame" => [.. StartupRoad.Road(), .. InGameTourRoad.Road()],
         _ => GameRoad(),
     };

@@ -221,6 +221,44 @@ public sealed class XqResultTests : HomeSceneTestBase
         Assert.Contains(Events, e => e.StartsWith("battle_fail {type_id=2, source=2, time=", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(true, "self_game3_success {time=")]
+    [InlineData(false, "self_game3_fail {source=2, time=")]
+    public void AHiddenStartResult_SendsItsOwnEvents(bool win, string result)
+    {
+        EndGame(120, 120, win);
+        DataManager.Instance.gameType = GameType.JQ;
+        if (win)
+        {
+            Continue<layer_score_win>(p => p.node_jx);
+        }
+        else
+        {
+            Continue<layer_score_failed>(p => p.node_jx);
+        }
+
+        Assert.Contains(Events, e => e.StartsWith(result, StringComparison.Ordinal));
+        Assert.DoesNotContain(Events, e => e.StartsWith("battle_", StringComparison.Ordinal) && !e.StartsWith("battle_enter", StringComparison.Ordinal));
+        Assert.Equal(0, GameData.getInstance().tj_enterwinnum(2));
+    }
+
+    [Theory]
+    [InlineData("bt_1", true, false)]
+    [InlineData("bt_2", false, true)]
+    public void TheCardsNextGame_IsANewOpponentOrARematchAskedFor(string button, bool matching, bool asking)
+    {
+        EndGame(120, 120, win: false);
+        Continue<layer_score_failed>(p => p.node_jx);
+        Host.StepSeconds(0.6f);
+        var card = Popup<layerxqfailed>();
+        Tap(card.Node.Find("rootnode/" + button)!);
+
+        Assert.Equal(asking, card.Node.ActiveSelf);
+        Assert.Equal(matching, card.layer_pipei!.ActiveSelf);
+        Assert.Equal(asking, GlobalLogic.Instance!.onceagainlayer!.ActiveSelf);
+        Assert.Equal(matching, Events.Contains("battle_enter {type_id=2, source=1}"));
+    }
+
     [Fact]
     public void TheHomeButton_GoesHomeToTheRooms()
     {

@@ -1,0 +1,55 @@
+using Xiangqi.Game.Match;
+using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Popups;
+
+namespace Xiangqi.Desktop.Smoke;
+
+/// <summary>The ranked result popups, run on request: after the first moves of a game, the win with its offer and
+/// card, then a draw by the total clock, each as the match logic's result routing opens it.</summary>
+/// <remarks>The opponent's score is set so that the win earns a rank; the routing is called as the board calls it at
+/// the end of a game.</remarks>
+internal static class ResultShowcaseRoad
+{
+    private const string Results = ResultRoad.Results;
+
+    public static IReadOnlyList<SmokeStep> Road() =>
+    [
+        .. MatchRoad.Road(),
+        new("win-offer", _ =>
+        {
+            PlayInfoManager.Instance.setPlayerScore(95);
+            Logic().otherplayer!.score = 108;
+            Logic().GameEnd(true);
+        })
+        {
+            Frames = 40,
+            Expect = c => c.IsShown(Results + "/" + ScoreOfferBuilder.WinName + "/rootnode") ? null : "the win popup is not shown",
+        },
+        new("win-double", c => c.Tap(Results + "/" + ScoreOfferBuilder.WinName + "/rootnode/node_sbjf"))
+        {
+            Frames = 50,
+            Until = c => c.IsShown(Results + "/" + ResultCardBuilder.WinName + "/rootnode"),
+        },
+        new("win-rank-up", _ => { })
+        {
+            Frames = 30,
+            Expect = c => c.IsShown("GameScene/popups/layer_dwuplayer") ? null : "the rank-up popup is not shown",
+        },
+        new("win-card", c => c.Tap("GameScene/popups/layer_dwuplayer/rootnode/bt_jx"))
+        {
+            Frames = 20,
+        },
+        new("draw-card", c =>
+        {
+            c.Require(Results + "/" + ResultCardBuilder.WinName).SetActive(false);
+            Logic().alltime = 0;
+            Logic().GameEnd(true);
+        })
+        {
+            Frames = 50,
+            Expect = c => c.IsShown(Results + "/" + ResultCardBuilder.DrawName + "/rootnode") ? null : "the draw card is not shown",
+        },
+    ];
+
+    private static GameManagerLogic Logic() => GameManagerLogic.Instance ?? throw new SmokeFailure("no match logic");
+}
