@@ -29,25 +29,6 @@ public static class UiParts
         return b;
     }
 
-    /// <summary>Opens a popup: a hidden node kept as <paramref name="name"/>, a veil over the screen, and the body
-    /// "rootnode" (kept as name + "/rootnode") with an optional title; what follows goes into the body until
-    /// <see cref="PopupEnd"/>.</summary>
-    public static UiBuilder Popup(this UiBuilder b, string name, float width, float height, string? title = null)
-    {
-        b.Node(name).Hidden().Keep(name).Begin()
-            .Blocker("veil", Palette.Get(UiLook.Dim))
-            .Image("rootnode", UiLook.Panel).Size(width, height).Keep(name + "/rootnode").Begin();
-        if (title is not null)
-        {
-            b.Text("title", title).At(0, (height / 2) - 56).Size(width - 60, 64).Font(Label.KaiFont, TitleSize).Color(UiLook.Carving);
-        }
-
-        return b;
-    }
-
-    /// <summary>Closes the body and the popup opened by <see cref="Popup"/>.</summary>
-    public static UiBuilder PopupEnd(this UiBuilder b) => b.End().End();
-
     /// <summary>A button with a caption, kept as <paramref name="keep"/>.</summary>
     public static UiBuilder CaptionButton(this UiBuilder b, string name, string caption, float x, float y, string keep,
         float width = ButtonWidth, float height = ButtonHeight, string sprite = UiLook.Button) =>
