@@ -67,6 +67,7 @@ internal static class ArtKit
         };
 
         recipes[UiLook.Dot] = HomePainters.Dot(theme);
+        recipes[UiLook.Wood] = BoardPainters.Table(theme);
         for (var room = 1; room <= HomePainters.RoomCount; room++)
         {
             recipes[UiLook.Room(room)] = HomePainters.Room(theme, room);

@@ -29,6 +29,11 @@ internal static class BoardPainters
     public static SpriteRecipe Tile(ArtTheme theme) => new(128, 128, 0, canvas =>
         canvas.Paint(_ => 1, p => Wood(theme, p, seed: 3)));
 
+    /// <summary>The table behind the screens: a whole portrait canvas of wood at half its resolution, so the grain
+    /// stays crisp where a stretched tile would blur.</summary>
+    public static SpriteRecipe Table(ArtTheme theme) => new(360, 740, 0, canvas =>
+        canvas.Paint(_ => 1, p => Wood(theme, p * 0.6f, seed: 3)));
+
     /// <summary>The board the pieces stand on, sized to the board area's picture.</summary>
     public static SpriteRecipe Board(ArtTheme theme)
     {

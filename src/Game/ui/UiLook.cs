@@ -11,7 +11,8 @@ public static class UiLook
     public const string BarFill = "ui/bar_fill";
     public const string IconStar = "ui/icon_star";
     public const string IconBack = "ui/icon_back";
-    public const string Wood = "board/tile";
+    /// <summary>The wooden table behind a whole screen.</summary>
+    public const string Wood = "ui/wood";
     public const string Field = "ui/input";
     public const string ToggleOff = "ui/toggle_off";
     public const string ToggleOn = "ui/toggle_on";

@@ -14,9 +14,9 @@ public static class ResultCardBuilder
     public const string LossName = "layerxqfailed";
     public const string DrawName = "layerxqdraw";
 
-    private const float BodyY = -30;
+    private const float BodyY = -50;
     private const float BodyWidth = 640;
-    private const float BodyHeight = 940;
+    private const float BodyHeight = 980;
     private const float BarWidth = 480;
 
     /// <summary>Builds the hidden card <paramref name="name"/> (one of the three names) under <paramref name="parent"/>.</summary>

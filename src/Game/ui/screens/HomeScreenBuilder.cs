@@ -73,7 +73,7 @@ public static class HomeScreenBuilder
                 .Image("frame", InGameLook.AvatarFrame).At(-104, 0).Size(80, 80).Raycast(false)
                 .Image("tx", InGameLook.Avatar(1)).At(-104, 0).Size(70, 70).Raycast(false).Keep("avatar")
                 .Text("name", "").At(44, 18).Size(200, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Align(TextAlignment.Left).Keep("name")
-                .Image("badge", null).At(-38, -20).Size(34, 34).Raycast(false).Keep("badge")
+                .Image("badge", null).At(-38, -20).Size(34, 34).Raycast(false).Hidden().Keep("badge")
                 .Text("rank", "").At(66, -20).Size(160, 34).Font(Label.KaiFont, 26).Color(UiLook.Red).Align(TextAlignment.Left).Keep("rank")
             .End()
             .Image("coinbar", UiLook.Panel).At(186, 0).Size(236, 72).Keep("coinbar")
