@@ -34,7 +34,8 @@ public sealed class GameRecordsTests
     [Theory]
     [InlineData("HU RongHua", "胡荣华")]
     [InlineData("LIU DaHua", "柳大华")]
-    [InlineData("Lv Qin", "Lv Qin")]
+    [InlineData("Lv Qin", "吕钦")]
+    [InlineData("ZHANG WangHou", "ZHANG WangHou")]
     public void PlayerName_IsChineseOnlyWhereCertain(string tag, string shown)
     {
         Assert.Equal(shown, GameRecords.PlayerName(tag));

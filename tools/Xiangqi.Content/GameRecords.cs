@@ -29,11 +29,30 @@ internal static class GameRecords
     private const int MinPlies = 40;
     private const int MaxPlies = 200;
 
-    /// <summary>Names written in Chinese characters: the owners of the two collections, whose names are certain.</summary>
+    /// <summary>Names written in Chinese characters: the owners of the two collections and the best-known masters they
+    /// met, whose names are certain; the others keep the spelling of the collections.</summary>
     private static readonly IReadOnlyDictionary<string, string> ChineseNames = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["HU RongHua"] = "胡荣华",
         ["LIU DaHua"] = "柳大华",
+        ["Lv Qin"] = "吕钦",
+        ["XU TianHong"] = "徐天红",
+        ["ZHAO GuoRong"] = "赵国荣",
+        ["LI LaiQun"] = "李来群",
+        ["TAO HanMing"] = "陶汉明",
+        ["XU YinChuan"] = "许银川",
+        ["WANG YueFei"] = "王跃飞",
+        ["JIANG QuanSheng"] = "蒋全胜",
+        ["ZHENG YiHong"] = "郑一泓",
+        ["LI WangXiang"] = "李望祥",
+        ["ZHANG Qiang"] = "张强",
+        ["YAN WenQing"] = "阎文清",
+        ["HONG Zhi"] = "洪智",
+        ["ZHUANG YuTing"] = "庄玉庭",
+        ["FU GuangMing"] = "傅光明",
+        ["ZHAO XinXin"] = "赵鑫鑫",
+        ["SUN YongZheng"] = "孙勇征",
+        ["YU YouHua"] = "于幼华",
     };
 
     /// <summary>One record: the game, its opening, the result seen from red, and its moves in notation.</summary>
