@@ -95,9 +95,8 @@ public sealed class ChessMap
 
                 var cells = y <= 4 ? upperCells : lowerCells;
 
-                // The game's draw stops below the list's length - 1: the last start cell of a half is never the
-                // drawn partner, though its own piece still moves when its turn in the sweep comes.
-                var k = Rng.Range(0, cells.Count - 1);
+                // Any start cell of the half may be the partner, the last listed and the cell itself included.
+                var k = Rng.Range(0, cells.Count);
                 var other = cells[k];
                 jqMap[y][x] = jqMap[other.y][other.x];
                 jqMap[other.y][other.x] = tag;

@@ -46,15 +46,28 @@ public sealed class ChessMapJqTests : IDisposable
     }
 
     [Fact]
-    public void ResetJQMap_DrawsOncePerHiddenPiece_NeverTheLastListedCell()
+    public void ResetJQMap_DrawsOncePerHiddenPiece_OverEveryStartCellOfItsHalf()
     {
         var random = new RecordingRandomSource((min, _) => min);
         Rng.Source = random;
 
         new ChessMap().ResetJQMap();
 
-        // Fifteen start cells in each half; the game's draw stops below 14.
-        Assert.Equal(Enumerable.Repeat((0, 14), 30), random.IntDraws);
+        // Fifteen start cells in each half, the last one included.
+        Assert.Equal(Enumerable.Repeat((0, 15), 30), random.IntDraws);
+    }
+
+    [Fact]
+    public void ResetJQMap_CanDrawTheLastListedCell()
+    {
+        // Always drawing the last listed cell: the first piece of a half swaps with its last soldier.
+        Rng.Source = new RecordingRandomSource((_, max) => max - 1);
+
+        new ChessMap().ResetJQMap();
+
+        var jqMap = DataManager.Instance.jqMap!;
+        Assert.Equal("bz4", jqMap[0][0]);
+        Assert.Equal(HiddenTags(ChessData.defaultMap, 0, 4), HiddenTags(jqMap, 0, 4));
     }
 
     [Fact]
