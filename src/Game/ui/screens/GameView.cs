@@ -245,16 +245,17 @@ public sealed partial class GameView : Component
         }
     }
 
-    // The coin label follows the stock once a second.
+    // The coin label shows the stock from the first frame, so it is never blank, and follows it once a second.
     private IEnumerator ShowCoins()
     {
         while (true)
         {
-            yield return new WaitForSeconds(1);
             if (txtCoin is not null)
             {
                 txtCoin.Text = GameData.Instance.getDataNum((int)GameLogic.Goods.newcoin).ToString(CultureInfo.InvariantCulture);
             }
+
+            yield return new WaitForSeconds(1);
         }
     }
 

@@ -18,6 +18,20 @@ public sealed class GameHeaderTests : GameScreenTestBase
     }
 
     [Fact]
+    public void TheCoinLabel_ShowsTheStockFromTheStart_AndFollowsItEverySecond()
+    {
+        Coins = 1234;
+
+        LoadScreen(GameType.CJ);
+        Host.Step();
+        Assert.Equal("1234", View.txtCoin!.Text);
+
+        Coins = 77;
+        Host.StepSeconds(1.1f);
+        Assert.Equal("77", View.txtCoin.Text);
+    }
+
+    [Fact]
     public void APuzzle_ShowsItsTitleAndHowManySolvedIt_WithoutPanelsOrClock()
     {
         TableManager.Instance.cjTables[0].Insert(0, new PGNMapData { titleStr = "单车杀王", fenStr = "3k5/9/9/9/9/9/9/9/4R4/4K4" });
