@@ -37,10 +37,23 @@ public static class ChessRules
     public static List<AIMovesData> GenerateMoves(string[][] map, bool isBlack)
     {
         var moves = new List<AIMovesData>();
-        foreach (var (x, y, target) in SideTargets(map, isBlack))
+        var side = isBlack ? 'b' : 'r';
+        for (var y = 0; y < ChessMap.Map_H; y++)
         {
-            var p = target.logicP;
-            moves.Add(new AIMovesData(x, y, p.x, p.y, map[p.y][p.x], target.isAttack));
+            for (var x = 0; x < ChessMap.Map_W; x++)
+            {
+                var tag = map[y][x];
+                if (tag.Length == 0 || tag[0] != side)
+                {
+                    continue;
+                }
+
+                foreach (var target in Select(map, x, y, isBlack))
+                {
+                    var p = target.logicP;
+                    moves.Add(new AIMovesData(x, y, p.x, p.y, map[p.y][p.x], target.isAttack));
+                }
+            }
         }
 
         return moves;
@@ -49,22 +62,6 @@ public static class ChessRules
     /// <summary>The first target of side <paramref name="isBlack"/>, in <see cref="GenerateMoves"/> order, that captures a general; null when none does.</summary>
     /// <remarks>Non-null means that side could take a general now: the other side is in check.</remarks>
     public static AIMovesData? FindJiang(string[][] map, bool isBlack)
-    {
-        foreach (var (x, y, target) in SideTargets(map, isBlack))
-        {
-            var p = target.logicP;
-            var taken = map[p.y][p.x];
-            if (target.isAttack && taken.Length > 1 && taken[1] == 'j')
-            {
-                return new AIMovesData(x, y, p.x, p.y, taken, true);
-            }
-        }
-
-        return null;
-    }
-
-    // Every piece of one side with each of its targets, pieces from the top row down and left to right.
-    private static IEnumerable<(int X, int Y, SelectData Target)> SideTargets(string[][] map, bool isBlack)
     {
         var side = isBlack ? 'b' : 'r';
         for (var y = 0; y < ChessMap.Map_H; y++)
@@ -79,9 +76,16 @@ public static class ChessRules
 
                 foreach (var target in Select(map, x, y, isBlack))
                 {
-                    yield return (x, y, target);
+                    var p = target.logicP;
+                    var taken = map[p.y][p.x];
+                    if (target.isAttack && taken.Length > 1 && taken[1] == 'j')
+                    {
+                        return new AIMovesData(x, y, p.x, p.y, taken, true);
+                    }
                 }
             }
         }
+
+        return null;
     }
 }
