@@ -5,3 +5,4 @@ global using Xiangqi.Game.Ui;
 global using Xiangqi.Platform.Logging;
 global using Xiangqi.Platform.Storage;
 global using Xiangqi.Platform.Timing;
+global using static Xiangqi.Platform.Serialization.InvariantNumbers;

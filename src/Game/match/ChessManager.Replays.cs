@@ -210,5 +210,4 @@ public sealed partial class ChessManager
         return data.sfRecentMap >= 1 && data.sfRecentMap <= maps.Count ? maps[data.sfRecentMap - 1] : null;
     }
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

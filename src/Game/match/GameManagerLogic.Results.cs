@@ -214,5 +214,4 @@ public sealed partial class GameManagerLogic
             ["result"] = result,
         });
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

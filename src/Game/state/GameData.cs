@@ -86,5 +86,4 @@ public sealed partial class GameData : Qv.Singleton<GameData>
 
     private static void Count(string key, int flag) => Prefs.SetInt(key, flag != 0 ? 0 : Prefs.GetInt(key) + 1);
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -65,5 +65,4 @@ public sealed partial class GameLogic
         return n >= 10000 ? text[..^3] + "," + text[^3..] : text;
     }
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -220,5 +220,4 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
         return server.Length == 0 ? path : server + path;
     }
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -190,7 +190,6 @@ public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
 
     private static string CjPostLevelKey(int series) => "playerinfo_cjpostlevel_" + Decimal(series);
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     internal static void ResetForTests() => Instance.Dispose();
 }

@@ -284,7 +284,6 @@ public sealed class TableManager : Qv.Singleton<TableManager>
     private static void BadLine(string path, int line, string text) =>
         Log.Error(path + " 第" + Decimal(line + 1) + "行无法读取: " + text.Trim());
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     internal static void ResetForTests() => Instance.Dispose();
 }

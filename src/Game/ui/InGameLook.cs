@@ -48,5 +48,4 @@ public static class InGameLook
     /// <summary>The packaged avatar <paramref name="n"/>, as the avatar loader names it ("touxiang/tx_1").</summary>
     public static string Avatar(int n) => "touxiang/tx_" + Decimal(n);
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

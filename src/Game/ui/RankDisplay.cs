@@ -40,5 +40,4 @@ public static class RankDisplay
         }
     }
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

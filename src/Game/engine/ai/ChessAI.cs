@@ -221,10 +221,4 @@ public sealed partial class ChessAI : Qv.Singleton<ChessAI>
         Log.Info("丢弃过期的" + what + ": 第" + gameNumber.ToString(CultureInfo.InvariantCulture) + "局");
         return false;
     }
-
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
-
-    private static string Decimal(double n) => n.ToString(CultureInfo.InvariantCulture);
-
-    private static string Decimal(float n) => n.ToString(CultureInfo.InvariantCulture);
 }

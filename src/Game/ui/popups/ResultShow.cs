@@ -94,5 +94,4 @@ public static class ResultShow
     /// <summary>The moves of the game as the per-mode cards say it.</summary>
     public static string StepsLine() => "对弈，共" + Decimal(GameLogic.GetInstance().game_step) + "步";
 
-    internal static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -8,7 +8,7 @@ namespace Xiangqi.Game.Ui.Popups;
 internal static class SharedResults
 {
     /// <summary>The moves of the game as the shared popups say it.</summary>
-    public static string StepsLine() => "步数:" + ResultShow.Decimal(GameLogic.GetInstance().game_step) + "步";
+    public static string StepsLine() => "步数:" + Decimal(GameLogic.GetInstance().game_step) + "步";
 
     /// <summary>Sets the text at child <paramref name="index"/> of the panel's first child.</summary>
     public static void SetText(Node? panel, int index, string text)
@@ -24,7 +24,7 @@ internal static class SharedResults
     {
         if (Child(panel, index) is { ChildCount: > 2 } group && group.GetChild(2).GetComponent<Label>() is { } label)
         {
-            label.Text = ResultShow.Decimal(number);
+            label.Text = Decimal(number);
         }
     }
 
@@ -64,11 +64,11 @@ internal static class SharedResults
             return;
         }
 
-        GameLogic.umTj3("battle_enter", new Dictionary<string, string> { ["type_id"] = ResultShow.Decimal(GameLogic.GetInstance().chessLevel), ["source"] = "1" });
+        GameLogic.umTj3("battle_enter", new Dictionary<string, string> { ["type_id"] = Decimal(GameLogic.GetInstance().chessLevel), ["source"] = "1" });
     }
 
     public static void SendLevelEntry(string source) =>
-        GameLogic.umTj3("level_enter", new Dictionary<string, string> { ["level_id"] = ResultShow.Decimal(DataManager.Instance.cjLevel), ["source"] = source });
+        GameLogic.umTj3("level_enter", new Dictionary<string, string> { ["level_id"] = Decimal(DataManager.Instance.cjLevel), ["source"] = source });
 
     public static void GoHome()
     {

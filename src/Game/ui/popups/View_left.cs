@@ -96,5 +96,4 @@ public sealed class View_left : GameDialog
         }
     }
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

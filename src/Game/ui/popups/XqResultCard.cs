@@ -34,7 +34,6 @@ public abstract class XqResultCard : Component
 
     protected static GameLogic Game => GameLogic.GetInstance();
 
-    protected static string Decimal(int n) => ResultShow.Decimal(n);
 
     /// <summary>The room's number and the resign source, as the statistics send them.</summary>
     protected static string Room => Decimal(Game.chessLevel);

@@ -48,7 +48,7 @@ public sealed class layer_faild : Component
         });
         var game = GameLogic.GetInstance();
         var data = DataManager.Instance;
-        var time = ResultShow.Decimal(game.game_time);
+        var time = Decimal(game.game_time);
         if (data.gameType != GameType.CJ)
         {
             PlayInfoManager.Instance.changeXqFailNum(1);
@@ -58,7 +58,7 @@ public sealed class layer_faild : Component
             cjnode?.SetActive(false);
             tznode?.SetActive(false);
             var source = GameManagerLogic.Instance?.failsource == 1 ? "1" : "2";
-            GameLogic.umTj3("battle_fail", new Dictionary<string, string> { ["type_id"] = ResultShow.Decimal(game.chessLevel), ["source"] = source, ["time"] = time });
+            GameLogic.umTj3("battle_fail", new Dictionary<string, string> { ["type_id"] = Decimal(game.chessLevel), ["source"] = source, ["time"] = time });
             return;
         }
 
@@ -75,11 +75,11 @@ public sealed class layer_faild : Component
         }
 
         SharedResults.SetText(cjnode, 0, data.GetCurCjTable()?.titleStr ?? "");
-        SharedResults.SetText(cjnode, 1, "已有" + ResultShow.Decimal(GameData.getInstance().getPostPeopleNum(data.cjLevel)) + "棋友成功通关");
+        SharedResults.SetText(cjnode, 1, "已有" + Decimal(GameData.getInstance().getPostPeopleNum(data.cjLevel)) + "棋友成功通关");
         SharedResults.SetNumber(cjnode, 2, data.cjLevel);
         SharedResults.ShowOnly(titlenode, 1, 0, 1, 2);
         cjnode?.SetActive(true);
         tznode?.SetActive(false);
-        GameLogic.umTj3("level_fail", new Dictionary<string, string> { ["level_id"] = ResultShow.Decimal(data.cjLevel), ["time"] = time });
+        GameLogic.umTj3("level_fail", new Dictionary<string, string> { ["level_id"] = Decimal(data.cjLevel), ["time"] = time });
     }
 }

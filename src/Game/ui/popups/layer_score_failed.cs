@@ -79,7 +79,7 @@ public sealed class layer_score_failed : Component
         failscore = Loss(score, opponent);
         if (text_score is not null)
         {
-            text_score.Text = "-" + ResultShow.Decimal(failscore) + "分";
+            text_score.Text = "-" + Decimal(failscore) + "分";
         }
 
         var before = profile.getLevelByScore(score);

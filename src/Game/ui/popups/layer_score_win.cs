@@ -43,7 +43,7 @@ public sealed class layer_score_win : Component
     {
         var minutes = Math.Max(1, secondsUsed / 60);
         var award = 2 * (10 / minutes);
-        Log.Error("玩家的分数高于ai=> +   min=>" + ResultShow.Decimal(minutes) + ";    addNum0=>" + ResultShow.Decimal(10 / minutes) + ";   addnum1=>" + ResultShow.Decimal(award));
+        Log.Error("玩家的分数高于ai=> +   min=>" + Decimal(minutes) + ";    addNum0=>" + Decimal(10 / minutes) + ";   addnum1=>" + Decimal(award));
         return award;
     }
 
@@ -75,21 +75,21 @@ public sealed class layer_score_win : Component
         profile.changeXqWinNum(1);
         var score = profile.playerscore;
         var opponent = GameManagerLogic.Instance?.otherplayer?.score ?? score;
-        Log.Error("玩家胜利界面。  AI积分数=>" + ResultShow.Decimal(opponent) + ";    玩家当前积分数=>" + ResultShow.Decimal(score));
+        Log.Error("玩家胜利界面。  AI积分数=>" + Decimal(opponent) + ";    玩家当前积分数=>" + Decimal(score));
         winscore = Gain(score, opponent, GameManager.GameWinTime);
         if (text_addjf is not null)
         {
-            text_addjf.Text = "+" + ResultShow.Decimal(winscore) + "分";
+            text_addjf.Text = "+" + Decimal(winscore) + "分";
         }
 
         recentscore = score + winscore;
         var next = profile.getHighestScore(recentscore);
         recenthightscore = profile.getHighestScore(score);
-        Log.Error("玩家胜利后，自己的积分数为=>" + ResultShow.Decimal(recentscore) + ";  下一阶段的积分数为=>" + ResultShow.Decimal(next));
+        Log.Error("玩家胜利后，自己的积分数为=>" + Decimal(recentscore) + ";  下一阶段的积分数为=>" + Decimal(next));
         if (offesttext is not null)
         {
             offesttext.Node.SetActive(next > 0);
-            offesttext.Text = next > 0 ? "还差" + ResultShow.Decimal(next - recentscore) + "分升级到" + profile.getDuanweiName(profile.getLevelByScore(next)) : "";
+            offesttext.Text = next > 0 ? "还差" + Decimal(next - recentscore) + "分升级到" + profile.getDuanweiName(profile.getLevelByScore(next)) : "";
         }
 
         VideoOffer.Shown(DoubleVideo);

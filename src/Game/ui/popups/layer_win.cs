@@ -36,7 +36,7 @@ public sealed class layer_win : Component
             < 90 => 56 + Rng.Range(-5, 5),
             _ => 45 + Rng.Range(-5, 5),
         };
-        return "你超过了" + ResultShow.Decimal(share) + "%的棋友,厉害了!";
+        return "你超过了" + Decimal(share) + "%的棋友,厉害了!";
     }
 
     public void click_zlyj()
@@ -133,7 +133,7 @@ public sealed class layer_win : Component
             }
             else
             {
-                GameLogic.umTj3("level_success", new Dictionary<string, string> { ["level_id"] = ResultShow.Decimal(data.cjLevel), ["time"] = ResultShow.Decimal(game.game_time) });
+                GameLogic.umTj3("level_success", new Dictionary<string, string> { ["level_id"] = Decimal(data.cjLevel), ["time"] = Decimal(game.game_time) });
             }
         }
     }
@@ -185,7 +185,7 @@ public sealed class layer_win : Component
         titlenode2?.SetActive(!won);
         xqnode?.SetActive(won);
         hjnode?.SetActive(!won);
-        GameLogic.umTj3("battle_success", new Dictionary<string, string> { ["type_id"] = ResultShow.Decimal(game.chessLevel), ["time"] = ResultShow.Decimal(game.game_time) });
+        GameLogic.umTj3("battle_success", new Dictionary<string, string> { ["type_id"] = Decimal(game.chessLevel), ["time"] = Decimal(game.game_time) });
     }
 
     private bool Touch()

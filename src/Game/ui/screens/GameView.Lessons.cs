@@ -243,5 +243,4 @@ public sealed partial class GameView
 
     private static void PlayButton() => AudioManager.Instance?.PlaySound("button");
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

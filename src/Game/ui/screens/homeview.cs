@@ -263,5 +263,4 @@ public sealed partial class homeview : Component
         }
     }
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

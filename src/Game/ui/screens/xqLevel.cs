@@ -140,5 +140,4 @@ public sealed class xqLevel : Component
         }
     }
 
-    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
