@@ -80,6 +80,11 @@ internal static class ArtKit
         }
 
         InGameArt.AddTo(recipes, theme);
+        foreach (var (id, recipe) in RewardPainters.Recipes(theme))
+        {
+            recipes[id] = recipe;
+        }
+
         foreach (var (type, character) in PiecePainters.Characters)
         {
             recipes[Piece(type)] = PiecePainters.Piece(theme, type[0] == 'r', character);

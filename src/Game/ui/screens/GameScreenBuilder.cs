@@ -80,6 +80,7 @@ public static partial class GameScreenBuilder
         manager.layer_qxs = firstMove.Node;
         manager.g_gameview = view;
 
+        view.yuanBaoPanel = Rewards.CoinPopupsBuilder.Packs(popups, nameof(view.yuanBaoPanel), withShop: false).Node;
         var matching = MatchingScreenBuilder.Build(popups);
         view.pipeilayer = matching;
         var results = new Node("results", popups) { Size = popups.Size };
@@ -185,6 +186,8 @@ public static partial class GameScreenBuilder
         tree.Get<Button>("replay").OnClick.AddListener(view.ReplayClick);
         tree.Get<Button>("peek").OnClick.AddListener(view.click_ckaz);
         tree.Get<Button>("resign").OnClick.AddListener(view.ViewRenshu);
+        Rewards.PropNodeBuilder.Attach(tree["undo"], GameLogic.Goods.huiqi);
+        Rewards.PropNodeBuilder.Attach(tree["hint"], GameLogic.Goods.tishi);
         manager.bt_huiqi = Pulse(tree["undo"]);
         manager.bt_tishi = Pulse(tree["hint"]);
     }

@@ -43,6 +43,7 @@ public static class HomeSceneBuilder
         home.layer_jdgg = HomeDialogsBuilder.Notice(popups).Node;
         home.exitlayer = HomeDialogsBuilder.Exit(popups).Node;
         home.layer_dwdown = RankPopupBuilder.BuildDown(popups).Node;
+        Rewards.RewardsHomeBuilder.Build(screen, popups, services, home);
         home.node_mrtz = screen["node_mrtz"];
         home.node_jjl = screen["node_jjl"];
         home.bt_mrtz = screen["bt_mrtz"];

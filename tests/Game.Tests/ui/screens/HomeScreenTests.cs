@@ -122,17 +122,20 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         GameData.getInstance().setLastOnlineTime(Game.localtime - 2000);
         LoadHome();
         Host.StepFrames(58);
-        Assert.Empty(MissingScreens);
+        Assert.Equal([false, false], [Home.layer_sign!.ActiveSelf, Home.onlinelayer!.ActiveSelf]);
 
         Host.StepFrames(1);
-        Assert.Equal(["layer_sign"], MissingScreens);
-        Host.StepFrames(240);
-        Assert.Equal(["layer_sign", "onlinelayer"], MissingScreens);
+        Assert.Equal([true, false], [Home.layer_sign.ActiveSelf, Home.onlinelayer.ActiveSelf]);
+        Host.StepFrames(239);
+        Assert.False(Home.onlinelayer.ActiveSelf);
+        Host.StepFrames(1);
+        Assert.True(Home.onlinelayer.ActiveSelf);
         Assert.Equal(Game.getRecentDay(), Game.getCqgDay());
 
         LoadHome();
         Host.StepFrames(300);
-        Assert.Equal(["layer_sign", "onlinelayer", "layer_sign"], MissingScreens);
+        Assert.Equal([true, false], [Home.layer_sign!.ActiveSelf, Home.onlinelayer!.ActiveSelf]);
+        Assert.Empty(MissingScreens);
     }
 
     [Fact]

@@ -1,0 +1,61 @@
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
+using Xiangqi.Platform.Widgets.Building;
+
+namespace Xiangqi.Game.Ui.Rewards;
+
+/// <summary>Builds the lucky wheel (hidden): the wheel with its prize captions, the pointer, the rim lights, the spin
+/// button with its video mark and the close button.</summary>
+public static class WheelPopupBuilder
+{
+    public const float Width = 640;
+    public const float Height = 900;
+    public const float WheelY = 40;
+    public const float WheelSize = 520;
+    private const float CaptionRadius = 170;
+
+    /// <summary>What each sector shows, sectors 1 to 8.</summary>
+    public static readonly string[] Captions = ["悔棋+提示", "50元宝", "提示x1", "100元宝", "150元宝", "80元宝", "悔棋x1", "30元宝"];
+
+    public static layer_zp Build(Node parent)
+    {
+        var b = UiBuilder.Below(parent, "layer_zp")
+            .PopupBody(Width, Height, "幸运转盘")
+            .Image("light2", RewardLook.Lights2).At(0, WheelY).Size(WheelSize + 50, WheelSize + 50).Raycast(false).Keep("light2")
+            .Image("light1", RewardLook.Lights1).At(0, WheelY).Size(WheelSize + 50, WheelSize + 50).Raycast(false).Keep("light1")
+            .Image("node_zp", RewardLook.Wheel).At(0, WheelY).Size(WheelSize, WheelSize).Raycast(false).Keep("wheel")
+            .Begin();
+        for (var k = 1; k <= Captions.Length; k++)
+        {
+            var angle = RewardLook.SectorAngle(k);
+            var radians = angle * (MathF.PI / 180);
+            b.Text("prize" + Decimal(k), Captions[k - 1]).At(-CaptionRadius * MathF.Sin(radians), CaptionRadius * MathF.Cos(radians))
+                .Rotate(angle).Size(150, 40).Font(Label.SansFont, 26).Color(UiLook.Ink);
+        }
+
+        var tree = b.End()
+            .Image("pointer", RewardLook.Pointer).At(0, WheelY + (WheelSize / 2) - 10).Size(70, 96).Raycast(false)
+            .Text("rule", "每天首次免费，之后观看视频再转").At(0, -290).Size(560, 40).Font(Label.SansFont, 26).Color(UiLook.Ink)
+            .Button("bt_ks", UiLook.Button).At(0, -370).Size(260, 84).Keep("spin")
+            .Begin()
+                .Text("label", "开始抽奖").Size(200, 60).Font(Label.SansFont, 32).Color(UiLook.Paper)
+                .Image("video", RewardLook.Video).At(-96, 0).Size(44, 44).Raycast(false).Hidden()
+            .End()
+            .Button("bt_cha", UiLook.ButtonGrey).At((Width / 2) - 50, (Height / 2) - 50).Size(64, 64).Keep("close")
+            .Begin()
+                .Text("label", "×").Size(60, 60).Font(Label.SansFont, 40).Color(UiLook.Paper)
+            .End()
+            .End()
+            .Build();
+
+        var wheel = tree.Root.AddComponent<layer_zp>();
+        wheel.light1 = tree["light1"];
+        wheel.light2 = tree["light2"];
+        wheel.node_zp = tree["wheel"];
+        wheel.bt_ks = tree["spin"];
+        wheel.bt_cha = tree["close"];
+        tree.Get<Button>("spin").OnClick.AddListener(wheel.click_ks);
+        tree.Get<Button>("close").OnClick.AddListener(wheel.click_cha);
+        return wheel;
+    }
+}

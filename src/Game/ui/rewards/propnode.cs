@@ -1,0 +1,75 @@
+using System.Collections;
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
+
+#pragma warning disable CS8981 // The game names its screens and popups in lower case.
+
+namespace Xiangqi.Game.Ui.Rewards;
+
+/// <summary>The stock and the coin price of an undo or hint button, refreshed every second while it lives.</summary>
+public sealed class propnode : Component
+{
+    /// <summary>The goods kind of the button.</summary>
+    public int goods;
+
+    /// <summary>The count badge; child 0 is its text.</summary>
+    public Node? numnode;
+
+    /// <summary>The coin-price mark, the video mark and the free-undo timer, each of which may be absent.</summary>
+    public Node? coinnode;
+    public Node? videonode;
+    public Node? hqtime;
+
+    public Node? hqsp;
+
+    /// <summary>The price, when the button has one.</summary>
+    public Label? text_paycoin;
+
+    /// <summary>Kept from the scene; it has no behaviour.</summary>
+    public int propindex = 1;
+
+    /// <inheritdoc />
+    protected override void Start() => StartRoutine(Refresh());
+
+    /// <summary>Shows the stock and the price of <see cref="goods"/> once.</summary>
+    public void Flush()
+    {
+        var data = GameData.getInstance();
+        var stock = data.getDataNum(goods);
+        var price = data.GetPayCoin(data.GetPrefsPayCoinNum(goods));
+        if (text_paycoin is not null)
+        {
+            text_paycoin.Text = Decimal(price);
+        }
+
+        if (numnode is not null)
+        {
+            numnode.SetActive(stock > 0);
+            if (stock > 0 && numnode.ChildCount > 0 && numnode.GetChild(0).GetComponent<Label>() is { } count)
+            {
+                count.Text = Decimal(stock);
+            }
+        }
+
+        hqsp?.SetActive(false);
+        HideMarks();
+    }
+
+    private IEnumerator Refresh()
+    {
+        HideMarks();
+        yield return new WaitForSeconds(1);
+        while (true)
+        {
+            Flush();
+            yield return new WaitForSeconds(1);
+        }
+    }
+
+    private void HideMarks()
+    {
+        coinnode?.SetActive(false);
+        videonode?.SetActive(false);
+        hqtime?.SetActive(false);
+    }
+}
