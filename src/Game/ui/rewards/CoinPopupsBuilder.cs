@@ -33,14 +33,14 @@ public static class CoinPopupsBuilder
             b.Image("row" + pack, UiLook.Field).At(0, y).Size(Width - 60, PackRowHeight - 14).Raycast(false)
                 .Begin()
                     .Image("icon", RewardLook.Coins).At(-230, 0).Size(84, 84).Raycast(false)
-                    .Text("coins", coins).At(-80, 22).Size(220, 44).Font(Label.KaiFont, 34).Color(UiLook.Red).Align(TextAlignment.Left)
-                    .Text("how", how).At(-80, -24).Size(260, 34).Font(Label.SansFont, 24).Color(UiLook.Ink).Align(TextAlignment.Left)
+                    .Text("coins", coins).At(-50, 24).Size(240, 44).Font(Label.KaiFont, 34).Color(UiLook.Red).Align(TextAlignment.Left)
+                    .Text("how", how).At(-50, -18).Size(240, 34).Font(Label.SansFont, 24).Color(UiLook.Ink).Align(TextAlignment.Left)
                 .End();
             if (pack == "15000")
             {
-                b.Image("bar" + pack, UiLook.BarBack).At(40, y - 40).Size(200, 18).Raycast(false)
+                b.Image("bar" + pack, UiLook.BarBack).At(-50, y - 46).Size(240, 14).Raycast(false)
                     .Begin()
-                        .Image("fill", UiLook.BarFill).Size(200, 18).Fill(0).Raycast(false).Keep("fill")
+                        .Image("fill", UiLook.BarFill).Size(240, 14).Fill(0).Raycast(false).Keep("fill")
                     .End();
             }
 
