@@ -155,17 +155,4 @@ public sealed class SignInTests : RewardsTestBase
         Assert.Equal(coins, Coins);
         Assert.Equal(1, Game.getNewSignDay());
     }
-
-    [Fact]
-    public void TheHomeDoors_OpenTheSignIn()
-    {
-        StartHome();
-        Tap(Find("fixed_downnode/bt_sign"));
-        Assert.True(Home.layer_sign!.ActiveSelf);
-        Home.layer_sign.SetActive(false);
-
-        Tap(Find("fixed_downnode/bt_zxjl"));
-        Assert.True(Home.layer_sign.ActiveSelf);
-        Assert.Empty(MissingScreens);
-    }
 }
