@@ -22,8 +22,9 @@ public static class RewardsHomeBuilder
         var shop = CoinPopupsBuilder.Shop(popups);
         home.layer_sign = SignInPopupBuilder.Build(popups).Node;
         home.layer_zp = WheelPopupBuilder.Build(popups).Node;
-        home.layer_adddiamond = CoinPopupsBuilder.Packs(popups, "layer_adddiamond", withShop: true).Node;
-        home.layer_adddiamond.GetComponent<YuanBaoPanel>()!.shop = shop.Node;
+        var packs = CoinPopupsBuilder.Packs(popups, "layer_adddiamond", withShop: true);
+        packs.shop = shop.Node;
+        home.layer_adddiamond = packs.Node;
         home.layer_shop = shop.Node;
         CoinPopupsBuilder.Diamond(popups, services["coins"]);
 

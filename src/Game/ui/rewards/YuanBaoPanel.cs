@@ -105,6 +105,11 @@ public sealed class YuanBaoPanel : Component
         if (ButYuanBaoAd15000 is not null)
         {
             ButYuanBaoAd15000.Interactable = fill >= 1;
+            // Greyed while it cannot be claimed, so that it does not invite a tap.
+            if (ButYuanBaoAd15000.GetComponent<Image>() is { } look)
+            {
+                look.SpriteId = fill >= 1 ? UiLook.Button : UiLook.ButtonGrey;
+            }
         }
     }
 

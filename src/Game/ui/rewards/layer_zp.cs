@@ -1,4 +1,3 @@
-using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 
 #pragma warning disable CS8981 // The game names its screens and popups in lower case.

@@ -70,6 +70,7 @@ public sealed class CoinPopupsTests : RewardsTestBase
         Store.SetInt("XIANGQI_YB15000", counted);
         Show(Home.layer_adddiamond);
         Assert.Equal(tappable, Packs.ButYuanBaoAd15000!.Interactable);
+        Assert.Equal(tappable ? Xiangqi.Game.Ui.UiLook.Button : Xiangqi.Game.Ui.UiLook.ButtonGrey, Packs.ButYuanBaoAd15000.GetComponent<Xiangqi.Platform.Widgets.Image>()!.SpriteId);
 
         Packs.OnClickButYuanBaoAd15000();
 
