@@ -17,7 +17,7 @@ internal static class PuzzleFixtures
         var text = new StringBuilder("id,titleStr,fenStr,mapinfo\n");
         for (var puzzle = 1; puzzle <= count; puzzle++)
         {
-            text.Append(puzzle).Append(',').Append(Title(series, puzzle)).Append(",4k4/9/9/9/9/9/9/9/R8/4K4,\n");
+            text.Append(puzzle).Append(',').Append(Title(series, puzzle)).Append(",3k5/9/9/9/9/9/9/9/R8/4K4,\n");
         }
 
         return text.ToString();
