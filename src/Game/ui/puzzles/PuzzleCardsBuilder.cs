@@ -17,7 +17,8 @@ public static class PuzzleCardsBuilder
 
     private const float BodyY = -50;
     private const float BodyWidth = 640;
-    private const float PuzzleHeight = 820;
+    private const float PuzzleHeight = 700;
+    private const float PuzzleY = -20;
     private const float DailyHeight = 980;
     private const float BarWidth = 480;
 
@@ -26,22 +27,22 @@ public static class PuzzleCardsBuilder
     /// "text_info1", "text_info2" and "bt_cxks" with "bt_xyg" (solved) or "bt_home" (failed).</returns>
     public static UiTree Puzzle(Node parent, bool win)
     {
-        var ui = Open(parent, win ? PuzzleWinName : PuzzleLossName, PuzzleHeight)
-                .Image("frame", InGameLook.AvatarFrame).At(0, 290).Size(136, 136)
-                .Image("image_tx", InGameLook.Avatar(1)).At(0, 290).Size(120, 120).Keep("image_tx")
-                .Text("text_name", "").At(0, 190).Size(500, 50).Font(Label.SansFont, 34).Color(UiLook.Ink).Keep("text_name")
-                .Text("caption", win ? "闯关成功" : "闯关失败").At(0, 110).Size(500, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving)
-                .Text("text_level", "").At(0, 40).Size(400, 64).Font(Label.KaiFont, 52).Color(UiLook.Red).Keep("text_level")
+        var ui = Open(parent, win ? PuzzleWinName : PuzzleLossName, PuzzleY, PuzzleHeight)
+                .Image("frame", InGameLook.AvatarFrame).At(0, 262).Size(136, 136)
+                .Image("image_tx", InGameLook.Avatar(1)).At(0, 262).Size(120, 120).Keep("image_tx")
+                .Text("text_name", "").At(0, 170).Size(500, 50).Font(Label.SansFont, 34).Color(UiLook.Ink).Keep("text_name")
+                .Text("caption", win ? "闯关成功" : "闯关失败").At(0, 100).Size(500, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving)
+                .Text("text_level", "").At(0, 36).Size(400, 64).Font(Label.KaiFont, 52).Color(UiLook.Red).Keep("text_level")
                 .Text("text_info1", "").At(0, -36).Size(500, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("text_info1")
                 .Text("text_info2", "").At(0, -92).Size(520, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Keep("text_info2");
-        Action(ui, "bt_cxks", win ? "再来一局" : "再试一次", -layercjwin.ButtonX, -250, UiLook.Button);
+        Action(ui, "bt_cxks", win ? "再来一局" : "再试一次", -layercjwin.ButtonX, -230, UiLook.Button);
         if (win)
         {
-            Action(ui, "bt_xyg", "下一关", layercjwin.ButtonX, -250, UiLook.Button);
+            Action(ui, "bt_xyg", "下一关", layercjwin.ButtonX, -230, UiLook.Button);
         }
         else
         {
-            Action(ui, "bt_home", "返回地图", layercjwin.ButtonX, -250, UiLook.ButtonGrey);
+            Action(ui, "bt_home", "返回地图", layercjwin.ButtonX, -230, UiLook.ButtonGrey);
         }
 
         return Close(ui);
@@ -53,7 +54,7 @@ public static class PuzzleCardsBuilder
     /// "bt_onceAgain", and "bt_sbjf", "bt_zwyc", "text_addscore" with "image_addscore" (won) or "bt_home" (failed).</returns>
     public static UiTree Daily(Node parent, bool win)
     {
-        var ui = Open(parent, win ? DailyWinName : DailyLossName, DailyHeight)
+        var ui = Open(parent, win ? DailyWinName : DailyLossName, BodyY, DailyHeight)
                 .Image("image_paizi", null).At(0, 340).Size(160, 160).Hidden().Keep("image_paizi")
                 .Text("text_duanwei", "").At(0, 228).Size(500, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving).Keep("text_duanwei");
         if (win)
@@ -94,10 +95,10 @@ public static class PuzzleCardsBuilder
         return Close(ui);
     }
 
-    private static UiBuilder Open(Node parent, string name, float height) => UiBuilder.Below(parent, name).Hidden()
+    private static UiBuilder Open(Node parent, string name, float y, float height) => UiBuilder.Below(parent, name).Hidden()
         .With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim))
         .Node("spinenode").At(0, 600).Size(560, 200).With<ClipPlayer>(p => p.SetId = ResultClips.Title).Keep("spinenode")
-        .Image("rootnode", UiLook.Panel).At(0, BodyY).Size(BodyWidth, height).Keep("rootnode")
+        .Image("rootnode", UiLook.Panel).At(0, y).Size(BodyWidth, height).Keep("rootnode")
         .Begin();
 
     private static UiTree Close(UiBuilder ui) => ui.End()

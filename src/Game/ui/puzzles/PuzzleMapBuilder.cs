@@ -35,7 +35,7 @@ public static class PuzzleMapBuilder
         var ui = UiBuilder.Below(parent, RootName).Sorting(Sorting).Hidden()
             .Blocker("veil", Palette.Get(UiLook.Dim))
             .Image("Background", UiLook.Wood).Size(720, 1480)
-            .Scroll("scroll", null, cjLevel.PageHeight).Size(cjLevel.ContentWidth, 1480).Keep("scroll")
+            .Scroll("scroll", null, cjLevel.PageHeight).Size(cjLevel.ContentWidth, 1480).Color(UiLook.Clear).Keep("scroll")
             .Begin();
         Page(ui);
         ui.End()
