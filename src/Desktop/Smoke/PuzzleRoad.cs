@@ -100,7 +100,8 @@ internal static class PuzzleRoad
             Frames = 30,
             MaxFrames = 60 * 20,
             // The challenge's guide comes once for a player new to it.
-            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && c.IsShown(Guide + "/rootnode"),
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && c.IsShown(Guide + "/rootnode")
+                && c.Require(Guide + "/rootnode").LocalScale.X >= 1,
             Expect = _ => GameLogic.GetInstance().enterMrtzLevel ? null : "the daily challenge did not start",
         },
         new("daily-guide-closed", c => c.Tap(Guide + "/rootnode/bt_close"))

@@ -17,7 +17,7 @@ public static class DailyPanelsBuilder
 
     private const float Top = 62;
     private const float RuleY = 36;
-    private const float Bottom = -66;
+    private const float Bottom = -70;
 
     /// <summary>Builds both panels, the challenge panel's centre at (<paramref name="x"/>, <paramref name="y"/>) and the
     /// token panel's <paramref name="step"/> to its right, keeping "node_mrtz", "bt_mrtz", "node_jjl", "bt_jjl" and
@@ -41,7 +41,7 @@ public static class DailyPanelsBuilder
                         .Text("go", "点击挑战").At(0, -18).Size(Width - 8, 32).Font(Label.KaiFont, 26).Color(UiLook.Red).Raycast(false)
                     .End()
                     .Image("rule", UiLook.BarBack).At(0, RuleY).Size(Width - 40, 2).Raycast(false)
-                    .Image("video", InGameLook.Play).At(80, -48).Size(30, 30).Raycast(false).Hidden()
+                    .Image("video", InGameLook.Play).At(84, -38).Size(26, 26).Raycast(false).Hidden()
                 .End();
         Line(ui, "title", Top, 19, UiLook.Carving, 2);
 

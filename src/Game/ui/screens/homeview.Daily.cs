@@ -263,7 +263,10 @@ public sealed partial class homeview
         GameLogic.gameTip("挑战成功，恭喜获得元宝 * " + Decimal(coins));
         GlobalLogic.Instance?.SetMotion(1);
         flushCoin();
+
+        // The challenge panel reaches into the token panel, so both are filled again in the home screen's order.
         showMrtzInfo();
+        flushJjl();
     }
 
     private void PayTokens(int coins)

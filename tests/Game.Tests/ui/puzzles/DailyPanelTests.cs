@@ -229,6 +229,18 @@ public sealed class DailyPanelTests : HomeSceneTestBase
     }
 
     [Fact]
+    public void ClaimingTheChallengeReward_LeavesTheTokenPanelAsItWas()
+    {
+        SolvedToday();
+        GameData.getInstance().changeJiangjunlingNum(2);
+        LoadHome();
+        Home.click_mrtz_lq();
+
+        Assert.Equal([true, false, false], Shown(Tokens, 4, 9, 10));
+        Assert.Equal("2/5", Text(Tokens, 2));
+    }
+
+    [Fact]
     public void TheTokenReward_IsPaidAgainOnANewDayWithFiveNewTokens()
     {
         GameData.getInstance().changeJiangjunlingNum(5);
