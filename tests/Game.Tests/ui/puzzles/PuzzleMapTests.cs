@@ -51,6 +51,8 @@ public sealed class PuzzleMapTests : HomeSceneTestBase
     [Theory]
     [InlineData(2, 0, 8, 0, -568f)]
     [InlineData(2, 60, 8, 60, -11428f)]
+    [InlineData(2, 180, 8, 180, -33928f)]
+    [InlineData(2, 181, 8, 181, -11428f)]
     [InlineData(1, 0, 15, 0, -568f)]
     [InlineData(1, 9, 15, 9, -2158f)]
     [InlineData(1, 119, 15, 119, -22198f)]
