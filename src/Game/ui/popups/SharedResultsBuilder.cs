@@ -2,12 +2,11 @@ using Xiangqi.Platform.Scenes;
 
 namespace Xiangqi.Game.Ui.Popups;
 
-/// <summary>The shared win and loss popups in the game scene, wired to their components; they answer the routes of
-/// puzzles and of the daily challenge, which have no popups of their own yet.</summary>
+/// <summary>The shared win and loss popups in the game scene, wired to their components; no result route opens them,
+/// each mode has cards of its own.</summary>
 public static class SharedResultsBuilder
 {
-    /// <summary>Builds both popups under the context's parent and hands them to the puzzle and daily-challenge routes
-    /// its match logic leaves empty.</summary>
+    /// <summary>Builds both popups under the context's parent.</summary>
     public static void Build(ResultPopupContext context)
     {
         ArgumentNullException.ThrowIfNull(context);
@@ -33,12 +32,6 @@ public static class SharedResultsBuilder
         loss.adrect = lossTree["adrect"];
         Wire(lossTree, "bt_zlyj", loss.click_zlyj);
         Wire(lossTree, "bt_home", loss.click_home);
-
-        var logic = context.Logic;
-        logic.layer_cj_win ??= winTree.Root;
-        logic.layer_mrtz_win ??= winTree.Root;
-        logic.layer_cj_faild ??= lossTree.Root;
-        logic.layer_mrtz_faild ??= lossTree.Root;
     }
 
     private static void Wire(Xiangqi.Platform.Widgets.Building.UiTree tree, string handle, Action click) =>

@@ -27,6 +27,7 @@ public static class HomeSceneBuilder
         var screen = HomeScreenBuilder.Build(scene, developer);
         var rooms = RoomScreenBuilder.Build(screen.Root);
         var bar = GameLoadingBarBuilder.Build(screen.Root);
+        var puzzles = Puzzles.PuzzleSelectionBuilder.Build(screen.Root, bar.Node);
         RegionPickerBuilder.Build(screen.Root);
         var popups = new Node("popups", screen.Root) { Size = screen.Root.Size, SortingOrder = PopupSorting };
         var services = SceneServicesBuilder.Build(scene);
@@ -39,6 +40,7 @@ public static class HomeSceneBuilder
         home.xiyinode = screen.Get<Toggle>("xiyinode");
         home.ys_hand = services["ys_hand"];
         home.view_xqlevel = rooms.Root;
+        home.view_cjlevel = puzzles;
         home.layer_help = HomeDialogsBuilder.Help(popups).Node;
         home.layer_jdgg = HomeDialogsBuilder.Notice(popups).Node;
         home.exitlayer = HomeDialogsBuilder.Exit(popups).Node;
@@ -57,6 +59,7 @@ public static class HomeSceneBuilder
         home.fixed_downnode = screen["fixed_downnode"];
         home.fixed_title = screen["fixed_title"];
         WireDoors(screen, home, developer);
+        WireDailyClaims(screen, home);
 
         var card = screen["bt_playerinfo"].AddComponent<playerinfonode>();
         card.image_tx = screen.Get<Image>("avatar");
@@ -98,6 +101,14 @@ public static class HomeSceneBuilder
             screen.Get<Button>("bt_wxsharetest").OnClick.AddListener(home.click_wxsharetest);
             screen.Get<Button>("bt_zrtest").OnClick.AddListener(home.click_zrtest);
         }
+    }
+
+    private static void WireDailyClaims(UiTree screen, homeview home)
+    {
+        screen.Get<Button>("mrtz_lq").OnClick.AddListener(home.click_mrtz_lq);
+        screen.Get<Button>("mrtz_threelq").OnClick.AddListener(home.click_mrtz_threelq);
+        screen.Get<Button>("jjl_lq").OnClick.AddListener(home.click_jjl_lq);
+        screen.Get<Button>("jjl_threelq").OnClick.AddListener(home.click_jjl_threelq);
     }
 
     private static void WireRooms(UiTree rooms, Node bar)

@@ -138,16 +138,9 @@ public static class HomeScreenBuilder
             Card(ui, door.Handle, door.Caption, UiLook.Piece(door.Piece), door.Column * CardGapX, GridTopY - (door.Row * GridStepY));
         }
 
-        // The daily-challenge and general's-token panels are served by their own screens.
-        ui.Node("node_mrtz").At(0, GridTopY - (2 * GridStepY)).Size(CardWidth, CardHeight).Keep("node_mrtz")
-            .Begin();
-        Card(ui, "bt_mrtz", "每日挑战", UiLook.Piece("bp"), 0, 0);
-        ui.End()
-            .Node("node_jjl").At(CardGapX, GridTopY - (2 * GridStepY)).Size(CardWidth, CardHeight).Keep("node_jjl")
-            .Begin();
-        Card(ui, "bt_jjl", "将军令", UiLook.Piece("bj"), 0, 0);
-        ui.End()
-            .End();
+        // The daily panels share the grid's last row with the stored games.
+        Puzzles.DailyPanelsBuilder.Build(ui, 0, GridTopY - (2 * GridStepY) - ((Puzzles.DailyPanelsBuilder.Height - CardHeight) / 2), CardGapX);
+        ui.End();
     }
 
     private static void Card(UiBuilder ui, string handle, string caption, string piece, float x, float y) => ui

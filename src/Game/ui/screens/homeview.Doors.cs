@@ -122,19 +122,6 @@ public sealed partial class homeview
         Open(layer_cdselect, nameof(layer_cdselect));
     }
 
-    /// <summary>The daily-challenge and general's-token buttons, until their panels are in the game.</summary>
-    public void click_mrtz()
-    {
-        ButtonSound();
-        Open(null, "node_mrtz");
-    }
-
-    public void click_jjl()
-    {
-        ButtonSound();
-        Open(null, "node_jjl");
-    }
-
     public void click_sign()
     {
         GameLogic.closeAd("mini_video");

@@ -135,6 +135,8 @@ public sealed partial class homeview : Component
 
         ListenToPrivacy();
         openSecondLayer();
+        showMrtzInfo();
+        flushJjl();
         SendDailyFigures();
         FixedScreen();
     }

@@ -49,10 +49,9 @@ public sealed class SharedResultTests : HomeSceneTestBase
     public void ASolvedPuzzle_ShowsItsPanel_AndStoresTheProgress()
     {
         InGame(GameType.CJ);
-        Logic.layer_cj_win!.SetActive(true);
+        Win.Node.SetActive(true);
         Host.Step();
 
-        Assert.Same(Win.Node, Logic.layer_cj_win);
         Assert.Equal(["cjnode"], new[] { Win.xqnode, Win.hjnode, Win.cjnode, Win.tznode }.Where(n => n!.ActiveSelf).Select(n => n!.Name));
         Assert.Equal(["banner2"], Shown(Win.titlenode1));
         Assert.Equal("用时:0分14秒", Text(Win.cjnode, 1));
@@ -67,7 +66,7 @@ public sealed class SharedResultTests : HomeSceneTestBase
     public void AWonDailyChallenge_ShowsTheChallengePanelAndBanner()
     {
         InGame(GameType.CJ, daily: true);
-        Logic.layer_mrtz_win!.SetActive(true);
+        Win.Node.SetActive(true);
         Host.Step();
 
         Assert.True(Win.tznode!.ActiveSelf);

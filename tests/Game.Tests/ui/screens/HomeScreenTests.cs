@@ -38,7 +38,7 @@ public sealed class HomeScreenTests : HomeSceneTestBase
 
         LoadHome();
 
-        var shown = Rooms.Node.ActiveSelf ? ["view_xqlevel"] : MissingScreens.ToArray();
+        var shown = Rooms.Node.ActiveSelf ? ["view_xqlevel"] : Find("view_cjlevel").ActiveSelf ? ["view_cjlevel"] : MissingScreens.ToArray();
         Assert.Equal(opened is null ? [] : [opened], shown);
         Assert.Equal(left, Flags.Where(GetFlag));
     }
@@ -175,8 +175,9 @@ public sealed class HomeScreenTests : HomeSceneTestBase
 
         Assert.Equal(GameType.CJ, DataManager.Instance.gameType);
         Assert.Equal(series, Game.cjlevel);
-        Assert.Equal(["view_cjlevel"], MissingScreens);
-        Assert.Equal(homeview.ComingSoon, ShownTip);
+        Assert.True(Find("view_cjlevel").ActiveSelf);
+        Assert.Empty(MissingScreens);
+        Assert.Null(ShownTip);
     }
 
     [Theory]

@@ -1,0 +1,140 @@
+using Xiangqi.Game.Match;
+using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Puzzles;
+using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Widgets;
+
+namespace Xiangqi.Desktop.Smoke;
+
+/// <summary>A road, run on request, through the endgame puzzles and the daily challenge: the map of a series, the
+/// series picker, a puzzle started with three hints after a video and solved by following the hints, its win card and
+/// the next puzzle from the map; then the daily challenge from the home screen's panel, played to its card, and the
+/// panel's reward.</summary>
+internal static class PuzzleRoad
+{
+    private const string Home = HomeScreenBuilder.RootName;
+    private const string Map = Home + "/" + PuzzleMapBuilder.RootName;
+    private const string Picker = Home + "/" + SeriesPickerBuilder.RootName;
+    private const string Entry = Map + "/enterlayer/rootnode";
+    private const string Results = "GameScene/popups/results/";
+    private const string PuzzleWin = Results + PuzzleCardsBuilder.PuzzleWinName;
+    private const string Challenge = Home + "/fixed_midnode/node_mrtz";
+    private const string Guide = "GameScene/popups/mrtzguidelayer";
+
+    /// <summary>Long enough for the computer's defences and the hints' searches of a short puzzle.</summary>
+    private const int SolveFrames = 60 * 60 * 6;
+
+    public static IReadOnlyList<SmokeStep> Road() =>
+    [
+        .. StartupRoad.Road(),
+        new("puzzle-map", c => c.Tap(Home + "/fixed_midnode/bt_cj"))
+        {
+            Frames = 20,
+            Expect = c => c.IsShown(Map) && NextNode(c) is { indexid: 1 } ? null : "the map does not show puzzle 1 to play next",
+        },
+        new("puzzle-series", c => c.Tap(Map + "/header/bt_back"))
+        {
+            Frames = 20,
+            Expect = c => c.IsShown(Picker) && !c.IsShown(Map) ? null : "the back button did not lead to the series picker",
+        },
+        new("puzzle-map-series2", c => c.Tap(Picker + "/series2"))
+        {
+            Frames = 20,
+            Expect = c => c.IsShown(Map) && GameLogic.GetInstance().cjlevel == 2 ? null : "series 2 did not open its map",
+        },
+        new("puzzle-entry", c => c.Runtime.Input.Tap(NextNode(c)?.Node ?? throw new SmokeFailure("no puzzle to play on the map")))
+        {
+            Frames = 30,
+            Expect = c => c.IsShown(Entry) ? null : "the entry popup is not shown",
+        },
+        new("puzzle-with-hints", c => c.Tap(Entry + "/bt_spjr"))
+        {
+            Frames = 30,
+            MaxFrames = 60 * 20,
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && ChessManager.Instance is { gamebegan: true, tipMoveData: not null },
+            Expect = _ => GameLogic.GetInstance().cj_gjjr == cjguidelayer.VideoHints - 1 ? null : "the video start did not give three hints",
+        },
+        new("puzzle-solved", c => c.Require("GameScene").AddComponent<MatchAutoPlayer>())
+        {
+            MaxFrames = SolveFrames,
+            Until = c => c.IsShown(Results + PuzzleCardsBuilder.PuzzleWinName + "/rootnode") || c.IsShown(Results + PuzzleCardsBuilder.PuzzleLossName + "/rootnode"),
+            Expect = c => c.IsShown(PuzzleWin) ? null : "the puzzle was not solved by following the hints",
+        },
+        new("puzzle-win-card", _ => { })
+        {
+            Frames = 40,
+            Expect = c => c.Require<Label>(PuzzleWin + "/rootnode/text_level").Text == "1关" && c.IsShown(PuzzleWin + "/rootnode/bt_xyg")
+                ? null
+                : "the win card does not show the puzzle and its next button",
+        },
+        new("next-puzzle-map", c => c.Tap(PuzzleWin + "/rootnode/bt_xyg"))
+        {
+            Frames = 20,
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Map),
+            Expect = c => NextNode(c) is { indexid: 2 } ? null : "the map does not show puzzle 2 to play next",
+        },
+        new("next-puzzle-entry", c => c.Runtime.Input.Tap(NextNode(c)?.Node ?? throw new SmokeFailure("no puzzle to play on the map")))
+        {
+            Frames = 30,
+            Expect = c => c.IsShown(Entry) ? null : "the entry popup is not shown",
+        },
+        new("next-puzzle", c => c.Tap(Entry + "/bt_ptjr"))
+        {
+            Frames = 60,
+            MaxFrames = 60 * 20,
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && ChessManager.Instance is { gamebegan: true },
+            Expect = _ => DataManager.Instance.cjLevel == 2 ? null : "puzzle 2 did not start",
+        },
+        new("back-home", _ => GlobalLogic.Instance?.GoHomeScene())
+        {
+            Frames = 30,
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Challenge),
+            Expect = c => c.Require<Label>(Challenge + "/title").Text.StartsWith("每日残局挑战(", StringComparison.Ordinal)
+                && c.Require<Label>(Home + "/fixed_midnode/node_jjl/count").Text == "1/5"
+                ? null
+                : "the daily panels do not show today's challenge and the token won",
+        },
+        new("daily-challenge", c => c.Tap(Challenge + "/bt_mrtz"))
+        {
+            Frames = 30,
+            MaxFrames = 60 * 20,
+            // The challenge's guide comes once for a player new to it.
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && c.IsShown(Guide + "/rootnode")
+                && c.Require(Guide + "/rootnode").LocalScale.X >= 1,
+            Expect = _ => GameLogic.GetInstance().enterMrtzLevel ? null : "the daily challenge did not start",
+        },
+        new("daily-guide-closed", c => c.Tap(Guide + "/rootnode/bt_close"))
+        {
+            Frames = 20,
+            MaxFrames = 120,
+            Until = c => !c.IsShown(Guide),
+        },
+        new("daily-card", c => c.Require("GameScene").AddComponent<MatchAutoPlayer>())
+        {
+            Frames = 40,
+            MaxFrames = SolveFrames,
+            Until = c => c.IsShown(Results + PuzzleCardsBuilder.DailyWinName + "/rootnode") || c.IsShown(Results + PuzzleCardsBuilder.DailyLossName + "/rootnode"),
+        },
+        new("daily-home", c => c.Tap(Results + (c.IsShown(Results + PuzzleCardsBuilder.DailyWinName) ? PuzzleCardsBuilder.DailyWinName + "/rootnode/bt_zwyc" : PuzzleCardsBuilder.DailyLossName + "/rootnode/bt_home")))
+        {
+            Frames = 30,
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Challenge),
+        },
+        new("daily-reward", c =>
+        {
+            if (c.IsShown(Challenge + "/claims"))
+            {
+                c.Tap(Challenge + "/claims/lq");
+            }
+        })
+        {
+            Frames = 30,
+            Expect = c => GameLogic.GetInstance().getMrtz() || c.IsShown(Challenge + "/claimed") ? null : "the solved challenge's reward was not paid",
+        },
+    ];
+
+    // The puzzle the map offers to play next.
+    private static cjselectitem? NextNode(SmokeContext c) =>
+        c.Require(Map).GetComponentsInChildren<cjselectitem>().FirstOrDefault(i => i.Node.Name == "chessnode2");
+}
