@@ -15,12 +15,7 @@ internal static class HomeRoad
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
-        // The sign-in opens by itself on the first visit of a day, over the doors.
-        new("sign-in-closed", c => c.Tap(Home + "/popups/layer_sign/rootnode/bt_close"))
-        {
-            Frames = 10,
-            Expect = c => c.IsShown(Home + "/popups/layer_sign") ? "the sign-in that opened by itself did not close" : null,
-        },
+        StartupRoad.SignInClosed(),
         new("rooms", c => c.Tap(Home + "/fixed_midnode/bt_xq"))
         {
             Frames = 20,

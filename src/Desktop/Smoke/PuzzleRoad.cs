@@ -28,6 +28,7 @@ internal static class PuzzleRoad
     public static IReadOnlyList<SmokeStep> Road() =>
     [
         .. StartupRoad.Road(),
+        StartupRoad.SignInClosed(),
         new("puzzle-map", c => c.Tap(Home + "/fixed_midnode/bt_cj"))
         {
             Frames = 20,

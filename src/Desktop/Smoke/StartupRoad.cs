@@ -8,6 +8,7 @@ namespace Xiangqi.Desktop.Smoke;
 internal static class StartupRoad
 {
     private const string Loading = LoadingScreenBuilder.RootName;
+    private const string Home = HomeScreenBuilder.RootName;
     private const string Services = SceneServicesBuilder.RootName;
     private const string Tip = "欢迎回来，棋盘已摆好";
 
@@ -47,4 +48,12 @@ internal static class StartupRoad
             Expect = c => c.IsShown(Services + "/onlinecoinlayer") ? "the coin-gain popup did not close" : null,
         },
     ];
+
+    /// <summary>Closes the sign-in, which opens by itself over the home doors on the first visit of a day; every road
+    /// that goes on from the home screen's doors takes this step first.</summary>
+    public static SmokeStep SignInClosed() => new("sign-in-closed", c => c.Tap(Home + "/popups/layer_sign/rootnode/bt_close"))
+    {
+        Frames = 10,
+        Expect = c => c.IsShown(Home + "/popups/layer_sign") ? "the sign-in that opened by itself did not close" : null,
+    };
 }
