@@ -100,9 +100,6 @@ public sealed class ResMgr : MonoSingleton<ResMgr>
     /// <summary>Asks for the release pass at the next frame.</summary>
     public void ClearOnUpdate() => mIsResMapDirty = true;
 
-    /// <summary>Each resource's text form, one line each, for a debugging view.</summary>
-    public IEnumerable<string> Describe() => mResList.Select(r => r.ToString() ?? "");
-
     /// <inheritdoc />
     protected override void Update()
     {

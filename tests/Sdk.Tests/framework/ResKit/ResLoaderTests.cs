@@ -202,6 +202,36 @@ public sealed class ResLoaderTests : ResKitTest
         Assert.Equal(!found, Logs.At(LogLevel.Error).Any(l => l.Contains("404", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public async Task AFilePicture_LoadsFromTheGamesFolders_AndAFileOutsideThemIsRefused()
+    {
+        var inside = FilePath.PersistentDataPath + "mine.png";
+        File.WriteAllBytes(inside, Picture);
+        var outside = Path.Combine(Path.GetTempPath(), "xiangqi-outside-" + Guid.NewGuid().ToString("N") + ".png");
+        File.WriteAllBytes(outside, Picture);
+        var loader = ResLoader.Allocate();
+        var results = new Dictionary<string, bool>();
+        var finished = false;
+        try
+        {
+            foreach (var path in new[] { inside, outside })
+            {
+                loader.AddToLoad(LocalImageResUtil.ToLocalImageResName(path), (ok, res) => results[((LocalImageRes)res).FullPath] = ok);
+            }
+
+            loader.LoadAsync(() => finished = true);
+            await PumpUntil(() => finished);
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+
+        Assert.True(results[inside]);
+        Assert.False(results[outside]);
+        Assert.IsType<Texture2D>(Held(LocalImageResUtil.ToLocalImageResName(inside))!.Asset);
+    }
+
     private sealed class HeldTask : IEnumeratorTask
     {
         public bool Release { get; set; }
