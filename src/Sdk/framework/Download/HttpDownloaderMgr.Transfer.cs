@@ -241,7 +241,9 @@ public sealed partial class HttpDownloaderMgr
         {
             if (generation == mGeneration)
             {
-                mEvent.Clear();
+                // Progress still waiting is out of date; a begin still waiting is kept, so a file that arrives
+                // within one frame is still announced before it is finished.
+                mEvent.RemoveAll(e => e == DownloadEvent.Progress);
                 mEvent.Add(DownloadEvent.Finish);
             }
         }
