@@ -57,11 +57,15 @@ public sealed class HttpDownloaderMgrTests : HostedTest
     [Fact]
     public async Task AFreshDownload_BeginsWithItsLength_ReportsProgress_AndReplacesTheSavedFile()
     {
-        _server.Add("board.bin", Body);
+        // The reply waits half-way, so progress is seen before the end: a whole file arriving within one frame
+        // reports no progress, only its end.
+        _server.Add("board.bin", Body, Script.Stall);
         Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
         File.WriteAllText(SavePath, "an older copy");
 
         Assert.True(Add("board.bin"));
+        await PumpUntil(() => _progress.Count + _errors.Count > 0);
+        _server.ReleaseStall();
         await PumpUntil(() => _finished.Count + _errors.Count > 0);
 
         Assert.Empty(_errors);
