@@ -21,7 +21,7 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>The longest step one frame may take: after a stall the game slows down instead of jumping.</summary>
     public const float MaxStep = 0.1f;
 
-    private SqliteKeyValueStore? _store;
+    private IKeyValueStore? _store;
     private IDisposable? _host;
     private bool _quit;
 
@@ -72,7 +72,7 @@ internal sealed class DesktopApp : IDisposable
         painter.SetWhite(sprites.Get(ArtKit.White));
         var clips = new ClipArt(painter, drawer, sprites);
         var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
-        var store = new SqliteKeyValueStore(paths.StoreFile);
+        var store = StoreOpener.Open(paths.StoreFile);
         var runtime = new GameRuntime(new GameRuntimeOptions
         {
             Audio = audio,
@@ -80,6 +80,7 @@ internal sealed class DesktopApp : IDisposable
             Settings = GameSettings.Load(paths.SettingsFile),
             TextMeasurer = new DesktopTextMeasurer(text),
             ContentRoot = contentRoot,
+            DataDirectory = paths.DataDirectory,
         });
         var app = new DesktopApp(window, text, sprites, clips, audio, runtime) { _store = store };
         app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, window.CanvasToPixels, window.CanvasSize);
@@ -146,7 +147,7 @@ internal sealed class DesktopApp : IDisposable
         Runtime.Dispose();
         HostScreen.SizeProvider = null;
         _host?.Dispose();
-        _store?.Dispose();
+        (_store as IDisposable)?.Dispose();
         Audio.Dispose();
         Sprites.Dispose();
         Text.Dispose();

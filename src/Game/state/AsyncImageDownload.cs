@@ -37,7 +37,15 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
     public void Init()
     {
         _cacheDirectory = Path.Combine(GameRuntime.RequireCurrent.DataDirectory, "ImageCache");
-        Directory.CreateDirectory(_cacheDirectory);
+        try
+        {
+            Directory.CreateDirectory(_cacheDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full or read-only data folder: pictures are still shown, only not kept (saving one fails and is logged).
+            Log.Warn("头像缓存目录无法创建: " + _cacheDirectory + " " + e.Message);
+        }
     }
 
     /// <summary>Shows the picture at <paramref name="url"/> on <paramref name="image"/>: from the cache when it is there, else downloaded.</summary>

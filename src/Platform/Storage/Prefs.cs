@@ -1,3 +1,5 @@
+using Xiangqi.Platform.Logging;
+
 namespace Xiangqi.Platform.Storage;
 
 /// <summary>The game's access point to the current key-value store.</summary>
@@ -13,7 +15,36 @@ public static class Prefs
         set => Volatile.Write(ref _store, value ?? throw new ArgumentNullException(nameof(value)));
     }
 
-    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+    /// <summary>The suffix of the key that keeps a copy of a stored value the game could not read.</summary>
+    public const string UnreadableSuffix = ".unreadable";
+
+    /// <summary>Why nothing set in this run is kept past it (the data folder could not hold the store), or none.</summary>
+    public static string? UnsavedReason => Store is MemoryKeyValueStore { UnsavedReason: { } reason } ? reason : null;
+
+    /// <summary>The integer under <paramref name="key"/>, or <paramref name="defaultValue"/> when absent.</summary>
+    /// <remarks>
+    /// An entry that is not an integer the game can hold (a text, a number out of range) gives the default too, and
+    /// is first copied under the key + <see cref="UnreadableSuffix"/> with an error in the log, so the next write
+    /// under the key does not lose it.
+    /// </remarks>
+    public static int GetInt(string key, int defaultValue = 0)
+    {
+        var store = Store;
+        var value = store.GetInt(key, defaultValue);
+        if (value != defaultValue || !store.HasKey(key) || store.GetInt(key, ~defaultValue) != ~defaultValue)
+        {
+            return value;
+        }
+
+        var stored = store.GetStoredForm(key) ?? "";
+        if (store.GetStoredForm(key + UnreadableSuffix) != stored)
+        {
+            Log.Error($"The stored number '{key}' cannot be read (\"{LogText.Excerpt(stored)}\"); it reads as {defaultValue} and was copied under '{key}{UnreadableSuffix}'.");
+            store.SetString(key + UnreadableSuffix, stored);
+        }
+
+        return defaultValue;
+    }
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 

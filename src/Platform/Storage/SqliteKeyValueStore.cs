@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Xiangqi.Platform.Logging;
+using static Xiangqi.Platform.Serialization.InvariantNumbers;
 
 namespace Xiangqi.Platform.Storage;
 
@@ -129,6 +130,57 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     }
 
     /// <inheritdoc />
+    public string? GetStoredForm(string key)
+    {
+        lock (_gate)
+        {
+            return _cache.TryGetValue(key, out var v) ? v switch
+            {
+                int i => Decimal(i),
+                long l => l.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                _ => (string)v,
+            } : null;
+        }
+    }
+
+    /// <summary>The values of the store at <paramref name="path"/>, read without writing anything next to it.</summary>
+    /// <remarks>For a data folder that cannot be written: the player sees the progress kept there for this run.</remarks>
+    public static MemoryKeyValueStore ReadOnlyCopy(string path, string unsavedReason)
+    {
+        var copy = new MemoryKeyValueStore { UnsavedReason = unsavedReason };
+        if (!File.Exists(path))
+        {
+            return copy;
+        }
+
+        // immutable=1 lets SQLite read a WAL store in a folder where it cannot make its -shm file.
+        var address = new Uri(System.IO.Path.GetFullPath(path)).AbsoluteUri + "?immutable=1";
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = address,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }.ToString());
+        connection.Open();
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT key, int_value, text_value FROM prefs";
+        using var reader = read.ExecuteReader();
+        while (reader.Read())
+        {
+            if (!reader.IsDBNull(1) && reader.GetInt64(1) is >= int.MinValue and <= int.MaxValue and var number)
+            {
+                copy.SetInt(reader.GetString(0), (int)number);
+            }
+            else if (!reader.IsDBNull(2))
+            {
+                copy.SetString(reader.GetString(0), reader.GetString(2));
+            }
+        }
+
+        return copy;
+    }
+
+    /// <inheritdoc />
     public void Dispose()
     {
         lock (_gate)
@@ -164,11 +216,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             var key = reader.GetString(0);
             if (!reader.IsDBNull(1))
             {
+                // A number too large for the game stays as it stands, for GetStoredForm to show, and reads as the default.
                 var number = reader.GetInt64(1);
-                if (number is >= int.MinValue and <= int.MaxValue)
-                {
-                    _cache[key] = (int)number;
-                }
+                _cache[key] = number is >= int.MinValue and <= int.MaxValue ? (object)(int)number : number;
             }
             else if (!reader.IsDBNull(2))
             {

@@ -137,6 +137,7 @@ public sealed partial class homeview : Component
         openSecondLayer();
         SendDailyFigures();
         FixedScreen();
+        game.TellUnsavedOnce();
     }
 
     /// <inheritdoc />
