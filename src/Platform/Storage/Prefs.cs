@@ -50,6 +50,28 @@ public static class Prefs
 
     public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
 
+    /// <summary>The text under <paramref name="key"/>, cut to its first <paramref name="longest"/> characters (as the
+    /// player sees them) with a warning in the log when longer; the stored text itself is left as it is.</summary>
+    /// <remarks>A damaged or edited store could hold megabytes under a name, which no screen could lay out.</remarks>
+    public static string GetText(string key, int longest, string defaultValue = "")
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(longest);
+        var text = Store.GetString(key, defaultValue);
+        if (text.Length <= longest)
+        {
+            return text;
+        }
+
+        var info = new System.Globalization.StringInfo(text);
+        if (info.LengthInTextElements <= longest)
+        {
+            return text;
+        }
+
+        Log.Warn($"The stored text '{key}' has {info.LengthInTextElements} characters; it is shown cut to {longest}.");
+        return info.SubstringByTextElements(0, longest);
+    }
+
     public static void SetString(string key, string value) => Store.SetString(key, value);
 
     public static bool HasKey(string key) => Store.HasKey(key);
