@@ -19,7 +19,7 @@ public static class Prefs
     public const string UnreadableSuffix = ".unreadable";
 
     /// <summary>Why nothing set in this run is kept past it (the data folder could not hold the store), or none.</summary>
-    public static string? UnsavedReason => Store is MemoryKeyValueStore { UnsavedReason: { } reason } ? reason : null;
+    public static string? UnsavedReason => Store.UnsavedReason;
 
     /// <summary>The integer under <paramref name="key"/>, or <paramref name="defaultValue"/> when absent.</summary>
     /// <remarks>

@@ -14,11 +14,19 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
     private readonly object _gate = new();
     private readonly Dictionary<string, object> _cache = new(StringComparer.Ordinal);
+    private readonly SqliteOpenMode _mode;
     private SqliteConnection? _connection;
 
     /// <summary>Opens (or creates) the store at <paramref name="path"/>, making its folder when missing.</summary>
     public SqliteKeyValueStore(string path)
+        : this(path, SqliteOpenMode.ReadWriteCreate)
     {
+    }
+
+    /// <summary>Opens the store in <paramref name="mode"/>; tests open an existing one read-only, as a full or read-only disk behaves.</summary>
+    internal SqliteKeyValueStore(string path, SqliteOpenMode mode)
+    {
+        _mode = mode;
         ArgumentException.ThrowIfNullOrEmpty(path);
         Path = System.IO.Path.GetFullPath(path);
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
@@ -40,6 +48,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>The database file.</summary>
     public string Path { get; }
+
+    /// <inheritdoc />
+    public string? UnsavedReason { get; private set; }
 
     /// <inheritdoc />
     public int GetInt(string key, int defaultValue = 0)
@@ -148,8 +159,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     public static MemoryKeyValueStore ReadOnlyCopy(string path, string unsavedReason)
     {
         var copy = new MemoryKeyValueStore { UnsavedReason = unsavedReason };
-        if (!File.Exists(path))
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
         {
+            // Nothing was ever stored (a failed first start leaves an empty file).
             return copy;
         }
 
@@ -195,7 +207,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = Path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+            Mode = _mode,
             Pooling = false,
         }.ToString());
         _connection = connection;
@@ -269,8 +281,13 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         }
         catch (SqliteException e)
         {
-            // A full disk or a locked file must not end the game; the value still holds for this run.
-            Log.Error($"The store could not write '{key}': {e.Message}");
+            // A full disk or a locked file must not end the game; the value still holds for this run. The first
+            // failure is logged and kept for the game to tell the player; the next ones would only repeat it.
+            if (UnsavedReason is null)
+            {
+                Log.Error($"The store could not write '{key}': {e.Message}; what is set from now on may not be kept.");
+                UnsavedReason = e.Message;
+            }
         }
     }
 }
