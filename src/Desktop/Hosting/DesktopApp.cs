@@ -6,7 +6,6 @@ using Xiangqi.Desktop.Fonts;
 using Xiangqi.Desktop.Input;
 using Xiangqi.Desktop.Rendering;
 using Xiangqi.Platform;
-using Xiangqi.Platform.Config;
 using Xiangqi.Platform.Content;
 using Xiangqi.Platform.Host;
 using Xiangqi.Platform.Storage;
@@ -72,16 +71,9 @@ internal sealed class DesktopApp : IDisposable
         painter.SetWhite(sprites.Get(ArtKit.White));
         var clips = new ClipArt(painter, drawer, sprites);
         var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
-        var store = StoreOpener.Open(paths.StoreFile);
-        var runtime = new GameRuntime(new GameRuntimeOptions
-        {
-            Audio = audio,
-            Store = store,
-            Settings = GameSettings.Load(paths.SettingsFile),
-            TextMeasurer = new DesktopTextMeasurer(text),
-            ContentRoot = contentRoot,
-            DataDirectory = paths.DataDirectory,
-        });
+        var options = GameRuntimeOptions.ForDesktop(paths, audio, new DesktopTextMeasurer(text));
+        var store = options.Store;
+        var runtime = new GameRuntime(options);
         var app = new DesktopApp(window, text, sprites, clips, audio, runtime) { _store = store };
         app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, window.CanvasToPixels, window.CanvasSize);
         runtime.QuitRequested += () => app._quit = true;
