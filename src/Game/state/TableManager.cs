@@ -286,7 +286,7 @@ public sealed class TableManager : Qv.Singleton<TableManager>
         int.TryParse(field, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
     private static void BadLine(string path, int line, string text) =>
-        Log.Error(path + " 第" + Decimal(line + 1) + "行无法读取: " + text.Trim());
+        Log.Error(path + " 第" + Decimal(line + 1) + "行无法读取: " + LogText.Excerpt(text.Trim()));
 
 
     internal static void ResetForTests() => Instance.Dispose();

@@ -190,6 +190,17 @@ public sealed class TableManagerTests : StateTestBase
     }
 
     [Fact]
+    public void ALongUnreadableLine_IsLoggedAsItsStartOnly()
+    {
+        Package("Level/book", "100,13398,7\n" + new string('x', 100_000) + "\n");
+
+        Assert.Single(TableManager.Instance.booklist);
+
+        var line = Assert.Single(LogLines, l => l.Message.StartsWith("Level/book 第2行无法读取: ", StringComparison.Ordinal));
+        Assert.InRange(line.Message.Length, 200, 240);
+    }
+
+    [Fact]
     public void LoadingAgain_ReplacesTheTables()
     {
         var tables = Load();
