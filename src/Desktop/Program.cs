@@ -32,8 +32,8 @@ internal static class Program
         DesktopApp? app = null;
         try
         {
+            // The log file's sink makes its folder; the others are made with the runtime's options.
             var paths = AppPaths.FromEnvironment();
-            paths.EnsureDirectories();
             file = OpenLogFile(paths.LogFile);
             Log.Info($"data in {paths.DataDirectory}, settings {paths.SettingsFile}, log {paths.LogFile}");
 

@@ -47,14 +47,15 @@ public sealed class GameRuntimeOptions
     public bool RethrowExceptions { get; init; }
 
     /// <summary>The options of the desktop game: the SQLite store, the settings file and the data folder of <paramref name="paths"/>.</summary>
-    /// <remarks>Makes the folders that are missing.</remarks>
+    /// <remarks>Makes the folders that are missing; a data folder that cannot hold the store gives a store in memory
+    /// (<see cref="StoreOpener"/>).</remarks>
     public static GameRuntimeOptions ForDesktop(AppPaths paths, IAudioPlayer? audio = null, ITextMeasurer? textMeasurer = null)
     {
         ArgumentNullException.ThrowIfNull(paths);
         paths.EnsureDirectories();
         return new GameRuntimeOptions
         {
-            Store = new SqliteKeyValueStore(paths.StoreFile),
+            Store = StoreOpener.Open(paths.StoreFile),
             Settings = GameSettings.Load(paths.SettingsFile),
             DataDirectory = paths.DataDirectory,
             Audio = audio,

@@ -6,7 +6,6 @@ using Xiangqi.Desktop.Fonts;
 using Xiangqi.Desktop.Input;
 using Xiangqi.Desktop.Rendering;
 using Xiangqi.Platform;
-using Xiangqi.Platform.Config;
 using Xiangqi.Platform.Content;
 using Xiangqi.Platform.Host;
 using Xiangqi.Platform.Storage;
@@ -21,7 +20,7 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>The longest step one frame may take: after a stall the game slows down instead of jumping.</summary>
     public const float MaxStep = 0.1f;
 
-    private SqliteKeyValueStore? _store;
+    private IKeyValueStore? _store;
     private IDisposable? _host;
     private bool _quit;
 
@@ -72,15 +71,9 @@ internal sealed class DesktopApp : IDisposable
         painter.SetWhite(sprites.Get(ArtKit.White));
         var clips = new ClipArt(painter, drawer, sprites);
         var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
-        var store = new SqliteKeyValueStore(paths.StoreFile);
-        var runtime = new GameRuntime(new GameRuntimeOptions
-        {
-            Audio = audio,
-            Store = store,
-            Settings = GameSettings.Load(paths.SettingsFile),
-            TextMeasurer = new DesktopTextMeasurer(text),
-            ContentRoot = contentRoot,
-        });
+        var options = GameRuntimeOptions.ForDesktop(paths, audio, new DesktopTextMeasurer(text));
+        var store = options.Store;
+        var runtime = new GameRuntime(options);
         var app = new DesktopApp(window, text, sprites, clips, audio, runtime) { _store = store };
         app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, window.CanvasToPixels, window.CanvasSize);
         runtime.QuitRequested += () => app._quit = true;
@@ -146,7 +139,7 @@ internal sealed class DesktopApp : IDisposable
         Runtime.Dispose();
         HostScreen.SizeProvider = null;
         _host?.Dispose();
-        _store?.Dispose();
+        (_store as IDisposable)?.Dispose();
         Audio.Dispose();
         Sprites.Dispose();
         Text.Dispose();

@@ -7,10 +7,7 @@ namespace Xiangqi.Desktop.Smoke;
 /// </remarks>
 internal static class SmokeRoad
 {
-    /// <summary>Names another road to run instead of the main one: "match" plays a whole game and then the board's
-    /// effects on set positions, "positions" only the latter, "results" the ranked result popups, "ingame" the in-game
-    /// screen of every mode, "rewards" the sign-in, wheel, coin packs, shop and time rewards of the home screen,
-    /// "puzzles" the endgame puzzles and the daily challenge.</summary>
+    /// <summary>Names another road to run instead of the main one; the README lists them.</summary>
     public const string RoadVariable = "XIANGQI_SMOKE_ROAD";
 
     public static IReadOnlyList<SmokeStep> MainRoad() => Environment.GetEnvironmentVariable(RoadVariable) switch
@@ -21,6 +18,7 @@ internal static class SmokeRoad
         "ingame" => [.. StartupRoad.Road(), .. InGameTourRoad.Road()],
         "rewards" => RewardsRoad.Road(),
         "puzzles" => PuzzleRoad.Road(),
+        "unsaved" => UnsavedRoad.Road(),
         _ => GameRoad(),
     };
 

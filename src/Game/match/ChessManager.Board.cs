@@ -204,7 +204,7 @@ public sealed partial class ChessManager
         switch (type)
         {
             case GameType.CJ:
-                Log.Error("Reset CjTable");
+                Log.Debug("Reset CjTable");
                 ReadPosition(DataManager.Instance.GetCurCjTable()?.fenStr ?? "");
                 return true;
             case GameType.AI or GameType.BS or GameType.GQ or GameType.CD:

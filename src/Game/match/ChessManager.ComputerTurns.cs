@@ -47,7 +47,7 @@ public sealed partial class ChessManager
     /// <param name="delayTime">Seconds to wait first (real time); 0 or less plays at once.</param>
     public void AIMove(AIMovesData? aIMovesData, float delayTime)
     {
-        Log.Error("ai_move=>begin");
+        Log.Debug("ai_move=>begin");
         if (delayTime > 0)
         {
             InThisGame(delayTime, () => AIMoveNow(aIMovesData), unscaled: true);
@@ -240,7 +240,7 @@ public sealed partial class ChessManager
 
     private void AIMoveNow(AIMovesData? move)
     {
-        Log.Error("ai_move=>end");
+        Log.Debug("ai_move=>end");
         if (move is null)
         {
             Log.Info("你赢了~");

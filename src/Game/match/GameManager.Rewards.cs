@@ -5,6 +5,8 @@ namespace Xiangqi.Game.Match;
 // The host's reward box reports ids of rewards; each known id grants coins.
 public sealed partial class GameManager
 {
+    private Qv.CoreManager? _boxCore;
+
     private static readonly Dictionary<string, int> RewardCoins = new(StringComparer.Ordinal)
     {
         ["40625001"] = 100,
@@ -41,7 +43,22 @@ public sealed partial class GameManager
         if (Qv.CoreManager.Instance is { } core)
         {
             core.boxCallBack = OnBoxEvent;
+            _boxCore = core;
         }
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        // A handler left behind would grant the box's rewards through a scene that has ended; a later scene's own
+        // handler is left alone.
+        if (_boxCore is { IsDestroyed: false } core && core.boxCallBack == (Qv.CoreManager.BoxCallBack)OnBoxEvent)
+        {
+            core.boxCallBack = null;
+        }
+
+        _boxCore = null;
+        base.OnDestroy();
     }
 
     private void OnBoxEvent(Qv.BoxEventType boxEvent, string info)

@@ -21,6 +21,9 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
     /// <summary>The sprite id of the last picture set.</summary>
     public string? myWxPic;
 
+    // A picture larger than this is not an account picture; the download stops at it.
+    private const long PictureLimit = 5 * 1024 * 1024;
+
     private readonly Dictionary<string, List<Image>> _waiting = new(StringComparer.Ordinal);
     private string _cacheDirectory = "";
 
@@ -37,7 +40,15 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
     public void Init()
     {
         _cacheDirectory = Path.Combine(GameRuntime.RequireCurrent.DataDirectory, "ImageCache");
-        Directory.CreateDirectory(_cacheDirectory);
+        try
+        {
+            Directory.CreateDirectory(_cacheDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full or read-only data folder: pictures are still shown, only not kept (saving one fails and is logged).
+            Log.Warn("头像缓存目录无法创建: " + _cacheDirectory + " " + e.Message);
+        }
     }
 
     /// <summary>Shows the picture at <paramref name="url"/> on <paramref name="image"/>: from the cache when it is there, else downloaded.</summary>
@@ -69,7 +80,7 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
     {
         Log.Info("downloading new image:" + file);
         FetchResponse? response = null;
-        GameRuntime.RequireCurrent.Web.Send(FetchRequest.Get(url), answer => response = answer);
+        GameRuntime.RequireCurrent.Web.Send(FetchRequest.Get(url) with { MaxBytes = PictureLimit }, answer => response = answer);
         yield return new WaitUntil(() => response is not null);
         if (!response!.IsSuccess || !Png.TryDecode(response.Body, out var picture))
         {
@@ -96,7 +107,7 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
         var local = PictureSpriteId(file);
         Log.Info("getting local image:" + local);
         FetchResponse? read = null;
-        GameRuntime.RequireCurrent.Web.Send(FetchRequest.Get(local), answer => read = answer);
+        GameRuntime.RequireCurrent.Web.Send(FetchRequest.Get(local) with { MaxBytes = PictureLimit }, answer => read = answer);
         yield return new WaitUntil(() => read is not null);
         if (!read!.IsSuccess || !Png.TryDecode(read.Body, out _))
         {

@@ -11,23 +11,36 @@ public sealed partial class GameLogic
     private const int SecondsPerDay = 86400;
     private static readonly DateTime LocalEpoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
 
+    // The clock's reading when it was last set, in 64 bits and in the 32-bit form of localtime.
+    private long _setAtSeconds;
+    private int _setAtReading;
+
     // The runtime's wall clock, which tests replace with a fake one.
     private static TimeProvider DeviceClock => GameRuntime.RequireCurrent.WallClock;
+
+    /// <summary>The clock in 64-bit seconds: <see cref="localtime"/> without its wrap-around.</summary>
+    /// <remarks>
+    /// localtime keeps the 32-bit form the store keeps its readings in, which wraps around in January 2038; every
+    /// use of it takes the difference of two readings, which stays right across the wrap. The calendar needs the
+    /// whole count, so it is worked out here from how far the clock has run since it was last set.
+    /// </remarks>
+    public long ClockSeconds => _setAtSeconds + unchecked(localtime - _setAtReading);
 
     /// <summary>Sets <see cref="localtime"/> from the device's local date and time.</summary>
     public void initTime()
     {
         var local = DeviceClock.GetLocalNow().DateTime;
-        var seconds = (long)Math.Floor((local - LocalEpoch).TotalSeconds);
-        localtime = (int)(seconds - ClockOffset);
+        var seconds = (long)Math.Floor((local - LocalEpoch).TotalSeconds) - ClockOffset;
+        localtime = unchecked((int)seconds);
+        (_setAtSeconds, _setAtReading) = (seconds, localtime);
         Log.Info("localtime=" + localtime.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The day number: days since 1970-01-01 on the local calendar; it changes at local midnight.</summary>
-    public int getRecentDay() => (localtime + ClockOffset) / SecondsPerDay;
+    public int getRecentDay() => (int)((ClockSeconds + ClockOffset) / SecondsPerDay);
 
     /// <summary>The local hour, 0 to 23.</summary>
-    public int getRecentHour() => (localtime + ClockOffset) % SecondsPerDay / 3600;
+    public int getRecentHour() => (int)((ClockSeconds + ClockOffset) % SecondsPerDay / 3600);
 
     /// <summary>The device's local time as "hh:mm:ss yyyy/MM/dd".</summary>
     public static string getDateStr()

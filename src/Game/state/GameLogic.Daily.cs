@@ -14,7 +14,7 @@ public sealed partial class GameLogic
         var stored = Prefs.GetInt("freehqtime");
         if (stored == 0)
         {
-            stored = localtime - FREEHQTIME;
+            stored = unchecked(localtime - FREEHQTIME);
             Prefs.SetInt("freehqtime", stored);
         }
 
@@ -103,7 +103,7 @@ public sealed partial class GameLogic
     /// <returns>Whether a fetch was started.</returns>
     public bool ifFlushRankData()
     {
-        if (localtime - Prefs.GetInt("lastrankflush") <= 600)
+        if (unchecked(localtime - Prefs.GetInt("lastrankflush")) <= 600)
         {
             return false;
         }

@@ -5,7 +5,9 @@ public sealed partial class GameLogic
     /// <summary>Reads the names for generated opponents from "playername/playername": field 1 of every CR-separated line that has one.</summary>
     public void initPlayerName()
     {
-        foreach (var line in PackagedText.Read("playername/playername").Split('\r'))
+        const string path = "playername/playername";
+        var text = PackagedText.Read(path);
+        foreach (var line in text.Split('\r'))
         {
             var fields = line.Split(',');
             if (fields.Length > 1)
@@ -13,6 +15,8 @@ public sealed partial class GameLogic
                 PlayerNames.Add(fields[1]);
             }
         }
+
+        PackagedText.Table(path, text, PlayerNames);
     }
 
     /// <summary>Whether the stronger engine plays the computer's side: against a player who moved first and keeps

@@ -33,7 +33,8 @@ public sealed partial class GameLogic : Qv.Singleton<GameLogic>
     /// <summary>The names of the versus-computer rooms 1 to 4.</summary>
     public readonly string[] cdlevelname = ["新手上路", "高手过招", "强者对决", "神仙打架"];
 
-    /// <summary>The clock: seconds since 1970-01-01 on the device's local calendar, minus 28800.</summary>
+    /// <summary>The clock: seconds since 1970-01-01 on the device's local calendar, minus 28800, in the 32-bit form the
+    /// store keeps (it wraps around in 2038: compare readings by their difference; <see cref="ClockSeconds"/> has the whole count).</summary>
     public int localtime;
 
     /// <summary>The last made-up count of players online.</summary>

@@ -25,6 +25,9 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
     private const string PostPath = "/pelmor/postscore";
     private const string UserIdKey = "player_userid";
 
+    /// <summary>The most bytes of a ranking reply read; a list of the game's length is a few kilobytes.</summary>
+    public const long ReplyLimit = 1024 * 1024;
+
     private static readonly Dictionary<string, (string ProjectId, int Code)> Modes = new(StringComparer.Ordinal)
     {
         ["xqmodel"] = ("27865020001", 1),
@@ -147,7 +150,7 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
             return;
         }
 
-        var request = FetchRequest.Post(url, "", "application/json") with { Timeout = Timeout };
+        var request = FetchRequest.Post(url, "", "application/json") with { Timeout = Timeout, MaxBytes = ReplyLimit };
         InFlight = runtime.Web.SendAsync(request).ContinueWith(
             t =>
             {
@@ -170,7 +173,7 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
             }
 
             var reply = response.Text;
-            Log.Info("发送的数据接收到了响应: " + reply);
+            Log.Info("发送的数据接收到了响应: " + LogText.Excerpt(reply));
             if (code is >= 1 and <= 3)
             {
                 Keep(reply, code);
@@ -195,15 +198,15 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
         {
             case 1:
                 xqrankdata = info;
-                Log.Info("xqrankdata = " + Json.Serialize(info));
+                Log.Info("xqrankdata = " + LogText.Excerpt(Json.Serialize(info)));
                 break;
             case 2:
                 cjrankdata = info;
-                Log.Info("cjrankdata = " + Json.Serialize(info));
+                Log.Info("cjrankdata = " + LogText.Excerpt(Json.Serialize(info)));
                 break;
             default:
                 mrtzrankdata = info;
-                Log.Info("mrtzrankdata = " + Json.Serialize(info));
+                Log.Info("mrtzrankdata = " + LogText.Excerpt(Json.Serialize(info)));
                 break;
         }
     }

@@ -143,6 +143,11 @@ public sealed class LoadGame : Component
         WordsRequest = request;
         yield return request;
         var text = request.Result.IsSuccess ? request.Result.Text : "";
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            Log.Error("敏感词表无法读取: " + SensitiveWordsFile + " " + (request.Result.Error ?? "empty"));
+        }
+
         GameLogic.SentiWords = text.Split(',');
         Log.Info("SentiWords length=" + GameLogic.SentiWords.Length.ToString(CultureInfo.InvariantCulture));
     }

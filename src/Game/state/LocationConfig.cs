@@ -24,7 +24,9 @@ public sealed class LocationConfig : Qv.Singleton<LocationConfig>
     /// province and city; a province's lines need not be adjacent.</summary>
     public void initLocationData()
     {
-        var lines = PackagedText.Read("locationconfig/diqu").Split('\r');
+        const string path = "locationconfig/diqu";
+        var text = PackagedText.Read(path);
+        var lines = text.Split('\r');
         for (var i = 1; i < lines.Length; i++)
         {
             var f = lines[i].Split(',');
@@ -52,5 +54,7 @@ public sealed class LocationConfig : Qv.Singleton<LocationConfig>
 
             wxCities.Add(wxCity);
         }
+
+        PackagedText.Table(path, text, location);
     }
 }

@@ -6,6 +6,15 @@ namespace Xiangqi.Game.State;
 /// <remarks>Loaded once by <see cref="initPlayInfo"/>; every setter stores its change at once.</remarks>
 public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
 {
+    /// <summary>The longest name, in characters as shown, that the game keeps and shows.</summary>
+    public const int NameLength = 12;
+
+    /// <summary>The longest province or city name read from the store.</summary>
+    public const int RegionLength = 16;
+
+    /// <summary>The longest avatar id or picture address read from the store.</summary>
+    public const int AddressLength = 2048;
+
     private const int LowestScore = -30;
 
     /// <summary>The social account's record.</summary>
@@ -58,8 +67,8 @@ public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
     {
         playername = getPlayerName();
         playertx = getPlayerTx();
-        playerprovince = Prefs.GetString("playerinfo_province");
-        playercity = Prefs.GetString("playerinfo_city");
+        playerprovince = Prefs.GetText("playerinfo_province", RegionLength);
+        playercity = Prefs.GetText("playerinfo_city", RegionLength);
         playerscore = Prefs.GetInt("playerinfo_score");
         cjhighlevel = Prefs.GetInt("playerinfo_cjhighlevel", 1);
         for (var s = 1; s <= cjpostlevel.Length; s++)
@@ -84,7 +93,7 @@ public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
             return wxinfo.nickname;
         }
 
-        var stored = Prefs.GetString("playerinfo_name");
+        var stored = Prefs.GetText("playerinfo_name", NameLength);
         return stored.Length > 0 ? stored : createPlayerName();
     }
 
@@ -104,7 +113,7 @@ public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
     /// <summary>The stored avatar id, else the first packaged avatar.</summary>
     public string getPlayerTx()
     {
-        var stored = Prefs.GetString("playerinfo_tx");
+        var stored = Prefs.GetText("playerinfo_tx", AddressLength);
         return stored.Length > 0 ? stored : createPlayerTx();
     }
 

@@ -11,7 +11,7 @@ namespace Xiangqi.Game.State;
 public static class StoredJson
 {
     /// <summary>The suffix of the key that keeps a copy of an unreadable text.</summary>
-    public const string UnreadableSuffix = ".unreadable";
+    public const string UnreadableSuffix = Prefs.UnreadableSuffix;
 
     /// <summary>The value stored as JSON under <paramref name="key"/>.</summary>
     /// <returns>None when nothing, an empty text or JSON null is stored, or when the text does not parse.</returns>
@@ -29,7 +29,7 @@ public static class StoredJson
         }
         catch (JsonException e)
         {
-            Log.Error("存档无法读取 key=" + key + " : " + e.Message);
+            Log.Error("存档无法读取 key=" + key + " : " + LogText.Excerpt(e.Message));
             Prefs.SetString(key + UnreadableSuffix, text);
             return null;
         }

@@ -66,7 +66,8 @@ public sealed class TableManager : Qv.Singleton<TableManager>
             var path = "Level/cjlevel/level" + Decimal(s);
             var table = cjTables[s - 1];
             table.Clear();
-            table.AddRange(ParseCjTable(PackagedText.Read(path), path));
+            var text = PackagedText.Read(path);
+            table.AddRange(PackagedText.Table(path, text, ParseCjTable(text, path)));
             Log.Info("cjtable.length===" + Decimal(table.Count));
         }
     }
@@ -75,7 +76,8 @@ public sealed class TableManager : Qv.Singleton<TableManager>
     public void LoadGqLevel()
     {
         const string path = "Level/gqmap";
-        gqTables = ParseGqTable(PackagedText.Read(path), path);
+        var text = PackagedText.Read(path);
+        gqTables = PackagedText.Table(path, text, ParseGqTable(text, path));
         gqDatas = [];
         foreach (var record in gqTables)
         {
@@ -96,7 +98,8 @@ public sealed class TableManager : Qv.Singleton<TableManager>
     public void LoadBookList()
     {
         const string path = "Level/book";
-        booklist = ParseBook(PackagedText.Read(path), path);
+        var text = PackagedText.Read(path);
+        booklist = PackagedText.Table(path, text, ParseBook(text, path));
     }
 
     /// <summary>Loads the 21 lesson series from "Level/sflevel/sf1" to "sf21"; a series without a file keeps its title and no lessons.</summary>
@@ -106,7 +109,8 @@ public sealed class TableManager : Qv.Singleton<TableManager>
         for (var i = 1; i <= sftitle.Length; i++)
         {
             var path = "Level/sflevel/sf" + Decimal(i);
-            sfTables.Add(new SFMapData { title = sftitle[i - 1], mapdata = ParseLessons(PackagedText.Read(path), path) });
+            var text = PackagedText.Read(path);
+            sfTables.Add(new SFMapData { title = sftitle[i - 1], mapdata = PackagedText.Table(path, text, ParseLessons(text, path)) });
         }
 
         Log.Info("sfTables .length=" + Decimal(sfTables.Count));
@@ -282,7 +286,7 @@ public sealed class TableManager : Qv.Singleton<TableManager>
         int.TryParse(field, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
     private static void BadLine(string path, int line, string text) =>
-        Log.Error(path + " 第" + Decimal(line + 1) + "行无法读取: " + text.Trim());
+        Log.Error(path + " 第" + Decimal(line + 1) + "行无法读取: " + LogText.Excerpt(text.Trim()));
 
 
     internal static void ResetForTests() => Instance.Dispose();

@@ -16,7 +16,7 @@ public sealed class TimeManager : Component
         if (timeindex > 1.0f)
         {
             var game = GameLogic.GetInstance();
-            game.localtime++;
+            game.localtime = unchecked(game.localtime + 1);
             game.game_time++;
             timeindex -= 1.0f;
         }

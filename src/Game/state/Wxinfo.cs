@@ -4,6 +4,9 @@ namespace Xiangqi.Game.State;
 /// <remarks>The access token stays in memory only: it is never written to the store.</remarks>
 public sealed class Wxinfo
 {
+    /// <summary>The longest account id read from the store.</summary>
+    public const int IdLength = 128;
+
     public string reason = "";
     public string country = "";
     public string unionid = "";
@@ -18,13 +21,13 @@ public sealed class Wxinfo
     /// <summary>The record stored on this device; a login's answer is read over it field by field.</summary>
     public Wxinfo()
     {
-        unionid = Prefs.GetString("wx_unionid");
-        province = Prefs.GetString("wx_province");
-        city = Prefs.GetString("wx_city");
-        openid = Prefs.GetString("wx_openid");
-        sex = Prefs.GetString("wx_sex");
-        nickname = Prefs.GetString("wx_nickname");
-        headimgUrl = Prefs.GetString("wx_headimgUrl");
+        unionid = Prefs.GetText("wx_unionid", IdLength);
+        province = Prefs.GetText("wx_province", PlayInfoManager.RegionLength);
+        city = Prefs.GetText("wx_city", PlayInfoManager.RegionLength);
+        openid = Prefs.GetText("wx_openid", IdLength);
+        sex = Prefs.GetText("wx_sex", IdLength);
+        nickname = Prefs.GetText("wx_nickname", PlayInfoManager.NameLength);
+        headimgUrl = Prefs.GetText("wx_headimgUrl", PlayInfoManager.AddressLength);
     }
 
     /// <summary>Stores the record with its region in the game's names, and carries region, name and picture into the profile.</summary>

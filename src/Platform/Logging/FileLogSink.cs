@@ -26,6 +26,14 @@ public sealed class FileLogSink : ILogSink, IDisposable
         _writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
     }
 
+    /// <summary>Writes to an open file (tests give one that cannot be written).</summary>
+    internal FileLogSink(FileStream stream, TimeProvider? clock = null)
+    {
+        _clock = clock ?? TimeProvider.System;
+        Path = stream.Name;
+        _writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
+    }
+
     /// <summary>The log file.</summary>
     public string Path { get; }
 
@@ -44,7 +52,15 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         lock (_gate)
         {
-            _writer?.Dispose();
+            try
+            {
+                _writer?.Dispose();
+            }
+            catch (IOException)
+            {
+                // A full disk loses the last lines, never the game's clean exit.
+            }
+
             _writer = null;
         }
     }

@@ -35,6 +35,9 @@ public static class Log
     /// <summary>Writes an error line.</summary>
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>Writes a debug trace.</summary>
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
     /// <summary>Writes a line at the given level.</summary>
     public static void Write(LogLevel level, string message)
     {

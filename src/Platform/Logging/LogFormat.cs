@@ -7,6 +7,7 @@ internal static class LogFormat
     {
         LogLevel.Warning => "warn",
         LogLevel.Error => "error",
+        LogLevel.Debug => "debug",
         _ => "info",
     };
 }

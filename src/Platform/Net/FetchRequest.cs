@@ -18,6 +18,12 @@ public sealed record FetchRequest(string Url)
     /// <summary>Extra request headers.</summary>
     public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>The most bytes of an answer's body read, as it streams in; a longer answer fails as a network error.</summary>
+    public long MaxBytes { get; init; } = DefaultMaxBytes;
+
+    /// <summary>The limit of an answer whose caller sets none: more than any packaged or downloaded file the game reads.</summary>
+    public const long DefaultMaxBytes = 16 * 1024 * 1024;
+
     /// <summary>How long to wait for the whole answer.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
 

@@ -51,7 +51,7 @@ public sealed class WebRequests : IDisposable
 
         if (uri.IsFile)
         {
-            return await ReadFile(uri.LocalPath, cancellation).ConfigureAwait(false);
+            return await ReadFile(uri.LocalPath, cancellation, request.MaxBytes).ConfigureAwait(false);
         }
 
         if (uri.Scheme is not ("http" or "https"))
@@ -81,8 +81,14 @@ public sealed class WebRequests : IDisposable
                 }
             }
 
-            using var response = await _client.SendAsync(message, timeout.Token).ConfigureAwait(false);
-            var bytes = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+            var bytes = await ReadLimited(response.Content, request.MaxBytes, timeout.Token).ConfigureAwait(false);
+            if (bytes is null)
+            {
+                Log.Warn($"Web request to {uri.GetLeftPart(UriPartial.Path)} failed: the reply is larger than {request.MaxBytes} bytes");
+                return FetchResponse.Failed(0, TooLarge(request.MaxBytes));
+            }
+
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var header in response.Headers.Concat(response.Content.Headers))
             {
@@ -107,7 +113,35 @@ public sealed class WebRequests : IDisposable
         }
     }
 
-    private async Task<FetchResponse> ReadFile(string path, CancellationToken cancellation)
+    private static string TooLarge(long limit) => "reply larger than " + limit.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes";
+
+    // The body is read as it streams in and given up at the limit: a server's reply must not be able to fill the
+    // memory (or, through a log line, the disk) whatever length it says or does not say.
+    private static async Task<byte[]?> ReadLimited(HttpContent content, long limit, CancellationToken cancellation)
+    {
+        if (content.Headers.ContentLength > limit)
+        {
+            return null;
+        }
+
+        await using var stream = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, cancellation).ConfigureAwait(false)) > 0)
+        {
+            if (body.Length + read > limit)
+            {
+                return null;
+            }
+
+            body.Write(chunk, 0, read);
+        }
+
+        return body.ToArray();
+    }
+
+    private async Task<FetchResponse> ReadFile(string path, CancellationToken cancellation, long limit)
     {
         if (!File.Exists(path))
         {
@@ -122,6 +156,11 @@ public sealed class WebRequests : IDisposable
 
         try
         {
+            if (new FileInfo(path).Length > limit)
+            {
+                return FetchResponse.Failed(0, TooLarge(limit));
+            }
+
             var bytes = await File.ReadAllBytesAsync(path, cancellation).ConfigureAwait(false);
             return new FetchResponse(200, bytes, new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase), null);
         }

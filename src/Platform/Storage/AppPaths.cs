@@ -1,3 +1,5 @@
+using Xiangqi.Platform.Logging;
+
 namespace Xiangqi.Platform.Storage;
 
 /// <summary>Where the game keeps its files, after the XDG conventions.</summary>
@@ -47,11 +49,20 @@ public sealed record AppPaths(string DataDirectory, string SettingsFile, string 
     }
 
     /// <summary>Makes the data, image cache, settings and logs folders where missing.</summary>
+    /// <remarks>A folder that cannot be made (a full disk, a read-only home) is logged and left to the parts that use
+    /// it, each of which plays on without it.</remarks>
     public void EnsureDirectories()
     {
-        Directory.CreateDirectory(DataDirectory);
-        Directory.CreateDirectory(ImageCacheDirectory);
-        Directory.CreateDirectory(Path.GetDirectoryName(SettingsFile)!);
-        Directory.CreateDirectory(LogsDirectory);
+        foreach (var folder in new[] { DataDirectory, ImageCacheDirectory, Path.GetDirectoryName(SettingsFile)!, LogsDirectory })
+        {
+            try
+            {
+                Directory.CreateDirectory(folder);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warn($"The folder {folder} cannot be made: {e.Message}");
+            }
+        }
     }
 }

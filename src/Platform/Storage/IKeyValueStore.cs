@@ -1,3 +1,5 @@
+using static Xiangqi.Platform.Serialization.InvariantNumbers;
+
 namespace Xiangqi.Platform.Storage;
 
 /// <summary>The persistent key-value store of integers and texts that the game keeps its state in.</summary>
@@ -30,4 +32,11 @@ public interface IKeyValueStore
 
     /// <summary>Flushes anything buffered; every set is already committed, so this is cheap.</summary>
     void Save();
+
+    /// <summary>Why what is set is not kept past this run (a full or read-only data folder), or none while it is.</summary>
+    string? UnsavedReason => null;
+
+    /// <summary>The entry under <paramref name="key"/> written out as text, whatever its form (a number in decimal), or none when absent.</summary>
+    string? GetStoredForm(string key) =>
+        !HasKey(key) ? null : GetInt(key, 0) == GetInt(key, 1) ? Decimal(GetInt(key)) : GetString(key, "");
 }

@@ -1,10 +1,13 @@
 namespace Xiangqi.Platform.Storage;
 
-/// <summary>A key-value store held in memory, for tests and tools.</summary>
+/// <summary>A key-value store held in memory, for tests and tools, and for the game when its data folder cannot hold the store.</summary>
 public sealed class MemoryKeyValueStore : IKeyValueStore
 {
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly object _gate = new();
+
+    /// <summary>Why this store stands in for the one on disk, so nothing set is kept past this run; none for a plain memory store.</summary>
+    public string? UnsavedReason { get; init; }
 
     public int GetInt(string key, int defaultValue = 0)
     {

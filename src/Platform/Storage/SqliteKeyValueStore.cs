@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Xiangqi.Platform.Logging;
+using static Xiangqi.Platform.Serialization.InvariantNumbers;
 
 namespace Xiangqi.Platform.Storage;
 
@@ -13,11 +14,19 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
     private readonly object _gate = new();
     private readonly Dictionary<string, object> _cache = new(StringComparer.Ordinal);
+    private readonly SqliteOpenMode _mode;
     private SqliteConnection? _connection;
 
     /// <summary>Opens (or creates) the store at <paramref name="path"/>, making its folder when missing.</summary>
     public SqliteKeyValueStore(string path)
+        : this(path, SqliteOpenMode.ReadWriteCreate)
     {
+    }
+
+    /// <summary>Opens the store in <paramref name="mode"/>; tests open an existing one read-only, as a full or read-only disk behaves.</summary>
+    internal SqliteKeyValueStore(string path, SqliteOpenMode mode)
+    {
+        _mode = mode;
         ArgumentException.ThrowIfNullOrEmpty(path);
         Path = System.IO.Path.GetFullPath(path);
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
@@ -39,6 +48,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>The database file.</summary>
     public string Path { get; }
+
+    /// <inheritdoc />
+    public string? UnsavedReason { get; private set; }
 
     /// <inheritdoc />
     public int GetInt(string key, int defaultValue = 0)
@@ -129,6 +141,58 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     }
 
     /// <inheritdoc />
+    public string? GetStoredForm(string key)
+    {
+        lock (_gate)
+        {
+            return _cache.TryGetValue(key, out var v) ? v switch
+            {
+                int i => Decimal(i),
+                long l => l.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                _ => (string)v,
+            } : null;
+        }
+    }
+
+    /// <summary>The values of the store at <paramref name="path"/>, read without writing anything next to it.</summary>
+    /// <remarks>For a data folder that cannot be written: the player sees the progress kept there for this run.</remarks>
+    public static MemoryKeyValueStore ReadOnlyCopy(string path, string unsavedReason)
+    {
+        var copy = new MemoryKeyValueStore { UnsavedReason = unsavedReason };
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+        {
+            // Nothing was ever stored (a failed first start leaves an empty file).
+            return copy;
+        }
+
+        // immutable=1 lets SQLite read a WAL store in a folder where it cannot make its -shm file.
+        var address = new Uri(System.IO.Path.GetFullPath(path)).AbsoluteUri + "?immutable=1";
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = address,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }.ToString());
+        connection.Open();
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT key, int_value, text_value FROM prefs";
+        using var reader = read.ExecuteReader();
+        while (reader.Read())
+        {
+            if (!reader.IsDBNull(1) && reader.GetInt64(1) is >= int.MinValue and <= int.MaxValue and var number)
+            {
+                copy.SetInt(reader.GetString(0), (int)number);
+            }
+            else if (!reader.IsDBNull(2))
+            {
+                copy.SetString(reader.GetString(0), reader.GetString(2));
+            }
+        }
+
+        return copy;
+    }
+
+    /// <inheritdoc />
     public void Dispose()
     {
         lock (_gate)
@@ -143,7 +207,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = Path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+            Mode = _mode,
             Pooling = false,
         }.ToString());
         _connection = connection;
@@ -164,11 +228,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             var key = reader.GetString(0);
             if (!reader.IsDBNull(1))
             {
+                // A number too large for the game stays as it stands, for GetStoredForm to show, and reads as the default.
                 var number = reader.GetInt64(1);
-                if (number is >= int.MinValue and <= int.MaxValue)
-                {
-                    _cache[key] = (int)number;
-                }
+                _cache[key] = number is >= int.MinValue and <= int.MaxValue ? (object)(int)number : number;
             }
             else if (!reader.IsDBNull(2))
             {
@@ -219,8 +281,13 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         }
         catch (SqliteException e)
         {
-            // A full disk or a locked file must not end the game; the value still holds for this run.
-            Log.Error($"The store could not write '{key}': {e.Message}");
+            // A full disk or a locked file must not end the game; the value still holds for this run. The first
+            // failure is logged and kept for the game to tell the player; the next ones would only repeat it.
+            if (UnsavedReason is null)
+            {
+                Log.Error($"The store could not write '{key}': {e.Message}; what is set from now on may not be kept.");
+                UnsavedReason = e.Message;
+            }
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Xiangqi.Platform;
+using Xiangqi.Platform.Logging;
 
 namespace Qv;
 
@@ -38,7 +39,7 @@ public partial class PayAndroid
 
     private static void OnQueryAnswered(string response)
     {
-        CoreManager.Instance?.Log(PayManager.Tag, "QueryOrderInGame response: " + response);
+        CoreManager.Instance?.Log(PayManager.Tag, "QueryOrderInGame response: " + LogText.Excerpt(response));
         var ret = HasCode200(response) ? "1" : "0";
         PayManager.Instance?.OrderCheckCallBack(ret + "#query#" + response);
     }

@@ -36,7 +36,7 @@ public partial class PayManager
     [HostCallback]
     public void OrderCheckCallBack(string info)
     {
-        PayLog("PayManager GameParam OrderCheckCallBack info = " + info);
+        PayLog("PayManager GameParam OrderCheckCallBack info = " + Xiangqi.Platform.Logging.LogText.Excerpt(info));
         var fields = info.Split('#', 3);
         if (fields.Length < 3 || !orderCallback.TryGetValue(fields[1], out var waiting))
         {

@@ -1,5 +1,6 @@
 using Qv.Extend;
 using Xiangqi.Platform.Host;
+using Xiangqi.Platform.Logging;
 
 namespace Qv;
 
@@ -141,33 +142,40 @@ public partial class PayManager
         TimerTask.RemoveTaskByTarget(confirmation.TimerTarget);
         if (ret < 0)
         {
-            Retry(confirmation, "PayCheckCallBack 查询失败 继续查询 result:" + result, "PayCheckCallBack QueryOrder 网络原因失败，再次请求 count = ");
+            Retry(confirmation, "PayCheckCallBack 查询失败 继续查询 result:" + LogText.Excerpt(result), "PayCheckCallBack QueryOrder 网络原因失败，再次请求 count = ");
             return;
         }
 
-        PayLog("PayCheckCallBack 查询成功 result:" + result);
+        PayLog("PayCheckCallBack 查询成功 result:" + LogText.Excerpt(result));
         var info = ReadAnswer(result);
         PayLog("PayCheckCallBack 查询成功 isConsume:" + info.isConsume);
         PayLog("PayCheckCallBack 查询成功 tradeState:" + info.tradeState);
-        var confirmed = result.Contains("tradeState", StringComparison.Ordinal) && result.Contains("isConsume", StringComparison.Ordinal)
+        // Only an answer whose code is a success (ret 1) and that names the goods of the trade queried confirms it, and
+        // the goods granted are always the trade's own: an answer taken from elsewhere, or a forged one, grants nothing
+        // it does not already match.
+        var paid = result.Contains("tradeState", StringComparison.Ordinal) && result.Contains("isConsume", StringComparison.Ordinal)
             && info.isConsume == "false" && info.tradeState == "SUCCESS";
+        var confirmed = paid && ret == 1 && info.payId == confirmation.PayId && !_granted.Contains(confirmation.TradeId);
+        if (paid && !confirmed)
+        {
+            PayLog("PayCheckCallBack the answer does not confirm this trade (code " + info.code + ", payId " + info.payId + ", the trade's " + confirmation.PayId + "); nothing is granted");
+        }
+
         if (confirmed)
         {
-            var toPurchase = IsWaiting(confirmation);
-            PayLog(toPurchase ? "PayCheckCallBack 执行支付回调" : "PayCheckCallBack 执行补单回调");
-            var payId = toPurchase ? info.payId : confirmation.PayId;
-            if (Finish(confirmation, PayStatus.PaySuccess, payId) && confirmation.TradeId.Length > 0)
+            PayLog(IsWaiting(confirmation) ? "PayCheckCallBack 执行支付回调" : "PayCheckCallBack 执行补单回调");
+            if (Finish(confirmation, PayStatus.PaySuccess, confirmation.PayId) && confirmation.TradeId.Length > 0)
             {
                 Pay.ClearTradeInfoList(confirmation.TradeId);
             }
         }
         else if (ret == 1 && confirmation.Status == PayStatus.PaySuccess)
         {
-            Retry(confirmation, "PayCheckCallBack 支付成功订单查询未支付，继续查询 result:" + result, "PayCheckCallBack QueryOrder 支付成功订单查询未支付，再次请求 count = ");
+            Retry(confirmation, "PayCheckCallBack 支付成功订单查询未支付，继续查询 result:" + LogText.Excerpt(result), "PayCheckCallBack QueryOrder 支付成功订单查询未支付，再次请求 count = ");
         }
         else
         {
-            Finish(confirmation, PayStatus.PayFail, ret == 1 ? info.payId : confirmation.PayId);
+            Finish(confirmation, PayStatus.PayFail, confirmation.PayId);
         }
     }
 

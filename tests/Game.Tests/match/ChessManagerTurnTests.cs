@@ -105,6 +105,29 @@ public sealed class ChessManagerTurnTests : MatchTestBase
         Assert.Equal(clockState != 0, Logic.mapdate is not null);
     }
 
+    [Theory]
+    [InlineData(11, 5, false, 10f)]
+    [InlineData(10, 5, false, 1f)]
+    [InlineData(11, 4, false, 1f)]
+    [InlineData(11, 6, false, 1f)]
+    [InlineData(11, 5, true, 11f)]
+    [InlineData(0, 1, true, 2f)]
+    public void TheComputer_ThinksTenSecondsOnAboutOneTurnInNine_AfterTheTenthHalfMove(int step, int draw, bool first, float waits)
+    {
+        const string request = " SearchAGoodMove = treeDepth:";
+        StartGame(1);
+        Game.game_step = step;
+        var before = CountLog(request);
+        Host.Random.EnqueueInts(draw);
+
+        Manager.AISelectClick(first);
+        Host.StepSeconds(waits - 0.05f);
+        var early = CountLog(request) - before;
+        Host.StepSeconds(0.1f);
+
+        Assert.Equal((0, 1), (early, CountLog(request) - before));
+    }
+
     [Fact]
     public void HintGhost_GlidesUntilTheHintEnds_AndAnotherHintWaits()
     {

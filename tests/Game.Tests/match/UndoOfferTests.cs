@@ -31,13 +31,22 @@ public sealed class UndoOfferTests : MatchTestBase
     [InlineData("a puzzle without free hints", "rc0", true, "车")]
     [InlineData("the hidden start", "rc0", false, null)]
     [InlineData("declined 10 s ago", "rc0", false, null)]
+    [InlineData("declined 19 s ago", "rc0", false, null)]
+    [InlineData("declined 20 s ago", "rc0", true, "车")]
     [InlineData("declined 25 s ago", "rc0", true, "车")]
     [InlineData("less than 150 s of the total clock gone", "rc0", false, null)]
+    [InlineData("150 s of the total clock gone", "rc0", false, null)]
+    [InlineData("151 s of the total clock gone", "rc0", true, "车")]
     [InlineData("a free undo 20 minutes ago", "rc0", false, null)]
+    [InlineData("a free undo 1800 s ago", "rc0", false, null)]
+    [InlineData("a free undo 1801 s ago", "rc0", true, "车")]
+    [InlineData("two offers made", "rc0", true, "车")]
     [InlineData("three offers made", "rc0", false, null)]
     [InlineData("coins for an undo", "rc0", false, null)]
     [InlineData("an undo token", "rc0", false, null)]
     [InlineData("an offer 30 s ago", "rc0", false, null)]
+    [InlineData("an offer 59 s ago", "rc0", false, null)]
+    [InlineData("an offer 60 s ago", "rc0", true, "车")]
     [InlineData("an offer 70 s ago", "rc0", true, "车")]
     public void TheComputerTakingAChariotOrCannon_OffersAnUndo_UnlessAnyConditionFails(string circumstance, string taken, bool offered, string? shown)
     {
@@ -55,17 +64,23 @@ public sealed class UndoOfferTests : MatchTestBase
             case "the hidden start":
                 DataManager.Instance.gameType = GameType.JQ;
                 break;
-            case "declined 10 s ago" or "declined 25 s ago":
-                Logic.lastfreehq = Logic.alltime + (circumstance == "declined 10 s ago" ? 10 : 25);
+            case var declined when declined.StartsWith("declined ", StringComparison.Ordinal):
+                Logic.lastfreehq = Logic.alltime + SecondsIn(declined);
                 break;
             case "less than 150 s of the total clock gone":
                 Logic.alltime = 1700;
                 break;
+            case var gone when gone.EndsWith(" s of the total clock gone", StringComparison.Ordinal):
+                Logic.alltime = GameLogic.FREEHQTIME - SecondsIn(gone);
+                break;
             case "a free undo 20 minutes ago":
                 Game.freehqtime = Game.localtime - 1200;
                 break;
-            case "three offers made":
-                for (var i = 0; i < 3; i++)
+            case var free when free.StartsWith("a free undo ", StringComparison.Ordinal):
+                Game.freehqtime = Game.localtime - SecondsIn(free);
+                break;
+            case "two offers made" or "three offers made":
+                for (var i = 0; i < (circumstance == "two offers made" ? 2 : 3); i++)
                 {
                     goods.SetPrefsHQTipNum(Undo, 0);
                 }
@@ -77,8 +92,8 @@ public sealed class UndoOfferTests : MatchTestBase
             case "an undo token":
                 goods.setDataNum(Undo, 1);
                 break;
-            case "an offer 30 s ago" or "an offer 70 s ago":
-                goods.HQtime = now - (circumstance == "an offer 30 s ago" ? 30 : 70);
+            case var offer when offer.StartsWith("an offer ", StringComparison.Ordinal):
+                goods.HQtime = now - SecondsIn(offer);
                 break;
         }
 
@@ -95,6 +110,9 @@ public sealed class UndoOfferTests : MatchTestBase
             Assert.Equal(shown, _offer.chessnamefnt!.Text);
         }
     }
+
+    private static int SecondsIn(string circumstance) =>
+        int.Parse(System.Text.RegularExpressions.Regex.Match(circumstance, "[0-9]+").Value, System.Globalization.CultureInfo.InvariantCulture);
 
     [Fact]
     public void DecliningTheOffer_RestartsTheClocks_AndRemembersWhen()

@@ -1,5 +1,6 @@
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Scenes;
 
 namespace Xiangqi.Game.Tests.State;
 
@@ -11,11 +12,41 @@ public sealed class GameLogicClockTests : StateTestBase
     [InlineData("2024-03-10T12:00:00", 19792, 12)]
     [InlineData("2025-01-01T07:59:59", 20089, 7)]
     [InlineData("1970-01-01T08:00:00", 0, 8)]
+    [InlineData("2038-01-19T11:14:07", 24855, 11)] // the last second the clock's 32-bit form counts up to
+    [InlineData("2038-01-19T11:14:08", 24855, 11)]
+    [InlineData("2040-02-29T23:59:59", 25626, 23)]
     public void DayAndHour_FollowTheLocalCalendar(string local, int day, int hour)
     {
         var game = SetLocalTime(DateTime.Parse(local, System.Globalization.CultureInfo.InvariantCulture));
 
         Assert.Equal((day, hour), (game.getRecentDay(), game.getRecentHour()));
+    }
+
+    [Theory]
+    [InlineData(600, false)]
+    [InlineData(601, true)]
+    public void ClockDifferences_HoldAcrossThe2038WrapOfTheStoredForm(int later, bool fetched)
+    {
+        var game = SetLocalTime(new DateTime(2038, 1, 19, 11, 10, 0));
+        game.ifFlushRankData();
+        var before = game.localtime;
+
+        SetLocalTime(new DateTime(2038, 1, 19, 11, 10, 0).AddSeconds(later));
+
+        Assert.True(before > 0 && game.localtime < 0);
+        Assert.Equal(fetched, game.ifFlushRankData());
+    }
+
+    [Fact]
+    public void TheClockTicking_OverThe2038Wrap_KeepsCountingInSixtyFourBits()
+    {
+        var game = SetLocalTime(new DateTime(2038, 1, 19, 11, 14, 5));
+        new Node("clock", Host.Scenes.ActiveScene).AddComponent<TimeManager>();
+
+        Host.StepSeconds(5.5f);
+
+        Assert.True(game.localtime < 0);
+        Assert.Equal((2147483648L + 2, 24855, 11), (game.ClockSeconds, game.getRecentDay(), game.getRecentHour()));
     }
 
     [Fact]

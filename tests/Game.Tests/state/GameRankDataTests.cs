@@ -117,6 +117,23 @@ public sealed class GameRankDataTests : StateTestBase
         Assert.Contains(LogLines, l => l.Message == "写入数据失败");
     }
 
+    [Theory]
+    [InlineData(1024 * 1024, true)]
+    [InlineData(1024 * 1024 + 1, false)]
+    public async Task AReply_IsReadUpToOneMegabyte_AndTheLogShowsAtMostItsStart(int length, bool kept)
+    {
+        // A valid list padded with white space, a line break included, to the length of the row in UTF-8.
+        var padded = Top[..^1] + "\n" + new string(' ', length - Encoding.UTF8.GetByteCount(Top) - 1) + "}";
+        Assert.Equal(length, Encoding.UTF8.GetByteCount(padded));
+        Reply(200, padded);
+
+        Ranks.RequestRankDate("xqmodel");
+        await Drain();
+
+        Assert.Equal(kept, Ranks.xqrankdata is not null);
+        Assert.All(LogLines, l => Assert.True(l.Message.Length < 400 && !l.Message.Contains('\n', StringComparison.Ordinal), l.Message[..Math.Min(80, l.Message.Length)]));
+    }
+
     [Fact]
     public async Task ASlowServer_NeitherHoldsAFrame_NorStopsTheRequestsBehindIt()
     {

@@ -35,6 +35,18 @@ public sealed class GlobalLogicTests : StateTestBase
         Assert.False(_services["ys_hand"].ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(71, "视频尚未准备好")]
+    [InlineData(73, null)]
+    public void ATip_ShowsFor1Point2Seconds(int frames, string? shown)
+    {
+        Services.GameTip("视频尚未准备好");
+
+        Host.StepFrames(frames);
+
+        Assert.Equal(shown, ShownTip);
+    }
+
     [Fact]
     public void ThePrivacyTip_ShowsTheHand_WhichStaysAfterTheTip()
     {

@@ -1,5 +1,6 @@
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Host;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
@@ -165,6 +166,7 @@ public sealed class LoadGameTests : StateTestBase
         Host.Step();
 
         Assert.Equal([""], GameLogic.SentiWords!);
+        Assert.Contains(LogLines, l => l.Level == LogLevel.Error && l.Message.StartsWith("敏感词表无法读取: SensitiveWords1.txt", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -34,6 +34,24 @@ public sealed class PlayInfoManagerTests : StateTestBase
         Assert.Equal("棋王0123456", Restart().playername);
     }
 
+    [Theory]
+    [InlineData(12, 12, false)]
+    [InlineData(13, 12, true)]
+    [InlineData(1_000_000, 12, true)]
+    public void AStoredName_LongerThanTheGameAllows_IsShownCut_AndKeptInTheStore(int stored, int shown, bool warned)
+    {
+        var name = string.Concat(Enumerable.Repeat("棋", stored));
+        Store.SetString("playerinfo_name", name);
+        Store.SetString("playerinfo_city", string.Concat(Enumerable.Repeat("城", stored * 2)));
+
+        var profile = Restart();
+
+        Assert.Equal(name[..shown], profile.playername);
+        Assert.Equal(PlayInfoManager.RegionLength, profile.playercity.Length);
+        Assert.Equal(name, Store.GetString("playerinfo_name"));
+        Assert.Equal(warned, LogLines.Any(l => l.Level == LogLevel.Warning && l.Message.Contains("'playerinfo_name'", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void TheProfile_IsSavedAsItChanges_AndLoadedBack()
     {

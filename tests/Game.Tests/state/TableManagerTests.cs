@@ -165,6 +165,41 @@ public sealed class TableManagerTests : StateTestBase
         Assert.Contains((LogLevel.Error, "缺少资源: Level/book"), LogLines);
     }
 
+    [Theory]
+    [InlineData("Level/cjlevel/level1", "", true)]
+    [InlineData("Level/cjlevel/level1", "\u0001\u0002 not a table", true)]
+    [InlineData("Level/cjlevel/level1", Series2, false)]
+    [InlineData("Level/gqmap", "\u0001\u0002 not a table", true)]
+    [InlineData("Level/gqmap", Records, false)]
+    [InlineData("Level/book", "  \n", true)]
+    [InlineData("Level/sflevel/sf3", " ", true)]
+    [InlineData("Level/sflevel/sf3", Lessons, false)]
+    [InlineData("locationconfig/diqu", "\u0001\u0002 not a table", true)]
+    [InlineData("locationconfig/diqu", "id,wp,p,wc,c\r1,北京,北京,北京,东城", false)]
+    [InlineData("playername/playername", "", true)]
+    [InlineData("playername/playername", "\r1,棋友", false)]
+    public void APackagedTable_ThatReadsAsEmptyOrUnreadable_IsAnErrorNamingTheFile(string path, string text, bool error)
+    {
+        Package(path, text);
+
+        _ = TableManager.Instance;
+        LocationConfig.Instance.initLocationData();
+        GameLogic.GetInstance().initPlayerName();
+
+        Assert.Equal(error, LogLines.Any(l => l.Level == LogLevel.Error && l.Message.EndsWith(": " + path, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ALongUnreadableLine_IsLoggedAsItsStartOnly()
+    {
+        Package("Level/book", "100,13398,7\n" + new string('x', 100_000) + "\n");
+
+        Assert.Single(TableManager.Instance.booklist);
+
+        var line = Assert.Single(LogLines, l => l.Message.StartsWith("Level/book 第2行无法读取: ", StringComparison.Ordinal));
+        Assert.InRange(line.Message.Length, 200, 240);
+    }
+
     [Fact]
     public void LoadingAgain_ReplacesTheTables()
     {

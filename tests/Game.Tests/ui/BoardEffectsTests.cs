@@ -33,6 +33,20 @@ public sealed class BoardEffectsTests : MatchTestBase
         Assert.Equal("pick", lift.spinenode.CurrentClipName);
     }
 
+    [Fact]
+    public void APiecePutBackWithoutMoving_ParksTheLiftedView_SoNoRaisedCopyStaysOverTheFlatPiece()
+    {
+        var lift = Manager.chessspine_move!;
+        lift.MoveUp("rp0", new Point(7, 7));
+        Host.StepSeconds(0.2f);
+
+        lift.MoveDown();
+        Host.StepSeconds(0.2f);
+
+        Assert.Equal(new Vector3(-670, 200, 0), lift.Node.LocalPosition);
+        Assert.False(lift.spinenode!.IsPlaying);
+    }
+
     [Theory]
     [InlineData(0, "animation")]
     [InlineData(1, null)]

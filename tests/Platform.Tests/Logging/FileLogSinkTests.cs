@@ -26,4 +26,29 @@ public sealed class FileLogSinkTests : IDisposable
         Assert.Equal("2024-05-06 07:08:09.000 [error] 正在被将,请应将", File.ReadAllLines(path).Single());
         Assert.Contains("first run", File.ReadAllText(Path.Combine(_folder, "logs", "xiangqi.1.log")));
     }
+
+    [Fact]
+    public void AFullDisk_NeitherStopsTheLogNorItsClosing()
+    {
+        // Linux's /dev/full answers every write with "no space left on device".
+        if (!File.Exists("/dev/full"))
+        {
+            return;
+        }
+
+        var sink = new FileLogSink(new FileStream("/dev/full", FileMode.Open, FileAccess.Write));
+        Log.AddSink(sink);
+        try
+        {
+            Log.Error("a line that finds no room");
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+        }
+
+        var closing = Record.Exception(sink.Dispose);
+
+        Assert.Null(closing);
+    }
 }

@@ -58,6 +58,36 @@ public sealed class WebRequestsTests : IDisposable
         Assert.Equal((0, "timeout"), (response.StatusCode, response.Error));
     }
 
+    [Theory]
+    [InlineData(1000, false, false, true)]
+    [InlineData(1001, false, false, false)]
+    [InlineData(1000, true, false, true)]
+    [InlineData(1001, true, false, false)]
+    [InlineData(1001, true, true, false)]
+    public async Task AReply_IsReadUpToItsLimit_AsItStreamsIn(int length, bool chunked, bool heldOpen, bool read)
+    {
+        // A reply held open after its bytes passed the limit fails at once, not when the reply ends or times out.
+        var request = FetchRequest.Get($"{_baseUrl}big?n={length}&chunked={chunked}&held={heldOpen}") with { MaxBytes = 1000 };
+
+        var response = await _host.Runtime.Web.SendAsync(request);
+
+        Assert.Equal(read, response.IsSuccess);
+        Assert.Equal(read ? length : 0, response.Body.Length);
+        Assert.Equal(read ? null : "reply larger than 1000 bytes", response.Error);
+    }
+
+    [Theory]
+    [InlineData(7, true)] // "甲,乙" is seven bytes of UTF-8
+    [InlineData(6, false)]
+    public async Task AFileAddress_IsReadUpToItsLimit(long limit, bool read)
+    {
+        var address = new Uri(Path.Combine(_host.Runtime.Content.Root, "SensitiveWords1.txt")).AbsoluteUri;
+
+        var response = await _host.Runtime.Web.SendAsync(FetchRequest.Get(address) with { MaxBytes = limit });
+
+        Assert.Equal(read, response.IsSuccess);
+    }
+
     [Fact]
     public async Task FileAddresses_ServeOnlyTheGamesFolders()
     {
@@ -95,6 +125,27 @@ public sealed class WebRequestsTests : IDisposable
         if (path == "/slow")
         {
             await Task.Delay(TimeSpan.FromSeconds(5));
+        }
+
+        if (request.Url!.AbsolutePath == "/big")
+        {
+            var response = context.Response;
+            response.SendChunked = request.QueryString["chunked"] == "True";
+            var bytes = new byte[int.Parse(request.QueryString["n"]!, System.Globalization.CultureInfo.InvariantCulture)];
+            if (!response.SendChunked)
+            {
+                response.ContentLength64 = bytes.Length;
+            }
+
+            await response.OutputStream.WriteAsync(bytes);
+            await response.OutputStream.FlushAsync();
+            if (request.QueryString["held"] == "True")
+            {
+                await Task.Delay(TimeSpan.FromSeconds(20));
+            }
+
+            response.Close();
+            return;
         }
 
         var body = await LoopbackHttpServer.ReadBodyAsync(request);

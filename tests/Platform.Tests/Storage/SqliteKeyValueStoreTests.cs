@@ -71,4 +71,26 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(DbPath)!, "prefs.db.unreadable-*"));
         Assert.StartsWith("this is not a database", File.ReadAllText(aside));
     }
+
+    [Fact]
+    public void AStoreThatStopsTakingWrites_KeepsTheValuesForThisRun_AndSaysWhyOnce()
+    {
+        using (var kept = new SqliteKeyValueStore(DbPath))
+        {
+            kept.SetInt("coin", 3);
+        }
+
+        using var log = new Host.LogLines();
+        using var store = new SqliteKeyValueStore(DbPath, Microsoft.Data.Sqlite.SqliteOpenMode.ReadOnly);
+        Assert.Null(store.UnsavedReason);
+
+        store.SetInt("coin", 5);
+        store.SetString("playerinfo_name", "棋王");
+
+        Assert.Equal((5, "棋王"), (store.GetInt("coin"), store.GetString("playerinfo_name")));
+        Assert.NotNull(store.UnsavedReason);
+        Assert.Single(log.At(Xiangqi.Platform.Logging.LogLevel.Error));
+        using var reopened = new SqliteKeyValueStore(DbPath);
+        Assert.Equal(3, reopened.GetInt("coin"));
+    }
 }

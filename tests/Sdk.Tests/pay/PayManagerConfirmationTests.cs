@@ -72,8 +72,8 @@ public sealed class PayManagerConfirmationTests : PayTest
 
     [Theory]
     [InlineData("paid", "PaySuccess 5")]
-    [InlineData("unpaid", "PayFail -1")]
-    public async Task HostReportedFailure_IsASuccessWhenTheServerHasItPaid_ElseAFailureWithTheServersPayId(string mark, string status)
+    [InlineData("unpaid", "PayFail 5")]
+    public async Task HostReportedFailure_IsASuccessWhenTheServerHasItPaid_ElseAFailureWithTheTradesOwnPayId(string mark, string status)
     {
         const string trade = "T-20240101-000001";
         if (mark == "paid")
@@ -91,6 +91,44 @@ public sealed class PayManagerConfirmationTests : PayTest
         await RunSeconds(10);
 
         Assert.Equal([$"purchase {status} u {trade}"], Heard);
+        Assert.Single(Server.Queries);
+    }
+
+    [Theory]
+    [InlineData("""{"code":200,"tradeState":"SUCCESS","isConsume":"false","payId":5}""", "PaySuccess 5", 1)]
+    [InlineData("""{"code":500,"tradeState":"SUCCESS","isConsume":"false","payId":5}""", "PayFail 5", 1)]
+    [InlineData("""{"code":"401","tradeState":"SUCCESS","isConsume":"false","payId":"5"}""", "PayFail 5", 1)]
+    [InlineData("""{"tradeState":"SUCCESS","isConsume":"false","payId":5}""", "PayFail 5", 1)]
+    [InlineData("""{"code":200,"tradeState":"SUCCESS","isConsume":"false","payId":99}""", "PayNetError 5", 10)]
+    [InlineData("""{"code":200,"tradeState":"SUCCESS","isConsume":"false"}""", "PayNetError 5", 10)]
+    public async Task AnAnswer_GrantsOnlyTheQueriedTradesOwnGoods_AndOnlyWithASuccessCode(string answer, string status, int queries)
+    {
+        Server.Script(answer);
+        Pay.OrderPay(5, "u", Purchase());
+        await RunSeconds(1.05f);
+        var trade = Assert.Single(ReportedTrades);
+
+        await RunSeconds(60);
+
+        Assert.Equal([$"purchase {status} u {trade}"], Heard);
+        Assert.Equal(queries, Server.Queries.Count);
+        Assert.Equal(status.StartsWith("PaySuccess", StringComparison.Ordinal) ? [] : [$"{trade}#5#u"], KeptTrades);
+    }
+
+    [Fact]
+    public async Task OneFixedAnswer_GrantsATradeOnce_HoweverOftenTheHostReportsIt()
+    {
+        const string trade = "T-0002"; // short enough not to be taken for a repeat: the grant itself is what stops it
+        Server.Script("""{"code":200,"tradeState":"SUCCESS","isConsume":"false","payId":5}""");
+        Desktop.BridgeMethods.Replace("orderPay(int,String)", _ => null);
+        Pay.OrderPay(5, "u", Purchase());
+        Pay.PayCheckCallBack($"5#Paysuccess#u#{trade}");
+        await RunSeconds(10);
+        Pay.OrderPay(5, "u", Purchase());
+        Pay.PayCheckCallBack($"5#Paysuccess#u#{trade}");
+        await RunSeconds(10);
+
+        Assert.Equal([$"purchase PaySuccess 5 u {trade}"], Heard);
         Assert.Single(Server.Queries);
     }
 

@@ -68,7 +68,8 @@ public sealed class PayTestServer : IDisposable
 
     /// <summary>
     /// Replies for the next queries, one each, the last repeating: "500" an HTTP error, "garbage" a body that is not
-    /// JSON, "array" a JSON array, "normal" the answer from the trade marks.
+    /// JSON, "array" a JSON array, "normal" the answer from the trade marks, and a text starting with "{" that answer as
+    /// it stands, whatever the query (a forged or replayed answer).
     /// </summary>
     public void Script(params string[] replies)
     {
@@ -113,6 +114,8 @@ public sealed class PayTestServer : IDisposable
                     return (200, "<html>busy</html>");
                 case "array":
                     return (200, "[200]");
+                case { } fixedAnswer when fixedAnswer.StartsWith('{'):
+                    return (200, fixedAnswer);
             }
 
             if (!signed || fields.GetValueOrDefault("appid") != _appId)

@@ -52,7 +52,7 @@ public sealed partial class ChessAI
         var clock = request.Runtime.WallClock;
         var started = clock.GetTimestamp();
         var mv = request.Search.searchMain(request.Depth, request.Millis);
-        Log.Error("耗时：" + Decimal(clock.GetElapsedTime(started).TotalSeconds) + "s");
+        Log.Debug("耗时：" + Decimal(clock.GetElapsedTime(started).TotalSeconds) + "s");
         if (mv == 0)
         {
             return null;

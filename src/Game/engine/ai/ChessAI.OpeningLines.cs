@@ -47,7 +47,7 @@ public sealed partial class ChessAI
     {
         GetGameBitForLevel();
         ResetLinesAndMemory();
-        Log.Error("ResetForAiLevel 拿到多少，开局库=>" + Decimal(gameBitList.Count) + ";  当前是什么场=>"
+        Log.Debug("ResetForAiLevel 拿到多少，开局库=>" + Decimal(gameBitList.Count) + ";  当前是什么场=>"
             + Decimal(GameLogic.GetInstance().chessLevel));
     }
 
@@ -57,7 +57,7 @@ public sealed partial class ChessAI
         gameBitList.Clear();
         gameBitList.AddRange(ChessGameBit.Instance.gameBitArry);
         ResetLinesAndMemory();
-        Log.Error("Reset 拿到多少，开局库=>" + Decimal(gameBitList.Count) + ";  当前是什么场=>"
+        Log.Debug("Reset 拿到多少，开局库=>" + Decimal(gameBitList.Count) + ";  当前是什么场=>"
             + Decimal(GameLogic.GetInstance().chessLevel));
     }
 
@@ -98,7 +98,7 @@ public sealed partial class ChessAI
             return 0;
         }
 
-        Log.Error("搜索到开局库有数据: " + move + ";  paceStr=>" + paceStr);
+        Log.Debug("搜索到开局库有数据: " + move + ";  paceStr=>" + paceStr);
         ChessManager.Instance?.AIMove(move, ThinkDelay());
         return 1;
     }

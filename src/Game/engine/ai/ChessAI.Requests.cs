@@ -10,7 +10,7 @@ public sealed partial class ChessAI
     {
         ArgumentNullException.ThrowIfNull(paceStr);
         var game = GameLogic.GetInstance();
-        Log.Error(" SearchAGoodMove = treeDepth:" + Decimal(treeDepth) + " , enterMrtzLevel = " + game.enterMrtzLevel);
+        Log.Debug(" SearchAGoodMove = treeDepth:" + Decimal(treeDepth) + " , enterMrtzLevel = " + game.enterMrtzLevel);
 
         // The first three computer moves ever made on a device search shallow, whatever the level.
         game.addChessPlayNum();
@@ -26,7 +26,7 @@ public sealed partial class ChessAI
 
         if (game.game_step == 0)
         {
-            Log.Error(" SearchAGoodMove 111 = treeDepth:" + Decimal(treeDepth));
+            Log.Debug(" SearchAGoodMove 111 = treeDepth:" + Decimal(treeDepth));
             if (AiFirstStep())
             {
                 return;
@@ -35,7 +35,7 @@ public sealed partial class ChessAI
 
         if (game.ifUseNewAi())
         {
-            Log.Error(" SearchAGoodMove 222 = treeDepth:" + Decimal(treeDepth) + " , " + Decimal(treeDepth * 100));
+            Log.Debug(" SearchAGoodMove 222 = treeDepth:" + Decimal(treeDepth) + " , " + Decimal(treeDepth * 100));
             Search.LIMIT_DEPTH = treeDepth * 16;
             AIFind();
             return;
@@ -45,7 +45,7 @@ public sealed partial class ChessAI
         var map = manager.chessLogicMap.CopyCMap();
         if (DataManager.Instance.gameType == GameType.CJ)
         {
-            Log.Error(" SearchAGoodMove 333 = treeDepth:" + Decimal(treeDepth));
+            Log.Debug(" SearchAGoodMove 333 = treeDepth:" + Decimal(treeDepth));
             if (SearchGameBit(cjBitList, paceStr, map) == 1)
             {
                 return;
@@ -53,8 +53,8 @@ public sealed partial class ChessAI
         }
         else
         {
-            Log.Error(" SearchAGoodMove 444 = treeDepth:" + Decimal(treeDepth));
-            Log.Error("test---------gamestep==" + Decimal(game.game_step));
+            Log.Debug(" SearchAGoodMove 444 = treeDepth:" + Decimal(treeDepth));
+            Log.Debug("test---------gamestep==" + Decimal(game.game_step));
             if (game.game_step > 0 && (!GameManager.isNextAi || GameManager.Test_AI_Enable_KaiJuKu)
                 && SearchGameBit(gameBitList, paceStr, map) == 1)
             {

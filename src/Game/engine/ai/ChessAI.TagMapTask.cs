@@ -27,7 +27,7 @@ public sealed partial class ChessAI
                 var started = clock.GetTimestamp();
                 var found = search.GetAlphaBeta(-SearchWindow, SearchWindow, depth, map, my);
                 seconds = clock.GetElapsedTime(started).TotalSeconds;
-                Log.Error("遍历耗时：" + Decimal(seconds) + "s");
+                Log.Debug("遍历耗时：" + Decimal(seconds) + "s");
                 if (found is { tagStr.Length: > 0 } && search.mapChessP.TryGetValue(found.tagStr, out var from))
                 {
                     move = new AIMovesData(from.x, from.y, found.x, found.y, found.tagStr, map[found.y][found.x].Length > 0);
@@ -55,7 +55,7 @@ public sealed partial class ChessAI
 
         if (move is not null)
         {
-            Log.Error("last Ai = " + move.tagStr + " , " + Decimal(move.x) + " , " + Decimal(move.y) + " , "
+            Log.Debug("last Ai = " + move.tagStr + " , " + Decimal(move.x) + " , " + Decimal(move.y) + " , "
                 + Decimal(move.newX) + " , " + Decimal(move.newY));
             IsThreeForbid(move.newX, move.newY);
         }
@@ -67,13 +67,13 @@ public sealed partial class ChessAI
         }
 
         var againstComputer = DataManager.Instance.gameType == GameType.AI;
-        Log.Error("gametype_B=>" + againstComputer + ";  nextAi=>" + GameManager.isNextAi + ";  haoshiT=>" + Decimal(seconds)
+        Log.Debug("gametype_B=>" + againstComputer + ";  nextAi=>" + GameManager.isNextAi + ";  haoshiT=>" + Decimal(seconds)
             + ";  GetAiStepTime=>" + Decimal(thinkTime ?? 0));
         var delay = 0f;
         if (againstComputer && GameManager.isNextAi && thinkTime is { } think && seconds < think)
         {
             delay = (float)(think - seconds);
-            Log.Error("补充延时=>" + Decimal(delay));
+            Log.Debug("补充延时=>" + Decimal(delay));
         }
 
         manager.AIMove(move, delay);

@@ -16,7 +16,7 @@ public sealed partial class ChessAI
             : AI_CanJu() ? (3, 15, "残局，随机=>")
             : (3, 10, "基础，随机=>");
         var seconds = Rng.Range(low, high);
-        Log.Error(text + Decimal(seconds));
+        Log.Debug(text + Decimal(seconds));
         return seconds;
     }
 
@@ -32,13 +32,13 @@ public sealed partial class ChessAI
         var eaten = 0;
         foreach (var letter in eatName)
         {
-            Log.Error("AI被连续吃了子=>" + letter);
+            Log.Debug("AI被连续吃了子=>" + letter);
             eaten += Weight(letter);
         }
 
         var remaining = GetAiCurQuanZhong();
         var v = remaining == 0 ? 0f : (float)eaten / remaining;
-        Log.Error("eatWeight=>" + Decimal(eaten) + ";  lastWeight=>" + Decimal(remaining) + ";  v=>" + Decimal(v));
+        Log.Debug("eatWeight=>" + Decimal(eaten) + ";  lastWeight=>" + Decimal(remaining) + ";  v=>" + Decimal(v));
         return v;
     }
 
@@ -53,7 +53,7 @@ public sealed partial class ChessAI
             return false;
         }
 
-        Log.Error("开局AI在10步内 =>" + Decimal(step));
+        Log.Debug("开局AI在10步内 =>" + Decimal(step));
         return true;
     }
 
@@ -66,7 +66,7 @@ public sealed partial class ChessAI
     private int WeightLead()
     {
         var lead = GetAiCurQuanZhong() - GetPlayerCurQuanZhong();
-        Log.Error("ai-player的权重为" + Decimal(lead));
+        Log.Debug("ai-player的权重为" + Decimal(lead));
         return lead;
     }
 
@@ -97,7 +97,7 @@ public sealed partial class ChessAI
             sum += Weight(letter);
         }
 
-        Log.Error(text.Append(sumText).Append(Decimal(sum)).ToString());
+        Log.Debug(text.Append(sumText).Append(Decimal(sum)).ToString());
         return sum;
     }
 

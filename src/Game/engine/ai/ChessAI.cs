@@ -98,7 +98,7 @@ public sealed partial class ChessAI : Qv.Singleton<ChessAI>
     /// <inheritdoc />
     public override void OnSingletonInit()
     {
-        Log.Error("test----------------------------new ai");
+        Log.Debug("test----------------------------new ai");
         CreateBChessValue();
         ChessGameBit.Instance.Init();
         initNewAi();
@@ -108,7 +108,7 @@ public sealed partial class ChessAI : Qv.Singleton<ChessAI>
     /// <remarks>Every result still on its way from an earlier game is dropped from now on.</remarks>
     public void initNewAi()
     {
-        Log.Error("test--------------------new ai");
+        Log.Debug("test--------------------new ai");
         _gameNumber++;
         if (DataManager.Instance.gameType != GameType.AI)
         {

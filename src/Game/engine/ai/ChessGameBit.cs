@@ -29,6 +29,6 @@ public sealed class ChessGameBit : Qv.Singleton<ChessGameBit>
     public void Init()
     {
         gameBitArry = gameBitStr.Length == 0 ? [] : gameBitStr.Split(' ');
-        Log.Error("开局库的总长度长度，gameBitArry : " + gameBitArry.Length.ToString(CultureInfo.InvariantCulture));
+        Log.Debug("开局库的总长度长度，gameBitArry : " + gameBitArry.Length.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Position
     }
 
     // Whether moving pc from sqSrc to sqDst may leave side sd's general attacked, when it is not attacked now.
-    private bool MayExpose(int sd, int sqSrc, int sqDst, int pc)
+    internal bool MayExpose(int sd, int sqSrc, int sqDst, int pc)
     {
         if (_kingCount[sd] != 1 || pc == SIDE_TAG(sd) + PIECE_KING)
         {
@@ -57,7 +57,9 @@ public sealed partial class Position
     public bool checked2() => SideAttacked(sdPlayer);
 
     // The side's general: the tracked square when it has exactly one, else the first from square 0 upwards.
-    private int KingSquare(int sd) => _kingCount[sd] == 1 ? _kingSquare[sd] : FirstKingSquare(sd);
+    internal int KingSquare(int sd) => _kingCount[sd] == 1 ? _kingSquare[sd] : FirstKingSquare(sd);
+
+    internal int KingCount(int sd) => _kingCount[sd];
 
     private int FirstKingSquare(int sd)
     {
@@ -75,7 +77,7 @@ public sealed partial class Position
 
     // Soldiers, horses (through a free leg next to the general), then the four lines: a chariot or the other
     // general first on the line, or a cannon right behind the first piece.
-    private bool KingAttacked(int sqKing, int sd)
+    internal bool KingAttacked(int sqKing, int sd)
     {
         var board = squares;
         var pcOppSide = OPP_SIDE_TAG(sd);

@@ -43,7 +43,7 @@ public sealed class layer_score_win : Component
     {
         var minutes = Math.Max(1, secondsUsed / 60);
         var award = 2 * (10 / minutes);
-        Log.Error("玩家的分数高于ai=> +   min=>" + Decimal(minutes) + ";    addNum0=>" + Decimal(10 / minutes) + ";   addnum1=>" + Decimal(award));
+        Log.Debug("玩家的分数高于ai=> +   min=>" + Decimal(minutes) + ";    addNum0=>" + Decimal(10 / minutes) + ";   addnum1=>" + Decimal(award));
         return award;
     }
 
@@ -75,7 +75,7 @@ public sealed class layer_score_win : Component
         profile.changeXqWinNum(1);
         var score = profile.playerscore;
         var opponent = GameManagerLogic.Instance?.otherplayer?.score ?? score;
-        Log.Error("玩家胜利界面。  AI积分数=>" + Decimal(opponent) + ";    玩家当前积分数=>" + Decimal(score));
+        Log.Debug("玩家胜利界面。  AI积分数=>" + Decimal(opponent) + ";    玩家当前积分数=>" + Decimal(score));
         winscore = Gain(score, opponent, GameManager.GameWinTime);
         if (text_addjf is not null)
         {
@@ -85,7 +85,7 @@ public sealed class layer_score_win : Component
         recentscore = score + winscore;
         var next = profile.getHighestScore(recentscore);
         recenthightscore = profile.getHighestScore(score);
-        Log.Error("玩家胜利后，自己的积分数为=>" + Decimal(recentscore) + ";  下一阶段的积分数为=>" + Decimal(next));
+        Log.Debug("玩家胜利后，自己的积分数为=>" + Decimal(recentscore) + ";  下一阶段的积分数为=>" + Decimal(next));
         if (offesttext is not null)
         {
             offesttext.Node.SetActive(next > 0);

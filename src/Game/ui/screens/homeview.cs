@@ -139,6 +139,7 @@ public sealed partial class homeview : Component
         flushJjl();
         SendDailyFigures();
         FixedScreen();
+        game.TellUnsavedOnce();
     }
 
     /// <inheritdoc />

@@ -148,18 +148,11 @@ public partial class CoreManager
             return;
         }
 
-        var json = new StringBuilder("[");
-        foreach (var item in order.ordertList ?? [])
+        var json = Json.Serialize((order.ordertList ?? []).Select(item => new Dictionary<string, string>
         {
-            json.Append("{\"orderId\":\"").Append(item.orderId).Append("\",\"status\":\"2\"},");
-        }
-
-        if (json.Length > 1)
-        {
-            json.Length--;
-        }
-
-        json.Append(']');
+            ["orderId"] = item.orderId ?? "",
+            ["status"] = "2",
+        }).ToList());
         SdkLog("Integral Report = " + json);
         getIntegralReportCallFun = callFun;
         Core.ReportIntegral(json.ToString());

@@ -1,4 +1,6 @@
-using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Xiangqi.Platform.Serialization;
 using Qv.Extend;
 
 namespace Qv;
@@ -75,10 +77,25 @@ public class TjManager : MonoSingleton<TjManager, TjBase>, SingletonInterface<Tj
     public void TjPayCharge(string orderId, int payStatus, int isReplenish) => Tj.TjPayCharge(orderId, payStatus, isReplenish);
 
     /// <summary>Tells the analytics which level the player is in: {"level_id":"..."}.</summary>
-    public void SetTjLevelId(string levelId) => Tj.SetTjParameter("{\"level_id\":\"" + levelId + "\"}");
+    public void SetTjLevelId(string levelId) => Tj.SetTjParameter(Json.Serialize(new Dictionary<string, string> { ["level_id"] = levelId }));
 
     /// <summary>Tells the analytics the activity progress, the given JSON under "activities".</summary>
-    public void SetTjActivityProgress(string json) => Tj.SetTjParameter("{\"activities\":" + json + "}");
+    /// <remarks>A text that is not JSON is logged and sent as a JSON string, so it can never change the object around it.</remarks>
+    public void SetTjActivityProgress(string json)
+    {
+        JsonNode? activities;
+        try
+        {
+            activities = JsonNode.Parse(json);
+        }
+        catch (JsonException)
+        {
+            CoreManager.Instance?.Log("TJ", "SetTjActivityProgress is not JSON: " + Xiangqi.Platform.Logging.LogText.Excerpt(json));
+            activities = JsonValue.Create(json);
+        }
+
+        Tj.SetTjParameter(new JsonObject { ["activities"] = activities }.ToJsonString(Json.Options));
+    }
 
     public void SetTjArtifact(Dictionary<string, string> attributes)
     {
@@ -106,21 +123,10 @@ public class TjManager : MonoSingleton<TjManager, TjBase>, SingletonInterface<Tj
 
     public void SetALiYunUpData(string data) => Tj.SetALiYunUpData(data);
 
-    /// <summary>A flat JSON object of the entries in order, keys and values quoted as they are (the host's analytics read them so).</summary>
+    /// <summary>A flat JSON object of the entries in order, keys and values as texts (the host's analytics read them so).</summary>
     private static string FlatJson(Dictionary<string, string> attributes)
     {
         ArgumentNullException.ThrowIfNull(attributes);
-        var json = new StringBuilder("{");
-        foreach (var (key, value) in attributes)
-        {
-            if (json.Length > 1)
-            {
-                json.Append(',');
-            }
-
-            json.Append('"').Append(key).Append("\":\"").Append(value).Append('"');
-        }
-
-        return json.Append('}').ToString();
+        return Json.Serialize(attributes);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Xiangqi.Platform;
+using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Net;
 
 namespace Qv;
@@ -10,6 +11,9 @@ public class ToolAndroid : ToolBase
 {
     /// <summary>How long a POST may take; without a bound, a server that never answers would hold its routine for the whole run.</summary>
     public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(30);
+
+    /// <summary>The most bytes of an answer read; the largest the SDK gets, the payment server's order answer, is far smaller.</summary>
+    public const long ReplyLimit = 64 * 1024;
 
     private static AndroidBridge Bridge => AndroidBridge.Instance;
 
@@ -39,7 +43,7 @@ public class ToolAndroid : ToolBase
     {
         Log("HttpRequest url = " + url + "     requestParams = " + requestParams);
         var contentType = url.Contains("postLittleGameData", StringComparison.Ordinal) ? "application/octet-stream" : "application/x-www-form-urlencoded";
-        var request = FetchRequest.Post(url, requestParams, contentType) with { Timeout = RequestTimeout };
+        var request = FetchRequest.Post(url, requestParams, contentType) with { Timeout = RequestTimeout, MaxBytes = ReplyLimit };
         var sending = GameRuntime.RequireCurrent.Web.SendAsync(request);
         while (!sending.IsCompleted)
         {
@@ -58,7 +62,7 @@ public class ToolAndroid : ToolBase
         }
 
         var body = response.Text;
-        Log("HttpRequest responseCode:" + response.StatusCode.ToString(CultureInfo.InvariantCulture) + "   response: " + body);
+        Log("HttpRequest responseCode:" + response.StatusCode.ToString(CultureInfo.InvariantCulture) + "   response: " + LogText.Excerpt(body));
         if (response.StatusCode == 200 && body.Length > 0)
         {
             onSuccess?.Invoke(body);

@@ -62,8 +62,16 @@ public static class FilePath
             // Made once per data folder; later reads do not look at the disk again.
             if (!mCreated.Contains(path))
             {
-                Directory.CreateDirectory(path);
-                mCreated.Add(path);
+                try
+                {
+                    Directory.CreateDirectory(path);
+                    mCreated.Add(path);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    // A full or read-only data folder: the file operations on the path fail and say so themselves.
+                    Xiangqi.Platform.Logging.Log.Warn("FilePath folder cannot be made: " + path + " " + e.Message);
+                }
             }
 
             return path;

@@ -1,3 +1,4 @@
+using Xiangqi.Platform.Logging;
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Tests.Engine.Board;
 using Xiangqi.Game.Tests.Match;
@@ -151,6 +152,19 @@ public sealed class ChessAITests : MatchTestBase
 
         Assert.Equal(depth, Ai.treeDepth);
         Assert.Equal(requestedBefore + 1, Host.Store.GetInt("chessplaynum"));
+    }
+
+    [Fact]
+    public void AComputerMove_WritesItsSearchTracesAtDebugLevel_AndNoError()
+    {
+        StartGame(1);
+        SetBoard(BoardFixtures.Start, blackToMove: true, movesPlayed: 12);
+
+        Ai.SearchAGoodMove(4, "2625");
+        StepUntilSearchesEnd();
+
+        Assert.Contains(Log.Lines, l => l.Level == LogLevel.Debug && l.Message.StartsWith(" SearchAGoodMove = treeDepth:", StringComparison.Ordinal));
+        Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
     }
 
     [Fact]

@@ -110,6 +110,43 @@ public sealed class GamePromptTests : GameScreenTestBase
         Assert.True(Matching.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(59, 0)]
+    [InlineData(60, 1)]
+    public void TheHiddenStartRules_StayLockedFor60FramesAfterAPageChange(int frames, int page)
+    {
+        Game.initTime();
+        LoadScreen(GameType.JQ);
+        var rules = Find<layer_jqtip>();
+        rules.setContentIndex(0);
+
+        Host.StepFrames(frames);
+        rules.click_right();
+
+        Assert.Equal(page, rules.index_);
+    }
+
+    [Theory]
+    [InlineData(249, 0, 1)]
+    [InlineData(250, 0, 0)]
+    [InlineData(-249, 0, 1)]
+    [InlineData(-250, 0, 0)]
+    [InlineData(0, 399, 1)]
+    [InlineData(0, 400, 0)]
+    [InlineData(0, -399, 1)]
+    [InlineData(0, -400, 0)]
+    public void TheHiddenStartRules_TurnForASwipeStartingInsideTheMiddleBox(float x, float y, int page)
+    {
+        Game.initTime();
+        LoadScreen(GameType.JQ);
+        var rules = Find<layer_jqtip>();
+        Host.StepFrames(layer_jqtip.TouchFrames);
+
+        Host.Drag(new(x, y), new(x - 100, y));
+
+        Assert.Equal(page, rules.index_);
+    }
+
     [Fact]
     public void TurningTheRulesOffForToday_AndOnAgain_LeavesNoDayStored()
     {

@@ -84,4 +84,20 @@ public sealed class GameSceneTests : StateTestBase
         Assert.Equal(coins, Coins);
         Assert.Contains(LogLines, l => l.Message == "SetBoxCallBack info: 40625003");
     }
+
+    [Fact]
+    public void TheRewardBoxHandler_GoesWithTheGameScene()
+    {
+        Host.LoadScene(GameScenes.Game);
+        Host.StepSeconds(0.3f);
+        var core = Qv.CoreManager.Instance!;
+        Assert.NotNull(core.boxCallBack);
+
+        Host.LoadScene(GameScenes.HomeScene);
+        Host.Step();
+        core.BoxRewardCallBack("BoxReward#40625003");
+
+        Assert.Null(core.boxCallBack);
+        Assert.Equal(0, Coins);
+    }
 }

@@ -93,6 +93,22 @@ public sealed class GameViewTests : GameScreenTestBase
         Assert.Equal((1, 5000), (Tokens, Coins));
     }
 
+    [Theory]
+    [InlineData(119, 5000, "暂不可用")]
+    [InlineData(120, 4500, null)]
+    public void TheHintButton_RestsFor120FramesAfterAHint(int frames, int coinsAfter, string? tip)
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        Coins = 5000;
+        View.tiptime = 0;
+
+        Host.StepFrames(frames);
+        View.DoTipClick();
+
+        Assert.Equal((coinsAfter, tip), (Coins, ShownTip));
+    }
+
     [Fact]
     public void TwoHintTaps_StartOnePaidHint_AndTheNextHintCostsMore()
     {

@@ -1,5 +1,6 @@
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Platform.Storage;
 using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Game.Tests.Ui.Screens;
@@ -41,6 +42,21 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         var shown = Rooms.Node.ActiveSelf ? ["view_xqlevel"] : Find("view_cjlevel").ActiveSelf ? ["view_cjlevel"] : MissingScreens.ToArray();
         Assert.Equal(opened is null ? [] : [opened], shown);
         Assert.Equal(left, Flags.Where(GetFlag));
+    }
+
+    [Theory]
+    [InlineData("disk I/O error", GameLogic.UnsavedTip)]
+    [InlineData(null, null)]
+    public void AStoreThatCannotBeSaved_IsToldOnceWithAFloatingTip(string? unsavedReason, string? tip)
+    {
+        Prefs.Store = new MemoryKeyValueStore { UnsavedReason = unsavedReason };
+
+        LoadHome();
+        var first = ShownTip;
+        Host.StepFrames(120);
+        LoadHome();
+
+        Assert.Equal((tip, null), (first, ShownTip));
     }
 
     [Fact]

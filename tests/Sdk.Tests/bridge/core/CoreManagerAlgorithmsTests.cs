@@ -94,6 +94,16 @@ public sealed class CoreManagerAlgorithmsTests : BridgeTest
     }
 
     [Fact]
+    public void ReportIntegralAll_EscapesOrderIds()
+    {
+        _core.GetIntegralData(_ => { });
+        _core.GetIntegralDataCallBack("1#{\"ordertList\":[{\"orderId\":\"A\\\",\\\"status\\\":\\\"0\"}]}");
+        _core.ReportIntegralAll((_, _, _) => { });
+
+        Assert.Equal(["reportIntegral([{\"orderId\":\"A\\\",\\\"status\\\":\\\"0\",\"status\":\"2\"}])"], CallsTo("reportIntegral"));
+    }
+
+    [Fact]
     public void PushSubscribe_SendsTheBodyAsTheContentOfAJsonString()
     {
         var body = new PushBody { msg = { title = "对局\\提醒" } };

@@ -45,6 +45,19 @@ public sealed class TjManagerTests : BridgeTest
     }
 
     [Fact]
+    public void TextsWithQuotes_AreEscaped_SoTheyCannotAddKeys()
+    {
+        Tj.SetTjLevelId("12\",\"vip\":\"1");
+        Tj.SetTjActivityProgress("1},\"x\":{");
+        Tj.SetCommonParameter(new Dictionary<string, string> { ["名\""] = "a\\b\n" });
+
+        Assert.Equal(
+            ["setTjParameter({\"level_id\":\"12\\\",\\\"vip\\\":\\\"1\"})", "setTjParameter({\"activities\":\"1},\\\"x\\\":{\"})"],
+            CallsTo("setTjParameter"));
+        Assert.Equal(["setCommonParameter({\"名\\\"\":\"a\\\\b\\n\"})"], CallsTo("setCommonParameter"));
+    }
+
+    [Fact]
     public void OperationsTheHostDoesNotTake_SendNothing_AndTheChargeFormsShareOneMethod()
     {
         Tj.SetTjExtraData(new Dictionary<string, string> { ["k"] = "v" });

@@ -1,30 +1,31 @@
 namespace Xiangqi.Game.Engine;
 
-// Perft: the number of legal move sequences of a given length, checked against published counts.
-public sealed partial class Position
+/// <summary>Perft: the number of legal move sequences of a given length, checked against published counts.</summary>
+public static class PositionPerft
 {
     /// <summary>The number of leaf positions reached by every sequence of <paramref name="depth"/> legal moves.</summary>
-    public long Perft(int depth)
+    public static long Perft(this Position pos, int depth)
     {
+        ArgumentNullException.ThrowIfNull(pos);
         if (depth <= 0)
         {
             return 1;
         }
 
         var mvs = new int[256];
-        var count = generateMoves(mvs, null);
+        var count = pos.generateMoves(mvs, null);
         if (depth == 1)
         {
-            return CountLegal(mvs, count);
+            return CountLegal(pos, mvs, count);
         }
 
         long nodes = 0;
         for (var i = 0; i < count; i++)
         {
-            if (makeMove(mvs[i]))
+            if (pos.makeMove(mvs[i]))
             {
-                nodes += Perft(depth - 1);
-                undoMakeMove();
+                nodes += pos.Perft(depth - 1);
+                pos.undoMakeMove();
             }
         }
 
@@ -33,18 +34,18 @@ public sealed partial class Position
 
     // At the last ply only legality matters, so each move is tried on the squares alone, without the hashes,
     // sums and histories that makeMove keeps.
-    private int CountLegal(int[] mvs, int count)
+    private static int CountLegal(Position pos, int[] mvs, int count)
     {
-        var board = squares;
-        var sd = sdPlayer;
-        var inCheckNow = checked2();
+        var board = pos.squares;
+        var sd = pos.sdPlayer;
+        var inCheckNow = pos.checked2();
         var legal = 0;
         for (var i = 0; i < count; i++)
         {
-            var sqSrc = SRC(mvs[i]);
-            var sqDst = DST(mvs[i]);
+            var sqSrc = Position.SRC(mvs[i]);
+            var sqDst = Position.DST(mvs[i]);
             var pc = board[sqSrc];
-            if (!inCheckNow && !MayExpose(sd, sqSrc, sqDst, pc))
+            if (!inCheckNow && !pos.MayExpose(sd, sqSrc, sqDst, pc))
             {
                 legal++;
                 continue;
@@ -53,8 +54,8 @@ public sealed partial class Position
             var pcCaptured = board[sqDst];
             board[sqDst] = pc;
             board[sqSrc] = 0;
-            var sqKing = pc == SIDE_TAG(sd) + PIECE_KING && _kingCount[sd] == 1 ? sqDst : KingSquare(sd);
-            if (sqKing == 0 || !KingAttacked(sqKing, sd))
+            var sqKing = pc == Position.SIDE_TAG(sd) + Position.PIECE_KING && pos.KingCount(sd) == 1 ? sqDst : pos.KingSquare(sd);
+            if (sqKing == 0 || !pos.KingAttacked(sqKing, sd))
             {
                 legal++;
             }

@@ -3,7 +3,8 @@ namespace Xiangqi.Game.Engine;
 // Counts the legal move sequences of a position through the piece rules and the check test, the way the match
 // plays them: a move is legal when the other side cannot take the mover's general afterwards. The counts are
 // public figures for the start position, which makes this the strongest check of the rules as a whole.
-internal static class RulesPerft
+/// <summary>Counts the legal move sequences of a grid of tags through the piece rules.</summary>
+public static class RulesPerft
 {
     public static long Count(string[][] map, bool isBlack, int depth)
     {

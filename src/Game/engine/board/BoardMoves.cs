@@ -1,6 +1,6 @@
 namespace Xiangqi.Game.Engine;
 
-/// <summary>Move tests on a grid of tags, run by the computer player on its own copies of the board and by the content checker.</summary>
+/// <summary>Move tests on a grid of tags, the rules as the computer player (on its own copies of the board), the notation reader and the content checker apply them.</summary>
 public static class BoardMoves
 {
     /// <summary>Whether the piece of side <paramref name="isBlack"/> on the move's origin may make the move: the rule
