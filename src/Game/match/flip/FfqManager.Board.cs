@@ -80,8 +80,8 @@ public sealed partial class FfqManager
         hideEatTip();
     }
 
-    // The pieces on screen follow the model: one per active piece, in deal order.
-    private void RebuildPieces()
+    /// <summary>The pieces on screen follow the model: one per active piece, in deal order.</summary>
+    public void RebuildPieces()
     {
         ClearPieces();
         if (node_map is null || node_chess is null)

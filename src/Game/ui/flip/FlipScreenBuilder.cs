@@ -137,7 +137,7 @@ public static class FlipScreenBuilder
     }
 
     private static Node Marker(Node parent, int i) =>
-        UiBuilder.Below(parent, "tip" + Decimal(i)).Size(PieceSize, PieceSize).Raycast(false).Hidden()
+        UiBuilder.Below(parent, "tip" + Decimal(i)).Size(PieceSize, PieceSize).Hidden()
             .Image("ring", UiLook.Target).Size(PieceSize, PieceSize).Raycast(false)
             .Build().Root;
 

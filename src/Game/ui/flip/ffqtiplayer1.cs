@@ -17,7 +17,14 @@ public sealed class ffqtiplayer1 : Component
     public void began()
     {
         PopIn.Grow(rootnode);
-        CallAfter(Rng.Range(2, 4), () => FlipPopups.Shrink(this, rootnode, () => layer_tip2?.SetActive(true)));
+        CallAfter(Rng.Range(2, 4), () =>
+        {
+            // Closed meanwhile (a new game): the decision does not follow.
+            if (Node.ActiveInHierarchy)
+            {
+                FlipPopups.Shrink(this, rootnode, () => layer_tip2?.SetActive(true));
+            }
+        });
     }
 
     /// <inheritdoc />

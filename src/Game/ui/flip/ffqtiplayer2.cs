@@ -33,17 +33,25 @@ public sealed class ffqtiplayer2 : Component
             text_2.Text = seized ? "倍率x3" : "倍率x1";
         }
 
-        CallAfter(1, () => FlipPopups.Shrink(this, rootnode, () =>
+        CallAfter(1, () =>
         {
-            if (seized)
+            if (!Node.ActiveInHierarchy)
             {
-                FfqManager.instance?.changeSide();
+                return;
             }
-            else
+
+            FlipPopups.Shrink(this, rootnode, () =>
             {
-                FfqManager.instance?.beganGame();
-            }
-        }));
+                if (seized)
+                {
+                    FfqManager.instance?.changeSide();
+                }
+                else
+                {
+                    FfqManager.instance?.beganGame();
+                }
+            });
+        });
     }
 
     /// <inheritdoc />
