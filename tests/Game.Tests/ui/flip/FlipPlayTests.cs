@@ -110,9 +110,10 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.Equal(1, Logic.GameState);
         Assert.True(Shown<layer_diamond_win>());
 
+        // Behind the stake popup, a touch that still reached the board would do nothing.
         var hidden = Model.Board.At(3, 7);
         Flip.cantouch = true;
-        Touch(hidden);
+        Flip.ChessClick(Flip.PieceOf(hidden)!);
         Assert.False(hidden.chessopen);
         Host.StepSeconds(3);
         Assert.False(hidden.chessopen); // the computer's delayed turn did nothing either
