@@ -80,6 +80,7 @@ internal static class ArtKit
         }
 
         InGameArt.AddTo(recipes, theme);
+        FlipArt.AddTo(recipes, theme);
         foreach (var (type, character) in PiecePainters.Characters)
         {
             recipes[Piece(type)] = PiecePainters.Piece(theme, type[0] == 'r', character);
