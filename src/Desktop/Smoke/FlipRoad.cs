@@ -49,7 +49,7 @@ internal static class FlipRoad
         new("ffq-opening", _ => { })
         {
             Frames = 20,
-            Until = c => c.IsShown(Seize + "/rootnode") || c.IsShown(Deciding + "/rootnode"),
+            Until = OpeningShown,
         },
         new("ffq-dealt", c =>
         {
@@ -90,7 +90,7 @@ internal static class FlipRoad
         new("ffq-card-shown", c => c.Tap(Stake(c) + "/node_jx"))
         {
             Frames = 60,
-            Until = c => c.IsShown(Results + "/layerffqwin/rootnode") || c.IsShown(Results + "/layerffqfailed/rootnode"),
+            Until = c => (c.IsShown(Results + "/layerffqwin/rootnode") || c.IsShown(Results + "/layerffqfailed/rootnode")) && c.Require(Card(c) + "/rootnode").LocalScale.X >= 1,
             Expect = c => c.Require<Label>(Card(c) + "/rootnode/text_step").Text.StartsWith("对弈，共", StringComparison.Ordinal)
                 ? null
                 : "the card shows no move count",
@@ -99,7 +99,7 @@ internal static class FlipRoad
         {
             Frames = 60,
             MaxFrames = 60 * 30,
-            Until = c => c.IsShown(Seize + "/rootnode") || c.IsShown(Deciding + "/rootnode"),
+            Until = OpeningShown,
             Expect = c => GameManagerLogic.Instance is { alltime_me: 720, alltime_other: 720 } && GameLogic.GetInstance().game_step == 0
                 ? null
                 : "the next game did not start with full clocks",
@@ -107,6 +107,10 @@ internal static class FlipRoad
     ];
 
     private static FfqManager? Flip() => FfqManager.instance;
+
+    // An opening popup has grown in.
+    private static bool OpeningShown(SmokeContext c) =>
+        new[] { Seize, Deciding }.Any(p => c.IsShown(p + "/rootnode") && c.Require(p + "/rootnode").LocalScale.X >= 1);
 
     private static bool Ended() => GameManagerLogic.Instance is { GameState: not 0 };
 

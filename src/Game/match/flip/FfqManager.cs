@@ -136,6 +136,13 @@ public sealed partial class FfqManager : Component
         node_score_me?.SetActive(false);
         node_score_other?.SetActive(false);
         spine_clash?.SetActive(false);
+        spine_self?.SetActive(false);
+        spine_other?.SetActive(false);
+        if (text_step_info is not null)
+        {
+            text_step_info.Text = "";
+        }
+
         image_fb?.SetScale(0);
         Deselect();
         setTipPos(FlipCell.Off);

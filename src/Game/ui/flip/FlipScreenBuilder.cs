@@ -129,8 +129,9 @@ public static class FlipScreenBuilder
     {
         var tree = UiBuilder.Below(parent, name).At(-150, y).Size(340, 56).Hidden()
             .Image("bg", UiLook.Field).Size(340, 56).Raycast(false)
-            .Image("fill", UiLook.BarFill).At(20, 0).Size(240, 18).Fill(0).Raycast(false).Keep("fill")
-            .Text("text", "0/60").At(20, 0).Size(240, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text")
+            .Image("fillbg", UiLook.BarBack).At(-20, 0).Size(160, 18).Raycast(false)
+            .Image("fill", UiLook.BarFill).At(-20, 0).Size(160, 18).Fill(0).Raycast(false).Keep("fill")
+            .Text("text", "0/60").At(115, 0).Size(110, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text")
             .Text("badge", "").At(-140, 0).Size(50, 50).Font(Label.KaiFont, 40).Color(UiLook.Red).Keep("badge")
             .Build();
         return (tree.Root, tree.Get<Image>("fill"), tree.Get<Label>("text"), tree.Get<Label>("badge"));
