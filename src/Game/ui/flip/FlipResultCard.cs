@@ -63,8 +63,10 @@ public abstract class FlipResultCard : Component
         layer_pipei?.SetActive(true);
     }
 
-    /// <summary>The card's own effect when shown (the general's token of a win).</summary>
-    protected abstract void OnShown();
+    /// <summary>The card's own effect when shown (the general's token of a win); none by default.</summary>
+    protected virtual void OnShown()
+    {
+    }
 
     /// <summary>The result statistics.</summary>
     protected abstract void SendResult();

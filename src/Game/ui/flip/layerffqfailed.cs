@@ -17,10 +17,6 @@ public sealed class layerffqfailed : FlipResultCard
         base.zlyj();
     }
 
-    protected override void OnShown()
-    {
-    }
-
     protected override void AfterBody()
     {
         AudioManager.Instance?.PlaySound("lose");
