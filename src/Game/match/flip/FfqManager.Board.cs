@@ -37,9 +37,6 @@ public sealed partial class FfqManager
     /// <summary>The piece on screen that shows <paramref name="piece"/>, or none.</summary>
     public FfqChess? PieceOf(FlipPiece piece) => _pieces.FirstOrDefault(p => p.Piece == piece);
 
-    /// <summary>The piece on screen on <paramref name="cell"/>, or none.</summary>
-    public FfqChess? PieceAt(FlipCell cell) => Game.Board.getObjByPos(cell) is { } piece ? PieceOf(piece) : null;
-
     /// <summary>Moves the last-action marker to the cell; cells off the board hide it.</summary>
     public void setTipPos(FlipCell cell)
     {

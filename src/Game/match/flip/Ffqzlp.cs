@@ -39,6 +39,4 @@ public sealed class Ffqzlp : Component
             numtext.Text = Decimal(n);
         }
     }
-
-    public void addNum(int n) => setNum(num + n);
 }

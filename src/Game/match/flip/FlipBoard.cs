@@ -83,7 +83,4 @@ public sealed partial class FlipBoard
         cells.AddRange(Steps(piece));
         return cells;
     }
-
-    /// <summary>Whether every active piece is face up while the colours are still undecided: nobody can act then.</summary>
-    public bool AllOpen => chesslist.All(p => !p.active || p.chessopen);
 }

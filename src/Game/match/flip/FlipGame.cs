@@ -165,9 +165,6 @@ public sealed partial class FlipGame
     /// <summary>Clears the computer's step memory.</summary>
     public void ResetMoveStep() => movestep_1 = movestep_2 = FlipCell.None;
 
-    /// <summary>The value of the whole board: one side's 16 pieces are worth 100.</summary>
-    public static int SideTotal => FlipKinds.DealOrder.Take(16).Sum(FlipKinds.ValueOf);
-
     private void EndStreak(bool byPlayer)
     {
         if (byPlayer)

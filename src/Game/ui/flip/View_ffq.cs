@@ -19,8 +19,6 @@ public sealed class View_ffq : Component
 
     public Node? view_left;
     public Node? node_began;
-    public Node? node_ckqz;
-    public Node? node_tip;
     public Label? text_time_me;
     public Label? text_time_other;
     public Label? text_bl;
@@ -36,8 +34,6 @@ public sealed class View_ffq : Component
     /// keeps the clocks stopped until the first move is settled.</summary>
     public void beganMotion()
     {
-        node_ckqz?.SetActive(false);
-        node_tip?.SetActive(false);
         if (node_began is not null)
         {
             node_began.SetActive(true);

@@ -94,6 +94,8 @@ public sealed class ffqguidelayer : Component
 
         if (GameData.Instance.getDataNum((int)GameLogic.Goods.newcoin) < Stake)
         {
+            // The home screen's coin offer may be built after the guide.
+            layer_adddiamond ??= Node.GetComponentInParent<Xiangqi.Game.Ui.Screens.homeview>()?.layer_adddiamond;
             if (layer_adddiamond is null)
             {
                 Log.Warn("翻翻棋: 尚无金币界面 layer_adddiamond");

@@ -47,6 +47,22 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.True(Logic.NextMe);
     }
 
+    [Theory]
+    [InlineData(true, 0, "自己(-)选先手")]
+    [InlineData(true, FlipKinds.Red, "自己(红方)走棋")]
+    [InlineData(true, FlipKinds.Black, "自己(黑方)走棋")]
+    [InlineData(false, 0, "对手(-)选先手,请稍后")]
+    [InlineData(false, FlipKinds.Red, "对手(黑方)走棋中,请稍后")]
+    [InlineData(false, FlipKinds.Black, "对手(红方)走棋中,请稍后")]
+    public void TurnCaption_ByTurnAndColour(bool mine, int colorme, string caption)
+    {
+        StartFlip(playerFirst: true);
+        Model.colorme = colorme;
+        Flip.setTurnState(mine ? 1 : 0);
+        Assert.Equal(caption, Flip.text_step_info!.Text);
+        Assert.Equal(mine, Flip.cantouch);
+    }
+
     [Fact]
     public void TouchesOnFaceUpPieces_RefusedBeforeTheColoursAreDecided()
     {
@@ -152,13 +168,26 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.Equal((720, 720, 0), (Logic.alltime_me, Logic.alltime_other, Game.game_step));
     }
 
-    [Fact]
-    public void ClockOfTheSideToMove_RunsOut_AndLosesTheGame()
+    [Theory]
+    [InlineData(true, false)]  // the player's clock: a loss
+    [InlineData(false, true)]  // the computer's clock: a win
+    public void GameClockOfTheSideToMove_RunsOut_AndDecides(bool playerFirst, bool win)
+    {
+        StartFlip(playerFirst);
+        (playerFirst ? ref Logic.alltime_me : ref Logic.alltime_other) = 1;
+        Host.StepSeconds(1.5f);
+        Assert.Equal(win ? 1 : 2, Logic.GameState);
+        Assert.True(win ? Shown<layer_diamond_win>() : Shown<layer_diamond_failed>());
+    }
+
+    [Theory]
+    [InlineData(29, 0)]
+    [InlineData(31, 2)] // the move clock is 30 s while six or fewer moves were made
+    public void MoveClock_RunsOutAfterThirtySecondsEarlyInTheGame(float seconds, int state)
     {
         StartFlip(playerFirst: true);
-        Logic.alltime_me = 2;
-        Host.StepSeconds(3);
-        Assert.Equal(2, Logic.GameState);
-        Assert.True(Shown<layer_diamond_failed>());
+        Host.StepSeconds(seconds);
+        Assert.Equal(state, Logic.GameState);
+        Assert.Equal(720 - (int)seconds, Logic.alltime_me, tolerance: 1);
     }
 }
