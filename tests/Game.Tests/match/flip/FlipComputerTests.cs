@@ -66,7 +66,7 @@ public sealed class FlipComputerTests
     [Fact]
     public void Approach_StepsToASafeCellFromWhichItThreatens()
     {
-        // The black chariot on (0, 0) can reach (1, 1)? No: it steps to (1, 0), next to the red horse on (2, 0).
+        // The black chariot on (0, 0) steps to (1, 0), next to the red horse on (2, 0), where nothing red can take it.
         var game = Game("bc . rm .", ". . . .");
         var action = FlipComputer.AICompute(game, Random);
         Assert.Equal(FlipActionKind.Approach, action.Kind);
