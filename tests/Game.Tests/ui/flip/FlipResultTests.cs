@@ -97,6 +97,24 @@ public sealed class FlipResultTests : FlipTestBase
     }
 
     [Fact]
+    public void StakePopup_AVideoNotWatched_LeavesContinueAsTheWayOn()
+    {
+        StartDevice(new() { ["host.ad-mode"] = "failed" });
+        EndGame(win: false);
+        Coins = 2000;
+        var offer = Popup<layer_diamond_failed>();
+        Host.StepFrames(ResultShow.ContinueFrame);
+        Tap(offer.node_video!);
+        Host.StepFrames(2);
+        Assert.True(offer.Node.ActiveSelf);
+        Assert.True(offer.node_jx!.ActiveSelf);
+        Assert.Equal(2000, Coins);
+        Tap(offer.node_jx);
+        Assert.Equal(1500, Coins);
+        Assert.True(Shown<layerffqfailed>());
+    }
+
+    [Fact]
     public void WinCard_GrantsItsTokenOncePerGame()
     {
         EndGame(win: true);
