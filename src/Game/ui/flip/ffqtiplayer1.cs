@@ -13,14 +13,17 @@ public sealed class ffqtiplayer1 : Component
     /// <summary>The decision popup.</summary>
     public Node? layer_tip2;
 
+    private int _showing;
+
     /// <summary>Runs when shown.</summary>
     public void began()
     {
+        var showing = ++_showing;
         PopIn.Grow(rootnode);
         CallAfter(Rng.Range(2, 4), () =>
         {
-            // Closed meanwhile (a new game): the decision does not follow.
-            if (Node.ActiveInHierarchy)
+            // Closed or shown afresh meanwhile (a new game): this showing's decision does not follow.
+            if (showing == _showing && Node.ActiveInHierarchy)
             {
                 FlipPopups.Shrink(this, rootnode, () => layer_tip2?.SetActive(true));
             }

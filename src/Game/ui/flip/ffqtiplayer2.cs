@@ -18,9 +18,12 @@ public sealed class ffqtiplayer2 : Component
     public Label? text_1;
     public Label? text_2;
 
+    private int _showing;
+
     /// <summary>Runs when shown.</summary>
     public void began()
     {
+        var showing = ++_showing;
         PopIn.Grow(rootnode);
         var seized = Rng.Range(1, 100) < SeizeBelow;
         if (text_1 is not null)
@@ -35,7 +38,7 @@ public sealed class ffqtiplayer2 : Component
 
         CallAfter(1, () =>
         {
-            if (!Node.ActiveInHierarchy)
+            if (showing != _showing || !Node.ActiveInHierarchy)
             {
                 return;
             }

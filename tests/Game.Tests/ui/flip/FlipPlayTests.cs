@@ -8,15 +8,24 @@ namespace Xiangqi.Game.Tests.Ui.Flip;
 /// 60 and what may no longer act after it.</summary>
 public sealed class FlipPlayTests : FlipTestBase
 {
-    [Fact]
-    public void OpeningPopup_KeepsBothClocksStopped_UntilTheFirstMoveIsSettled()
+    [Theory]
+    [InlineData(true, 5)]    // the seize offer waits for the player as long as it takes
+    [InlineData(false, 1.9f)] // the opponent decides within 2 or 3 seconds
+    public void OpeningPopup_KeepsBothClocksStopped_UntilTheFirstMoveIsSettled(bool seizeOffer, float seconds)
     {
         OpenFlip();
-        Host.StepSeconds(5);
+        while (Shown<ffqkjlayer>() != seizeOffer)
+        {
+            Popup<ffqkjlayer>().Node.SetActive(false);
+            Popup<ffqtiplayer1>().Node.SetActive(false);
+            Flip.resetMap();
+        }
+
+        Host.StepSeconds(seconds);
         Assert.Equal((720, 720), (Logic.alltime_me, Logic.alltime_other));
         Assert.Empty(Model.Board.chesslist); // the pieces are dealt only once the first move is settled
 
-        if (Shown<ffqkjlayer>())
+        if (seizeOffer)
         {
             Popup<ffqkjlayer>().click_bq();
         }
