@@ -85,6 +85,7 @@ internal static class ArtKit
             recipes[id] = recipe;
         }
 
+        FlipArt.AddTo(recipes, theme);
         foreach (var (type, character) in PiecePainters.Characters)
         {
             recipes[Piece(type)] = PiecePainters.Piece(theme, type[0] == 'r', character);

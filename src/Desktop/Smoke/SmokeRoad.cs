@@ -19,6 +19,7 @@ internal static class SmokeRoad
         "rewards" => RewardsRoad.Road(),
         "puzzles" => PuzzleRoad.Road(),
         "unsaved" => UnsavedRoad.Road(),
+        "flip" => FlipRoad.Road(),
         _ => GameRoad(),
     };
 

@@ -66,6 +66,7 @@ public static partial class GameScreenBuilder
         view.view_set = dialogs.Settings.Node;
         review.view_left = dialogs.Leave.Node;
         review.view_set = dialogs.Settings.Node;
+        view.layer_ffq = Flip.FlipScreenBuilder.Build(root, popups, dialogs.Leave.Node, header);
 
         var prompts = GamePromptsBuilder.Build(popups);
         manager.layer_cjtip = prompts.PuzzleIntro.Node;

@@ -82,6 +82,13 @@ public sealed partial class GameView : Component
         var game = GameLogic.GetInstance();
         var type = DataManager.Instance.gameType;
         GameManager.SendUIEvent("EnterGameEvent");
+        if (type == GameType.FFQ)
+        {
+            // Flip chess starts every game, a rematch too, through its own screen.
+            StartFlipChess();
+            return;
+        }
+
         if (type == GameType.CJ && game.enterMrtzLevel)
         {
             game.addMrtzEnterNum(1);

@@ -74,6 +74,7 @@ public static class HomeSceneBuilder
         screen["topbar"].AddComponent<fixedscene>();
         WireRooms(rooms, bar.Node);
         PointServices(screen, services);
+        home.layer_ffqguide = Flip.FlipGuideBuilder.Build(popups, bar.Node, home.layer_adddiamond).Node;
         return screen;
     }
 

@@ -1,0 +1,121 @@
+using Xiangqi.Game.Match;
+using Xiangqi.Game.Match.Flip;
+using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Platform.Widgets;
+
+namespace Xiangqi.Desktop.Smoke;
+
+/// <summary>The flip-chess road: the home door's guide, the matching screen, the opening popup, a whole game played by
+/// touches, the stake popup, the result card and play again.</summary>
+internal static class FlipRoad
+{
+    private const string Guide = HomeScreenBuilder.RootName + "/popups/layer_ffqguide";
+    private const string Popups = "GameScene/popups";
+    private const string Seize = Popups + "/ffqkjlayer";
+    private const string Deciding = Popups + "/ffqtiplayer1";
+    private const string Results = Popups + "/results";
+
+    /// <summary>A whole game at two seconds a computer turn, with room to spare.</summary>
+    private const int GameFrames = 60 * 60 * 12;
+
+    public static IReadOnlyList<SmokeStep> Road() =>
+    [
+        .. StartupRoad.Road(),
+        StartupRoad.SignInClosed(),
+        new("ffq-guide", c =>
+        {
+            GameData.Instance.setDataNum((int)GameLogic.Goods.newcoin, 3000);
+            c.Tap(HomeScreenBuilder.RootName + "/fixed_midnode/bt_ffq");
+        })
+        {
+            Frames = 30,
+            Expect = c => c.IsShown(Guide + "/rootnode/bt_right") && !c.IsShown(Guide + "/rootnode/bt_left") ? null : "the guide does not open on its first page",
+        },
+        new("ffq-guide-page2", c => c.Tap(Guide + "/rootnode/bt_right"))
+        {
+            Frames = 70,
+            Expect = c => c.IsShown(Guide + "/rootnode/bt_left") ? null : "the right arrow turned no page",
+        },
+        new("ffq-guide-last", c => c.Tap(Guide + "/rootnode/bt_tiaoguo"))
+        {
+            Frames = 30,
+            Expect = c => c.IsShown(Guide + "/rootnode/bt_ksyx") ? null : "the last page shows no start button",
+        },
+        new("ffq-matching", c => c.Tap(Guide + "/rootnode/bt_ksyx"))
+        {
+            Frames = 40,
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game,
+        },
+        new("ffq-opening", _ => { })
+        {
+            Frames = 20,
+            Until = OpeningShown,
+        },
+        new("ffq-dealt", c =>
+        {
+            if (c.IsShown(Seize + "/rootnode"))
+            {
+                c.Tap(Seize + "/rootnode/bt_qxs");
+            }
+        })
+        {
+            Frames = 30,
+            Until = _ => Flip() is { Game.Board.chesslist.Count: 32 },
+        },
+        new("ffq-colours", c => c.Require("GameScene").AddComponent<FlipAutoPlayer>())
+        {
+            Frames = 60,
+            MaxFrames = GameFrames,
+            Until = _ => Flip() is { Game.ColoursDecided: true } || Ended(),
+        },
+        new("ffq-midgame", _ => { })
+        {
+            MaxFrames = GameFrames,
+            Until = _ => Flip() is { } f && f.Game.score_me + f.Game.score_other >= 30 && !f.IsAnimating || Ended(),
+        },
+        new("ffq-stake", _ => { })
+        {
+            Frames = 30,
+            MaxFrames = GameFrames,
+            Until = c => c.IsShown(Results + "/layer_diamond_win/rootnode") || c.IsShown(Results + "/layer_diamond_failed/rootnode"),
+        },
+        new("ffq-card", c =>
+        {
+            c.Require("GameScene").GetComponent<FlipAutoPlayer>()?.DestroyImmediate();
+        })
+        {
+            Frames = 10,
+            Until = c => c.IsShown(Stake(c) + "/node_jx"),
+        },
+        new("ffq-card-shown", c => c.Tap(Stake(c) + "/node_jx"))
+        {
+            Frames = 60,
+            Until = c => (c.IsShown(Results + "/layerffqwin/rootnode") || c.IsShown(Results + "/layerffqfailed/rootnode")) && c.Require(Card(c) + "/rootnode").LocalScale.X >= 1,
+            Expect = c => c.Require<Label>(Card(c) + "/rootnode/text_step").Text.StartsWith("对弈，共", StringComparison.Ordinal)
+                ? null
+                : "the card shows no move count",
+        },
+        new("ffq-play-again", c => c.Tap(Card(c) + "/rootnode/bt_zlyj"))
+        {
+            Frames = 60,
+            MaxFrames = 60 * 30,
+            Until = OpeningShown,
+            Expect = c => GameManagerLogic.Instance is { alltime_me: 720, alltime_other: 720 } && GameLogic.GetInstance().game_step == 0
+                ? null
+                : "the next game did not start with full clocks",
+        },
+    ];
+
+    private static FfqManager? Flip() => FfqManager.instance;
+
+    // An opening popup has grown in.
+    private static bool OpeningShown(SmokeContext c) =>
+        new[] { Seize, Deciding }.Any(p => c.IsShown(p + "/rootnode") && c.Require(p + "/rootnode").LocalScale.X >= 1);
+
+    private static bool Ended() => GameManagerLogic.Instance is { GameState: not 0 };
+
+    private static string Stake(SmokeContext c) => Results + (c.IsShown(Results + "/layer_diamond_win") ? "/layer_diamond_win" : "/layer_diamond_failed");
+
+    private static string Card(SmokeContext c) => Results + (c.IsShown(Results + "/layerffqwin") ? "/layerffqwin" : "/layerffqfailed");
+}

@@ -1,0 +1,202 @@
+using Xiangqi.Game.Match.Flip;
+using Xiangqi.Game.Tests.Match.Flip;
+using Xiangqi.Game.Ui.Flip;
+
+namespace Xiangqi.Game.Tests.Ui.Flip;
+
+/// <summary>Whole turns on the flip-chess screen: the clocks, the player's touches, the computer's answer, the end at
+/// 60 and what may no longer act after it.</summary>
+public sealed class FlipPlayTests : FlipTestBase
+{
+    [Theory]
+    [InlineData(true, 5)]    // the seize offer waits for the player as long as it takes
+    [InlineData(false, 1.9f)] // the opponent decides within 2 or 3 seconds
+    public void OpeningPopup_KeepsBothClocksStopped_UntilTheFirstMoveIsSettled(bool seizeOffer, float seconds)
+    {
+        OpenFlip();
+        while (Shown<ffqkjlayer>() != seizeOffer)
+        {
+            Popup<ffqkjlayer>().Node.SetActive(false);
+            Popup<ffqtiplayer1>().Node.SetActive(false);
+            Flip.resetMap();
+        }
+
+        Host.StepSeconds(seconds);
+        Assert.Equal((720, 720), (Logic.alltime_me, Logic.alltime_other));
+        Assert.Empty(Model.Board.chesslist); // the pieces are dealt only once the first move is settled
+
+        if (seizeOffer)
+        {
+            Popup<ffqkjlayer>().click_bq();
+        }
+
+        StepUntil(() => Model.Board.chesslist.Count == 32);
+        var mine = Logic.NextMe;
+        Host.StepSeconds(1.5f);
+        Assert.Equal(mine ? (719, 720) : (720, 719), (Logic.alltime_me, Logic.alltime_other));
+    }
+
+    [Fact]
+    public void PlayersFlip_PassesTheTurn_AndTheComputerFlipsTwoSecondsLater()
+    {
+        StartFlip(playerFirst: true);
+        Assert.Equal("自己(-)选先手", Flip.text_step_info!.Text);
+        var piece = Model.Board.chesslist[5];
+        Touch(piece);
+
+        Assert.True(piece.chessopen);
+        Assert.True(Flip.PieceOf(piece)!.ShowsFace);
+        Assert.False(Logic.NextMe);
+        Assert.Equal(1, Game.game_step);
+        Assert.Equal("对手(-)选先手,请稍后", Flip.text_step_info.Text);
+        Host.StepSeconds(1.9f);
+        Assert.Equal(1, Model.Board.chesslist.Count(p => p.chessopen));
+        Host.StepSeconds(0.2f);
+        Assert.Equal(2, Model.Board.chesslist.Count(p => p.chessopen));
+        Assert.True(Logic.NextMe);
+    }
+
+    [Theory]
+    [InlineData(true, 0, "自己(-)选先手")]
+    [InlineData(true, FlipKinds.Red, "自己(红方)走棋")]
+    [InlineData(true, FlipKinds.Black, "自己(黑方)走棋")]
+    [InlineData(false, 0, "对手(-)选先手,请稍后")]
+    [InlineData(false, FlipKinds.Red, "对手(黑方)走棋中,请稍后")]
+    [InlineData(false, FlipKinds.Black, "对手(红方)走棋中,请稍后")]
+    public void TurnCaption_ByTurnAndColour(bool mine, int colorme, string caption)
+    {
+        StartFlip(playerFirst: true);
+        Model.colorme = colorme;
+        Flip.setTurnState(mine ? 1 : 0);
+        Assert.Equal(caption, Flip.text_step_info!.Text);
+        Assert.Equal(mine, Flip.cantouch);
+    }
+
+    [Fact]
+    public void TouchesOnFaceUpPieces_RefusedBeforeTheColoursAreDecided()
+    {
+        StartFlip(playerFirst: true);
+        Arrange(0, ("rc", 0, 0, true), ("bz", 1, 0, false), ("bz", 2, 0, false));
+        Touch(Model.Board.At(0, 0));
+        Assert.Null(Flip.prechess);
+        Assert.True(Logic.NextMe);
+        Assert.Equal(0, Game.game_step);
+    }
+
+    [Fact]
+    public void Select_MarksTargets_ThenACaptureScoresAndFliesToItsTile()
+    {
+        StartFlip(playerFirst: true);
+        Arrange(FlipKinds.Red, ("rc", 0, 0, true), ("bm", 1, 0, true), ("bj", 3, 7, true), ("bz", 3, 6, false));
+        var chariot = Model.Board.At(0, 0);
+        Touch(chariot);
+        Assert.Same(Flip.PieceOf(chariot), Flip.prechess);
+        Assert.Equal([new FlipCell(1, 0), new FlipCell(0, 1)], Flip.canmovepos);
+        Assert.Equal(2, Flip.node_eattip.Count(m => m.ActiveSelf));
+
+        Touch(Model.Board.At(1, 0));
+        Assert.Equal(5, Model.score_me);
+        Assert.Equal("连杀x1", Flip.ls_me!.Text);
+        Host.StepSeconds(0.7f);
+        Assert.Equal(1, Flip.zlp_me[FlipKinds.Rank('m')].num);
+        Assert.Equal("5/60", Flip.text_score_me!.Text);
+        Assert.False(Logic.NextMe);
+    }
+
+    [Fact]
+    public void StepToAnEmptyCell_EndsTheStreak()
+    {
+        StartFlip(playerFirst: true);
+        Arrange(FlipKinds.Red, ("rc", 0, 0, true), ("bm", 1, 0, true), ("bz", 3, 7, false));
+        Touch(Model.Board.At(0, 0));
+        Touch(Model.Board.At(1, 0));
+        ComputerPlays();
+        var chariot = Model.Board.chesslist[0];
+        Touch(chariot);
+        TouchCell(new FlipCell(1, 1));
+        Assert.Equal(new FlipCell(1, 1), chariot.chesspos);
+        Assert.Equal(0, Model.recentLs_me);
+        Assert.Equal("", Flip.ls_me!.Text);
+    }
+
+    [Fact]
+    public void ReachingSixty_EndsTheGameOneSecondLater_AndLaterTouchesDoNothing()
+    {
+        StartFlip(playerFirst: true);
+        Arrange(FlipKinds.Red, ("rz", 0, 0, true), ("bj", 1, 0, true), ("rz", 2, 0, true), ("bz", 3, 7, false));
+        // The soldier takes the general (30) after a stand-in for what the player had taken before: 30 + 30 is 60.
+        Model.Capture(Model.Board.At(2, 0), new FlipPiece("bj", new FlipCell(2, 1), true), byPlayer: true);
+        Touch(Model.Board.At(0, 0));
+        Touch(Model.Board.At(1, 0));
+        Assert.Equal(60, Model.score_me);
+        Host.StepSeconds(0.9f);
+        Assert.Equal(0, Logic.GameState);
+        Host.StepSeconds(0.5f);
+        Assert.Equal(1, Logic.GameState);
+        Assert.True(Shown<layer_diamond_win>());
+
+        // Behind the stake popup, a touch that still reached the board would do nothing.
+        var hidden = Model.Board.At(3, 7);
+        Flip.cantouch = true;
+        Flip.ChessClick(Flip.PieceOf(hidden)!);
+        Assert.False(hidden.chessopen);
+        Host.StepSeconds(3);
+        Assert.False(hidden.chessopen); // the computer's delayed turn did nothing either
+    }
+
+    [Fact]
+    public void ComputersDelayedTurn_NeverActsOnTheNextGame()
+    {
+        StartFlip(playerFirst: true);
+        Touch(Model.Board.chesslist[0]);
+        do
+        {
+            // A new game in which the player begins, started while the computer's turn of the old one waits.
+            Flip.StartNewGame();
+        }
+        while (!Model.ifxianshou);
+
+        Popup<ffqkjlayer>().Node.SetActive(false);
+        Popup<ffqtiplayer1>().Node.SetActive(false);
+        Flip.beganGame();
+        Host.StepSeconds(2.5f);
+        Assert.DoesNotContain(Model.Board.chesslist, p => p.chessopen);
+        Assert.True(Logic.NextMe);
+    }
+
+    [Fact]
+    public void EveryPieceFaceUp_ColoursUndecided_DealsAfresh()
+    {
+        StartFlip(playerFirst: true);
+        Arrange(0, ("rz", 0, 0, true), ("rz", 1, 0, false));
+        Touch(Model.Board.At(1, 0));
+        Assert.Equal(FfqManager.StalledTip, ShownTip);
+        Host.StepSeconds(1.1f);
+        Assert.True(Shown<ffqkjlayer>() || Shown<ffqtiplayer1>());
+        Assert.Empty(Model.Board.chesslist);
+        Assert.Equal((720, 720, 0), (Logic.alltime_me, Logic.alltime_other, Game.game_step));
+    }
+
+    [Theory]
+    [InlineData(true, false)]  // the player's clock: a loss
+    [InlineData(false, true)]  // the computer's clock: a win
+    public void GameClockOfTheSideToMove_RunsOut_AndDecides(bool playerFirst, bool win)
+    {
+        StartFlip(playerFirst);
+        (playerFirst ? ref Logic.alltime_me : ref Logic.alltime_other) = 1;
+        Host.StepSeconds(1.5f);
+        Assert.Equal(win ? 1 : 2, Logic.GameState);
+        Assert.True(win ? Shown<layer_diamond_win>() : Shown<layer_diamond_failed>());
+    }
+
+    [Theory]
+    [InlineData(29, 0)]
+    [InlineData(31, 2)] // the move clock is 30 s while six or fewer moves were made
+    public void MoveClock_RunsOutAfterThirtySecondsEarlyInTheGame(float seconds, int state)
+    {
+        StartFlip(playerFirst: true);
+        Host.StepSeconds(seconds);
+        Assert.Equal(state, Logic.GameState);
+        Assert.Equal(720 - (int)seconds, Logic.alltime_me, tolerance: 1);
+    }
+}
