@@ -70,6 +70,7 @@ public static class HomeSceneBuilder
         screen["topbar"].AddComponent<fixedscene>();
         WireRooms(rooms, bar.Node);
         PointServices(screen, services);
+        Tournaments.TournamentScreensBuilder.Build(screen.Root, home, bar.Node);
         return screen;
     }
 
