@@ -18,6 +18,7 @@ internal static class SmokeRoad
         "positions" => MatchShowcaseRoad.PositionsRoad(),
         "results" => ResultShowcaseRoad.Road(),
         "ingame" => [.. StartupRoad.Road(), .. InGameTourRoad.Road()],
+        "tournament" => TournamentRoad.Road(),
         _ => GameRoad(),
     };
 

@@ -9,19 +9,22 @@ public static class RewardLayerBuilder
 {
     public const string RootName = "rewardlayer";
 
-    /// <summary>The medals of places 1 to 4, from the highest tier down.</summary>
-    public static readonly IReadOnlyList<string> PlacePictures = [UiLook.RankMedal(5), UiLook.RankMedal(4), UiLook.RankMedal(3), UiLook.RankMedal(2)];
+    /// <summary>The prize medals of places 1 to 4.</summary>
+    public static readonly IReadOnlyList<string> PlacePictures = [PlacePicture(1), PlacePicture(2), PlacePicture(3), PlacePicture(4)];
 
     private const float BodyWidth = 520;
     private const float BodyHeight = 520;
+
+    /// <summary>The prize medal of <paramref name="place"/> (1 to 4).</summary>
+    public static string PlacePicture(int place) => "bs/place" + Decimal(place);
 
     /// <summary>Builds the hidden popup under <paramref name="parent"/>.</summary>
     /// <returns>The tree, keeping "rootnode", "imageindex", "textnum", "bt_lq" and "bt_zblq".</returns>
     public static UiTree Build(Node parent) =>
         UiBuilder.Below(parent, RootName).PopupBody(BodyWidth, BodyHeight, "恭喜获得")
             .Image("imageindex", PlacePictures[0]).At(0, 90).Size(150, 150).Keep("imageindex")
-            .Image("coin", UiLook.IconStar).At(-70, -30).Size(56, 56)
-            .Text("textnum", "0").At(40, -30).Size(200, 64).Font(Label.SansFont, 48).Color(UiLook.Red).Align(TextAlignment.Left).Keep("textnum")
+            .Image("coin", InGameLook.Coin).At(-70, -30).Size(56, 56)
+            .Text("textnum", "0").At(62, -30).Size(200, 64).Font(Label.SansFont, 48).Color(UiLook.Red).Align(TextAlignment.Left).Keep("textnum")
             .CaptionButton("bt_lq", "领取", -120, -170, "bt_lq", sprite: UiLook.ButtonGrey)
             .CaptionButton("bt_zblq", "双倍领取", 120, -170, "bt_zblq")
             .End()

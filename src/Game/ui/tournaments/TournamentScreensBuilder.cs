@@ -83,11 +83,11 @@ public static class TournamentScreensBuilder
             ui.Button(handle, UiLook.Panel).At(0, FirstRoomY - ((room - 1) * RoomStepY)).Size(RoomWidth, RoomHeight).Keep(handle)
                 .Begin()
                     .Image("picture", UiLook.Room(room)).At(-210, 10).Size(170, 170)
-                    .Text("name", RoomNames[room - 1]).At(70, 76).Size(400, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving).Align(TextAlignment.Left)
-                    .Text("bracket", bracket + "人淘汰赛").At(70, 22).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Align(TextAlignment.Left)
-                    .Text("fee", "报名费：" + Decimal(TournamentRooms.Fee(room)) + "金币").At(70, -24).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Red).Align(TextAlignment.Left)
-                    .Text("caption", "在线人数：").At(70, -70).Size(400, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Left)
-                    .Text("online", "").At(140, -70).Size(260, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Left).Keep(handle + "/online")
+                    .Text("name", RoomNames[room - 1]).At(90, 76).Size(400, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving).Align(TextAlignment.Left)
+                    .Text("bracket", bracket + "人淘汰赛").At(90, 22).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Align(TextAlignment.Left)
+                    .Text("fee", "报名费：" + Decimal(TournamentRooms.Fee(room)) + "金币").At(90, -24).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Red).Align(TextAlignment.Left)
+                    .Text("caption", "在线人数：").At(90, -70).Size(400, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Left)
+                    .Text("online", "").At(160, -70).Size(260, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Left).Keep(handle + "/online")
                 .End();
         }
 
@@ -109,7 +109,7 @@ public static class TournamentScreensBuilder
         {
             var y = 80 - (i * 80);
             ui.BodyText("place", places[i], -110, y, 180, 50)
-                .Image("coin", UiLook.IconStar).At(20, y).Size(44, 44)
+                .Image("coin", InGameLook.Coin).At(20, y).Size(44, 44)
                 .Text("money", "").At(130, y).Size(180, 50).Font(Label.SansFont, 34).Color(UiLook.Red).Align(TextAlignment.Left).Keep("money" + (i + 1).ToString(CultureInfo.InvariantCulture));
         }
 
@@ -127,8 +127,9 @@ public static class TournamentScreensBuilder
         }
 
         return ui.End()
-            .BodyText("feecaption", "报名费：", -60, -30, 200, 50).Align(TextAlignment.Right)
-            .Text("entertext", "").At(60, -30).Size(200, 50).Font(Label.SansFont, 36).Color(UiLook.Red).Align(TextAlignment.Left).Keep("entertext")
+            .BodyText("feecaption", "报名费：", -70, -30, 200, 50).Align(TextAlignment.Right)
+            .Image("feecoin", InGameLook.Coin).At(60, -30).Size(44, 44)
+            .Text("entertext", "").At(190, -30).Size(200, 50).Font(Label.SansFont, 36).Color(UiLook.Red).Align(TextAlignment.Left).Keep("entertext")
             .Node("qx_text").At(0, -130).Size(500, 100).Keep("qx_text")
             .Begin()
                 .BodyText("caption1", "已报名：", -150, 0, 140, 50).Align(TextAlignment.Right)
