@@ -71,6 +71,7 @@ public static class HomeSceneBuilder
         WireRooms(rooms, bar.Node);
         PointServices(screen, services);
         Tournaments.TournamentScreensBuilder.Build(screen.Root, home, bar.Node);
+        Lessons.LessonScreensBuilder.Build(screen.Root, home, bar.Node);
         return screen;
     }
 
