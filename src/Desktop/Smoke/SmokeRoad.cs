@@ -19,6 +19,7 @@ internal static class SmokeRoad
         "results" => ResultShowcaseRoad.Road(),
         "ingame" => [.. StartupRoad.Road(), .. InGameTourRoad.Road()],
         "tournament" => TournamentRoad.Road(),
+        "lessons" => LessonsRoad.Road(),
         _ => GameRoad(),
     };
 

@@ -18,7 +18,8 @@ public static class LessonListBuilder
     private const float MiniScale = 0.26f;
     private const float MiniBoardWidth = 675;
     private const float MiniBoardHeight = 745;
-    private const float MiniPieceSize = 62;
+    private const float MiniPieceSize = 64;
+    private const float MiniY = -12;
 
     /// <summary>Builds the hidden list under <paramref name="parent"/>, drawn at <paramref name="sorting"/>.</summary>
     /// <returns>The tree, keeping "back", "list" (the scroll view, with its content), "itemnode" and "recentnode"; each card
@@ -36,7 +37,7 @@ public static class LessonListBuilder
                 .BodyText("hint", "点击卡片开始学习", 140, -20, 300, 44, 26)
             .End();
         Card(ui, "recentnode", -150, 440);
-        ui.Scroll("list", null, ListLayout.Width).At(0, -236).Size(ListLayout.Width, 1000).Keep("list")
+        ui.Scroll("list", null, ListLayout.Width).Color(UiLook.Clear).At(0, -236).Size(ListLayout.Width, 1000).Keep("list")
             .Begin();
         Card(ui, "itemnode", 0, 0);
         return ui.End().Build();
@@ -47,9 +48,9 @@ public static class LessonListBuilder
         ui.Button(name, UiLook.Panel).At(x, y).Size(CardWidth, CardHeight).Keep(name)
             .Begin()
                 .Text("text_name", "").At(0, 108).Size(CardWidth - 20, 44).Font(Label.KaiFont, 34).Color(UiLook.Carving).Raycast(false)
-                .Node("chessnode").At(0, -12).Scale(MiniScale)
+                .Image("board", UiLook.Board).At(0, MiniY).Size(MiniBoardWidth * MiniScale, MiniBoardHeight * MiniScale).Raycast(false)
+                .Node("chessnode").At(0, MiniY).Scale(MiniScale)
                 .Begin()
-                    .Image("board", UiLook.Board).At(-1, 0).Size(MiniBoardWidth, MiniBoardHeight).Raycast(false)
                     .Image("chessobj", UiLook.SmallPiece("rj")).Size(MiniPieceSize, MiniPieceSize).Raycast(false).Hidden()
                 .End()
                 .Text("yxx", "已学完").At(72, -96).Size(120, 44).Font(Label.KaiFont, 32).Color(UiLook.Red).Rotate(-15).Raycast(false).Hidden()

@@ -26,7 +26,7 @@ public static class RecordListBuilder
             .Image("Background", UiLook.Wood).Size(720, 1480)
             .Button("bt_back", UiLook.IconBack).At(-300, HeaderY).Size(84, 84).Keep("back")
             .Text("title", "名局欣赏").At(0, HeaderY).Size(420, 90).Font(Label.KaiFont, 64).Color(UiLook.Carving)
-            .Scroll("list", null, ListLayout.Width).At(0, -40).Size(ListLayout.Width, 1280).Keep("list")
+            .Scroll("list", null, ListLayout.Width).Color(UiLook.Clear).At(0, -40).Size(ListLayout.Width, 1280).Keep("list")
             .Begin()
                 .Node("itemnode").Size(RowWidth, RowHeight).Keep("itemnode")
                 .Begin()

@@ -67,11 +67,22 @@ public sealed class gqitem2 : Component
         Screens.GameEntry.Go(gogamescene);
     }
 
+    /// <summary>The smallest text a long title or name is shrunk to.</summary>
+    private const float SmallestText = 12;
+
+    // Titles and names come in any length (some in Latin letters): a long one is set smaller to stay in its place.
     private static void SetText(Label? label, string text)
     {
-        if (label is not null)
+        if (label is null)
         {
-            label.Text = text;
+            return;
+        }
+
+        label.Text = text;
+        var wanted = label.PreferredSize.X;
+        if (wanted > label.Node.Size.X)
+        {
+            label.FontSize = MathF.Max(SmallestText, MathF.Floor(label.FontSize * label.Node.Size.X / wanted));
         }
     }
 }
