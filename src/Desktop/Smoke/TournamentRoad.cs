@@ -7,8 +7,8 @@ using Xiangqi.Platform.Widgets;
 namespace Xiangqi.Desktop.Smoke;
 
 /// <summary>The tournament, run on request: the rooms, the waiting room and its sign-up into the first game, a stage
-/// won, a semi-final lost into the match for third place, that match won for third place, the prize claimed, and
-/// another tournament, which reopens the rooms.</summary>
+/// won, a semi-final lost into the match for third place, that match won for third place, the prize claimed,
+/// another tournament, which reopens the rooms, and the waiting room of the 16-player room.</summary>
 /// <remarks>Each game is ended as the board ends it, through the match logic's end of a game.</remarks>
 internal static class TournamentRoad
 {
@@ -75,6 +75,18 @@ internal static class TournamentRoad
         {
             Frames = 20,
             Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Rooms),
+        },
+        new("big-room", c => c.Tap(Rooms + "/room3"))
+        {
+            Frames = 30,
+            Expect = c => c.IsShown(Ready + "/image2") && !c.IsShown(Ready + "/image1") && c.Require<Label>(Ready + "/entertext").Text == "2000"
+                ? null
+                : "the waiting room of room 3 does not show its prize table and fee",
+        },
+        new("big-room-closed", c => c.Tap(Ready + "/close"))
+        {
+            Frames = 20,
+            Expect = c => c.IsShown(Ready) ? "the waiting room did not close" : null,
         },
     ];
 

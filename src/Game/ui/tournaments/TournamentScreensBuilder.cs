@@ -94,7 +94,7 @@ public static class TournamentScreensBuilder
         return ui.Build();
     }
 
-    /// <summary>The waiting room: the prizes (a list in rooms 1 and 2, a table of four places in room 3), the fee, the
+    /// <summary>The waiting room: the prizes (a list in rooms 1 and 2, the medals of its places in room 3), the fee, the
     /// sign-up and cancel buttons, the sign-up status and the close button.</summary>
     /// <returns>The tree, keeping "rootnode", "image1" with "money1" to "money3", "image2", "entertext", "bt_cs",
     /// "qx_bt", "qx_text" with "qx_text1" and "qx_text2", and "close".</returns>
@@ -116,14 +116,15 @@ public static class TournamentScreensBuilder
         ui.End()
             .Image("image2", UiLook.Panel).At(0, 150).Size(500, 260).Keep("image2")
             .Begin();
-        string[] bigPlaces = ["状元", "榜眼", "探花", "进士"];
-        for (var place = 1; place <= bigPlaces.Length; place++)
+        // Room 3 has no match for third place: its semi-final losers share fourth place, so no third prize is shown.
+        (int Place, string Title)[] bigPlaces = [(1, "状元"), (2, "榜眼"), (4, "进士")];
+        for (var i = 0; i < bigPlaces.Length; i++)
         {
-            var x = place % 2 == 1 ? -125 : 125;
-            var y = place <= 2 ? 50 : -50;
-            ui.Image("medal", Rewards.RewardLayerBuilder.PlacePictures[place - 1]).At(x - 80, y).Size(70, 70)
-                .BodyText("place", bigPlaces[place - 1], x + 10, y + 18, 120, 40, 26)
-                .Text("money", Decimal(TournamentRooms.Prize(TournamentRooms.BigRoom, place)!.Value)).At(x + 10, y - 20).Size(120, 40).Font(Label.SansFont, 28).Color(UiLook.Red);
+            var (place, title) = bigPlaces[i];
+            var x = -160 + (160 * i);
+            ui.Image("medal", Rewards.RewardLayerBuilder.PlacePictures[place - 1]).At(x, 50).Size(96, 96)
+                .BodyText("place", title, x, -30, 140, 40, 28)
+                .Text("money", Decimal(TournamentRooms.Prize(TournamentRooms.BigRoom, place)!.Value)).At(x, -78).Size(150, 44).Font(Label.SansFont, 32).Color(UiLook.Red);
         }
 
         return ui.End()
