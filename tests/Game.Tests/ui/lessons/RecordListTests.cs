@@ -98,6 +98,22 @@ public sealed class RecordListTests : HomeSceneTestBase
         Assert.Equal(("红方0", "黑方0", "30回合"), (row.name1!.Text, row.name2!.Text, row.huihe!.Text));
     }
 
+    [Theory]
+    [InlineData("胡荣华", false)]
+    [InlineData("Wacker Real Estate Cup xiangqi Master Champion 2005", true)]
+    public void ALongTitle_IsSetSmallerToStayInItsPlace(string title, bool shrunk)
+    {
+        SetRecords("胜", "负", "和", "胜", "胜");
+        TableManager.Instance.gqDatas[2][0].name = title;
+        OpenList();
+        Tap(Group(2).Node.Find("row")!);
+        var label = RecordRows(2)[0].name!;
+        var built = Group(2).subitem!.GetComponent<gqitem2>()!.name!.FontSize;
+
+        Assert.Equal(shrunk, label.FontSize < built);
+        Assert.InRange(label.PreferredSize.X, 0, label.Node.Size.X);
+    }
+
     [Fact]
     public void ARecordRow_ReplaysItsRecordFromTheFirstMove()
     {
