@@ -79,6 +79,11 @@ internal static class ArtKit
             recipes[UiLook.RankPlaque(tier)] = RankPainters.Plaque(theme, tier);
         }
 
+        for (var place = 1; place <= PrizePainters.PlaceCount; place++)
+        {
+            recipes[Xiangqi.Game.Ui.Rewards.RewardLayerBuilder.PlacePicture(place)] = PrizePainters.Medal(theme, place);
+        }
+
         InGameArt.AddTo(recipes, theme);
         foreach (var (id, recipe) in RewardPainters.Recipes(theme))
         {

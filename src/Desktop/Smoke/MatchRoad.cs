@@ -130,7 +130,7 @@ internal static class MatchRoad
         },
     ];
 
-    private static ChessManager Manager() => ChessManager.Instance ?? throw new SmokeFailure("no match controller in the scene");
+    internal static ChessManager Manager() => ChessManager.Instance ?? throw new SmokeFailure("no match controller in the scene");
 
     private static int Pieces() => Manager().chessMap.Cast<Chess?>().Count(p => p is not null);
 
@@ -139,7 +139,7 @@ internal static class MatchRoad
     private static int CoinsLeft() => GameData.Instance.getDataNum((int)GameLogic.Goods.newcoin);
 
     // The move marker the player touches to move the selected piece to (x, y).
-    private static Node Target(int x, int y) =>
+    internal static Node Target(int x, int y) =>
         Manager().ruleSelectList.Concat(Manager().attackSelectList)
             .FirstOrDefault(n => n.GetComponent<Xiangqi.Game.Ui.chessmovetip>() is { } tip && tip.logicP.x == x && tip.logicP.y == y)
         ?? throw new SmokeFailure($"no target marker on ({x}, {y})");

@@ -20,6 +20,8 @@ internal static class SmokeRoad
         "puzzles" => PuzzleRoad.Road(),
         "unsaved" => UnsavedRoad.Road(),
         "flip" => FlipRoad.Road(),
+        "tournament" => TournamentRoad.Road(),
+        "lessons" => LessonsRoad.Road(),
         _ => GameRoad(),
     };
 

@@ -7,7 +7,7 @@ namespace Xiangqi.Game.Ui.Popups;
 public static class ResultPopupsBuilder
 {
     /// <summary>The builders of the result popups of each mode, in the order they are drawn (later ones on top).</summary>
-    public static IReadOnlyList<Action<ResultPopupContext>> ModeBuilders { get; } = [XqResultsBuilder.Build, SharedResultsBuilder.Build, Puzzles.PuzzleResultsBuilder.Build, Flip.FlipResultsBuilder.Build];
+    public static IReadOnlyList<Action<ResultPopupContext>> ModeBuilders { get; } = [XqResultsBuilder.Build, SharedResultsBuilder.Build, Puzzles.PuzzleResultsBuilder.Build, Flip.FlipResultsBuilder.Build, Tournaments.TournamentResultsBuilder.Build, Lessons.LessonResultsBuilder.Build];
 
     /// <summary>Runs every mode's builder.</summary>
     public static void Build(ResultPopupContext context)

@@ -54,6 +54,9 @@ public sealed class View_left : GameDialog
             case GameType.GQ:
                 game.enterGqLevel = true;
                 break;
+            case GameType.SF:
+                game.enterSfLevel = true;
+                break;
             case GameType.BS:
                 game.enterBsLevel = true;
                 GameLogic.umTj3("self_game4_analysis", new Dictionary<string, string>

@@ -75,6 +75,8 @@ public static class HomeSceneBuilder
         WireRooms(rooms, bar.Node);
         PointServices(screen, services);
         home.layer_ffqguide = Flip.FlipGuideBuilder.Build(popups, bar.Node, home.layer_adddiamond).Node;
+        Tournaments.TournamentScreensBuilder.Build(screen.Root, home, bar.Node);
+        Lessons.LessonScreensBuilder.Build(screen.Root, home, bar.Node);
         return screen;
     }
 

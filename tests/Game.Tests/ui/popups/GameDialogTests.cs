@@ -11,7 +11,7 @@ public sealed class GameDialogTests : GameScreenTestBase
     [InlineData(GameType.AI, 90, 1, "enterXqLevel", "( 将扣除10积分 )")]
     [InlineData(GameType.JQ, 90, 0, null, "( 将扣除10积分 )")]
     [InlineData(GameType.CJ, 100, 0, "enterCjLevel", null)]
-    [InlineData(GameType.SF, 100, 0, "enterCdLevel", null)]
+    [InlineData(GameType.SF, 100, 0, "enterSfLevel", null)]
     [InlineData(GameType.GQ, 100, 0, "enterGqLevel", null)]
     [InlineData(GameType.CD, 100, 0, "enterCdLevel", null)]
     [InlineData(GameType.BS, 100, 0, "enterBsLevel", "入场费不会退还")]
@@ -42,7 +42,7 @@ public sealed class GameDialogTests : GameScreenTestBase
         var raised = new Dictionary<string, bool>
         {
             ["enterXqLevel"] = Game.enterXqLevel, ["enterCjLevel"] = Game.enterCjLevel, ["enterGqLevel"] = Game.enterGqLevel,
-            ["enterBsLevel"] = Game.enterBsLevel, ["enterCdLevel"] = Game.enterCdLevel,
+            ["enterBsLevel"] = Game.enterBsLevel, ["enterCdLevel"] = Game.enterCdLevel, ["enterSfLevel"] = Game.enterSfLevel,
         }.Where(f => f.Value).Select(f => f.Key);
         Assert.Equal(flag is null ? [] : [flag], raised);
         Assert.Equal(GameScenes.HomeScene, Host.Scenes.ActiveScene.Name);

@@ -1,6 +1,7 @@
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Storage;
+using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Game.Tests.Ui.Screens;
@@ -39,7 +40,8 @@ public sealed class HomeScreenTests : HomeSceneTestBase
 
         LoadHome();
 
-        var shown = Rooms.Node.ActiveSelf ? ["view_xqlevel"] : Find("view_cjlevel").ActiveSelf ? ["view_cjlevel"] : MissingScreens.ToArray();
+        Node?[] screens = [Home.view_xqlevel, Home.view_cjlevel, Home.view_gqselect, Home.view_sfselect, Home.view_bsselect, Home.layer_cdselect];
+        var shown = screens.Where(s => s is { ActiveSelf: true }).Select(s => s!.Name).Concat(MissingScreens).ToArray();
         Assert.Equal(opened is null ? [] : [opened], shown);
         Assert.Equal(left, Flags.Where(GetFlag));
     }

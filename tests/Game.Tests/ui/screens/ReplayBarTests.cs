@@ -67,7 +67,8 @@ public sealed class ReplayBarTests : GameScreenTestBase
         View.click_sfNextLevel();
         Host.Step();
         Assert.Equal(2, GameData.Instance.getSfLevelProcess(1));
-        Assert.Equal(1, CountLog("结算弹窗尚未完成: sfwinlayer"));
+        Assert.True(View.sfwinlayer!.ActiveSelf);
+        Assert.Equal(0, CountLog("结算弹窗尚未完成: sfwinlayer"));
     }
 
     [Fact]
