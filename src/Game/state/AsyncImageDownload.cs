@@ -13,13 +13,16 @@ namespace Xiangqi.Game.State;
 /// <remarks>
 /// Made on first use on a node of its own that survives scene loads. Downloads and file reads run off the frame;
 /// their pictures are set on the main thread, in a later frame. Only http and https addresses are fetched, only
-/// real pictures are cached, and a cached picture is read from its file from then on. Images that ask for an
+/// real pictures of at most 2 MB are cached, and a cached picture is read from its file from then on. Images that ask for an
 /// address already on its way all get the one answer.
 /// </remarks>
 public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
 {
     /// <summary>The sprite id of the last picture set.</summary>
     public string? myWxPic;
+
+    /// <summary>The largest picture fetched; a longer answer is refused and the avatar shown stays.</summary>
+    public const long MaxPictureBytes = 2 * 1024 * 1024;
 
     private readonly Dictionary<string, List<Image>> _waiting = new(StringComparer.Ordinal);
     private string _cacheDirectory = "";
@@ -69,7 +72,7 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
     {
         Log.Info("downloading new image:" + file);
         FetchResponse? response = null;
-        GameRuntime.RequireCurrent.Web.Send(FetchRequest.Get(url), answer => response = answer);
+        GameRuntime.RequireCurrent.Web.Send(FetchRequest.Get(url) with { MaxBytes = MaxPictureBytes }, answer => response = answer);
         yield return new WaitUntil(() => response is not null);
         if (!response!.IsSuccess || !Png.TryDecode(response.Body, out var picture))
         {

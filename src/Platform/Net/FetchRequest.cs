@@ -18,6 +18,9 @@ public sealed record FetchRequest(string Url)
     /// <summary>Extra request headers.</summary>
     public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>The largest body accepted; a longer answer fails as "too large" without being read whole. None for no limit.</summary>
+    public long? MaxBytes { get; init; }
+
     /// <summary>How long to wait for the whole answer.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
 

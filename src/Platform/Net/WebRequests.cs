@@ -81,8 +81,13 @@ public sealed class WebRequests : IDisposable
                 }
             }
 
-            using var response = await _client.SendAsync(message, timeout.Token).ConfigureAwait(false);
-            var bytes = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+            var bytes = await ReadBody(response.Content, request.MaxBytes, timeout.Token).ConfigureAwait(false);
+            if (bytes is null)
+            {
+                return FetchResponse.Failed((int)response.StatusCode, "too large");
+            }
+
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var header in response.Headers.Concat(response.Content.Headers))
             {
@@ -105,6 +110,36 @@ public sealed class WebRequests : IDisposable
             Log.Warn($"Web request to {uri.GetLeftPart(UriPartial.Path)} failed: {e.Message}");
             return FetchResponse.Failed(0, e.Message);
         }
+    }
+
+    // The body, or none when it is longer than the limit; a stated length past the limit is refused before reading.
+    private static async Task<byte[]?> ReadBody(HttpContent content, long? maxBytes, CancellationToken cancellation)
+    {
+        if (maxBytes is not { } max)
+        {
+            return await content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
+        }
+
+        if (content.Headers.ContentLength > max)
+        {
+            return null;
+        }
+
+        await using var stream = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var buffer = new byte[81920];
+        int read;
+        while ((read = await stream.ReadAsync(buffer, cancellation).ConfigureAwait(false)) > 0)
+        {
+            if (body.Length + read > max)
+            {
+                return null;
+            }
+
+            body.Write(buffer, 0, read);
+        }
+
+        return body.ToArray();
     }
 
     private async Task<FetchResponse> ReadFile(string path, CancellationToken cancellation)

@@ -69,6 +69,20 @@ public sealed class WebRequestsTests : IDisposable
         Assert.Empty(outside.Body);
     }
 
+    [Theory]
+    [InlineData("sized", 1000, true)]
+    [InlineData("sized", 1001, false)]
+    [InlineData("chunked", 1000, true)]
+    [InlineData("chunked", 1001, false)]
+    public async Task ABodyPastTheLimit_FailsAsTooLarge_WhetherItsLengthIsStatedOrNot(string kind, int length, bool accepted)
+    {
+        var response = await _host.Runtime.Web.SendAsync(FetchRequest.Get($"{_baseUrl}{kind}/{length}") with { MaxBytes = 1000 });
+
+        Assert.Equal(accepted, response.IsSuccess);
+        Assert.Equal(accepted ? length : 0, response.Body.Length);
+        Assert.Equal(accepted ? null : "too large", response.Error);
+    }
+
     [Fact]
     public async Task Send_DeliversTheAnswerOnTheMainThreadInALaterFrame()
     {
@@ -95,6 +109,18 @@ public sealed class WebRequestsTests : IDisposable
         if (path == "/slow")
         {
             await Task.Delay(TimeSpan.FromSeconds(5));
+        }
+
+        if (path.StartsWith("/sized/", StringComparison.Ordinal) || path.StartsWith("/chunked/", StringComparison.Ordinal))
+        {
+            var bytes = new byte[int.Parse(path[(path.LastIndexOf('/') + 1)..], System.Globalization.CultureInfo.InvariantCulture)];
+            if (path.StartsWith("/sized/", StringComparison.Ordinal))
+            {
+                context.Response.ContentLength64 = bytes.Length;
+            }
+
+            await LoopbackHttpServer.ReplyAsync(context.Response, 200, bytes);
+            return;
         }
 
         var body = await LoopbackHttpServer.ReadBodyAsync(request);

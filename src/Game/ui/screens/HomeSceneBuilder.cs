@@ -27,7 +27,7 @@ public static class HomeSceneBuilder
         var screen = HomeScreenBuilder.Build(scene, developer);
         var rooms = RoomScreenBuilder.Build(screen.Root);
         var bar = GameLoadingBarBuilder.Build(screen.Root);
-        RegionPickerBuilder.Build(screen.Root);
+        var picker = RegionPickerBuilder.Build(screen.Root);
         var popups = new Node("popups", screen.Root) { Size = screen.Root.Size, SortingOrder = PopupSorting };
         var services = SceneServicesBuilder.Build(scene);
 
@@ -43,6 +43,10 @@ public static class HomeSceneBuilder
         home.layer_jdgg = HomeDialogsBuilder.Notice(popups).Node;
         home.exitlayer = HomeDialogsBuilder.Exit(popups).Node;
         home.layer_dwdown = RankPopupBuilder.BuildDown(popups).Node;
+        home.layer_info = Profile.ProfileBuilder.Build(popups, picker).Node;
+        home.layer_phb = Profile.LeaderboardBuilder.Build(popups).Node;
+        home.yaoqinlayer1 = Profile.InvitationsBuilder.DailyChallenge(popups).Node;
+        home.yaoqinlayer2 = Profile.InvitationsBuilder.Game(popups).Node;
         home.node_mrtz = screen["node_mrtz"];
         home.node_jjl = screen["node_jjl"];
         home.bt_mrtz = screen["bt_mrtz"];
