@@ -31,7 +31,7 @@ public static class ProfileBuilder
             .End()
             .CaptionButton("bt_tx", "更换头像", AvatarX, AvatarY - 118, "tx", width: 176, height: 60)
             .Text("text_name", "").At(InfoX, AvatarY + 50).Size(360, 52).Font(Label.KaiFont, 40).Color(UiLook.Carving).Keep("name")
-            .Input("inputnode", UiLook.Field).At(InfoX, AvatarY - 16).Size(360, 60).Font(Label.SansFont, 28).Keep("input")
+            .Input("inputnode", UiLook.Field).At(InfoX, AvatarY - 16).Size(360, 60).Keep("input")
             .Image("image_duanwei", UiLook.RankMedal(1)).At(InfoX - 140, AvatarY - 106).Size(64, 64).Keep("duanwei")
             .Text("text_score", "").At(InfoX + 40, AvatarY - 90).Size(260, 36).Font(Label.SansFont, 26).Color(UiLook.Ink).Keep("score")
             .Image("bar", UiLook.BarBack).At(InfoX + 40, AvatarY - 124).Size(260, 18)
