@@ -12,7 +12,7 @@ public static class AvatarChooserBuilder
     private const float EntrySide = 130;
 
     /// <summary>Where the five built-in entries stand while there is no WeChat picture.</summary>
-    private static readonly Vector2[] Places = [new(-75, 30), new(75, 30), new(-150, -130), new(0, -130), new(150, -130)];
+    private static readonly Vector2[] Places = [new(-75, 30), new(75, 30), new(-150, -120), new(0, -120), new(150, -120)];
 
     private static readonly Vector2 WxPlace = new(-132, 30);
 
@@ -26,8 +26,8 @@ public static class AvatarChooserBuilder
         }
 
         Entry(ui, "wxtx", InGameLook.Avatar(1), WxPlace);
-        var tree = ui.CaptionButton("bt_sure", "确定", -120, -240, "sure", width: 200)
-            .CaptionButton("bt_cha", "取消", 120, -240, "cha", width: 200, sprite: UiLook.ButtonGrey)
+        var tree = ui.CaptionButton("bt_sure", "确定", -120, -255, "sure", width: 200)
+            .CaptionButton("bt_cha", "取消", 120, -255, "cha", width: 200, sprite: UiLook.ButtonGrey)
             .End()
             .Build();
 

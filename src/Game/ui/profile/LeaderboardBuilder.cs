@@ -94,8 +94,8 @@ public static class LeaderboardBuilder
     {
         ui.Image(name, UiLook.Panel).Size(RowWidth, RowHeight).Keep(keep)
             .Begin()
-                .Text("name", "").At(-40, 14).Size(200, 34).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Left)
-                .Node("title").At(-40, -18).Size(200, 30)
+                .Text("name", "").At(-16, 14).Size(200, 34).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Left)
+                .Node("title").At(-16, -18).Size(200, 30)
                 .Begin()
                     .Text("text", "").At(20, 0).Size(160, 28).Font(Label.KaiFont, 22).Color(UiLook.Red).Align(TextAlignment.Left)
                     .Node("emblem").At(-86, 0).Size(28, 28)
@@ -108,9 +108,9 @@ public static class LeaderboardBuilder
                 .Begin()
                     .Image("image", InGameLook.Avatar(1)).Size(60, 60)
                 .End()
-                .Image("rankbox", UiLook.Field).At(-236, 0).Size(60, 48)
+                .Image("rankbox", UiLook.Field).At(-238, 0).Size(64, 48)
                 .Begin()
-                    .Text("text", "").Size(58, 40).Font(Label.SansFont, 24).Color(UiLook.Ink)
+                    .Text("text", "").Size(62, 40).Font(Label.SansFont, 21).Color(UiLook.Ink)
                 .End()
                 .Image("medal", ProfileLook.Medals[0]).At(-236, 0).Size(58, 58).Hidden()
             .End();

@@ -71,6 +71,7 @@ public static class ProfileBuilder
         info.image_tx = tree.Get<Image>("image_tx");
         info.text_name = tree.Get<Label>("name");
         info.inputnode = tree.Get<InputField>("input");
+        info.inputnode.Color = Palette.Get(UiLook.Ink);
         info.text_score = tree.Get<Label>("score");
         info.process_score = tree.Get<Image>("process");
         info.image_duanwei = tree.Get<Image>("duanwei");

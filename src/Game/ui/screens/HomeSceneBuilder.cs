@@ -66,6 +66,7 @@ public static class HomeSceneBuilder
         card.image_paizi = screen.Get<Image>("badge");
         card.text_name = screen.Get<Label>("name");
         card.text_duanwei = screen.Get<Label>("rank");
+        screen["avatar"].AddComponent<Profile.playertxupdate>().image_tx = card.image_tx;
 
         var title = screen["title1node"].AddComponent<titleshow>();
         title.titleA = screen["titleA"];

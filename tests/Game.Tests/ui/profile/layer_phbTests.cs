@@ -141,6 +141,8 @@ public sealed class layer_phbTests : HomeSceneTestBase
     {
         _answers[1] = failure;
         await OpenBoard();
+        await Drain();
+        Assert.Equal(2, _asked[1]);
         Assert.Empty(Rows(1));
         Assert.Null(Ranks.xqrankdata);
         Assert.Equal("999+", TextIn(Board.item_me[1], 4, 0));

@@ -71,6 +71,7 @@ public sealed class layer_txchooseTests : ProfileTestBase
 
         Assert.Equal("tx_2", Profile.playertx);
         Assert.Equal("touxiang/tx_2", InProfile("rootnode/txmask/image_tx").GetComponent<Image>()!.SpriteId);
+        Assert.Equal("touxiang/tx_2", Find("topbar/bt_playerinfo/tx").GetComponent<Image>()!.SpriteId);
     }
 
     [Fact]
