@@ -67,6 +67,8 @@ public static class HomeSceneBuilder
         card.text_name = screen.Get<Label>("name");
         card.text_duanwei = screen.Get<Label>("rank");
         screen["avatar"].AddComponent<Profile.playertxupdate>().image_tx = card.image_tx;
+        var challengeTip = screen["bt_mrtz"].AddComponent<Profile.mrtztip>();
+        challengeTip.tipnode = UiBuilder.Below(screen["bt_mrtz"], "mrtztip").At(84, 56).Size(22, 22).Hidden().With<Image>(i => i.SpriteId = UiLook.Dot).Build().Root;
 
         var title = screen["title1node"].AddComponent<titleshow>();
         title.titleA = screen["titleA"];
