@@ -113,6 +113,36 @@ public sealed class ReplayTests : MatchTestBase
         Assert.Empty(Manager.chessmoveinfo);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AfterAnUndo_TheMoveBarShowsEachSidesLastMoveInItsLine_TheLaterOneBelow(int begankey)
+    {
+        StartGame(begankey);
+        SetBoard("rnbakabnr/9/1c5c1/p1p1p1p1p/9/9/P1P1P1P1P/1C5C1/9/RNBAKABNR", blackToMove: false, movesPlayed: 0);
+        var moves = new (int X1, int Y1, int X2, int Y2)[] { (7, 7, 4, 7), (7, 0, 6, 2), (1, 9, 2, 7), (1, 2, 4, 2) };
+        foreach (var (x1, y1, x2, y2) in moves)
+        {
+            Manager.SelectClickByChess(Piece(x1, y1), new Point(x2, y2));
+            Host.StepSeconds(0.6f);
+        }
+
+        Manager.Undo();
+        Host.StepSeconds(0.6f);
+        Manager.Undo();
+        Host.StepSeconds(0.6f);
+
+        var lines = Board.MoveLines;
+        Assert.Equal(["红：炮二平五", "黑：马8进7"], Manager.chessmoveinfo);
+        var (red, black) = begankey == 1 ? ("红：炮二平五", "黑：马8进7") : ("黑：炮2平5", "红：马八进七");
+        Assert.Equal((red, black), (lines.redtip!.Text, lines.blacktip!.Text));
+        Assert.True(lines.blacktip.Node.LocalPosition.Y < lines.redtip.Node.LocalPosition.Y, "the later move stands below");
+
+        Manager.Undo();
+        Host.StepSeconds(0.6f);
+        Assert.Equal((red, ""), (lines.redtip.Text, lines.blacktip.Text));
+    }
+
     [Fact]
     public void Undo_DoesNothingWhileAHintsGhostGlides_OrBeforeAnyMove()
     {
