@@ -9,7 +9,8 @@ internal static class SmokeRoad
 {
     /// <summary>Names another road to run instead of the main one: "match" plays a whole game and then the board's
     /// effects on set positions, "positions" only the latter, "results" the ranked result popups, "ingame" the in-game
-    /// screen of every mode, "profile" the profile and the leaderboards.</summary>
+    /// screen of every mode, "profile" the profile and the
+    /// leaderboards, "black" a game with the computer moving first.</summary>
     public const string RoadVariable = "XIANGQI_SMOKE_ROAD";
 
     public static IReadOnlyList<SmokeStep> MainRoad() => Environment.GetEnvironmentVariable(RoadVariable) switch
@@ -19,6 +20,7 @@ internal static class SmokeRoad
         "results" => ResultShowcaseRoad.Road(),
         "ingame" => [.. StartupRoad.Road(), .. InGameTourRoad.Road()],
         "profile" => [.. StartupRoad.Road(), .. ProfileRoad.Road()],
+        "black" => [.. StartupRoad.Road(), .. BlackRoad.Road()],
         _ => GameRoad(),
     };
 
