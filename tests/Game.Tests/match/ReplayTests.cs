@@ -57,6 +57,25 @@ public sealed class ReplayTests : MatchTestBase
         Assert.False(Manager.isBlackTurn.Value);
     }
 
+    [Theory]
+    [InlineData("11", "红：炮二平五", "黑：马8进7")]
+    [InlineData("01", "黑：炮2平5", "红：马八进七")]
+    public void AStoredGame_ShowsTheMoveTextsItsGameShowed(string result, string bottom, string top)
+    {
+        Game.cdlist.Add(new CdData { result = result, step = 2, info = ["红：炮二平五", "黑：马8进7"] });
+        DataManager.Instance.cdLevel = 1;
+        DataManager.Instance.cdRecentStep = 0;
+        StartReplay(GameType.CD);
+
+        Manager.cdDown();
+        Host.StepSeconds(0.5f);
+        Manager.cdDown();
+        Host.StepSeconds(0.5f);
+
+        Assert.Equal((bottom, top), (Board.MoveLines.redtip!.Text, Board.MoveLines.blacktip!.Text));
+        Assert.Equal(["红：炮二平五", "黑：马8进7"], Manager.chessmoveinfo);
+    }
+
     [Fact]
     public void AStepThatCannotBeReadOnTheBoard_IsNotCountedAsPlayed()
     {
