@@ -1,4 +1,5 @@
 using Xiangqi.Game.Ui;
+using Xiangqi.Game.Ui.Profile;
 
 namespace Xiangqi.Desktop.Art;
 
@@ -91,6 +92,13 @@ internal static class ArtKit
         }
 
         FlipArt.AddTo(recipes, theme);
+        recipes[ProfileLook.Lock] = ProfilePainters.Lock(theme);
+        recipes[ProfileLook.Selected] = ProfilePainters.Selected(theme);
+        for (var place = 1; place <= ProfilePainters.MedalCount; place++)
+        {
+            recipes[ProfileLook.Medals[place - 1]] = ProfilePainters.Medal(theme, place);
+        }
+
         foreach (var (type, character) in PiecePainters.Characters)
         {
             recipes[Piece(type)] = PiecePainters.Piece(theme, type[0] == 'r', character);

@@ -43,8 +43,12 @@ internal sealed class GameWindow : IDisposable
             throw new InvalidOperationException("the window could not be opened (is there a display? try xvfb-run)");
         }
 
-        var (width, height) = WindowSize.Initial(Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()));
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = WindowSize.Initial(Raylib.GetMonitorHeight(monitor));
         Raylib.SetWindowSize(width, height);
+        var area = Raylib.GetMonitorPosition(monitor);
+        var (x, y) = WindowSize.Place((int)area.X, (int)area.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), width, height);
+        Raylib.SetWindowPosition(x, y);
         Raylib.SetWindowMinSize(180, 370);
         Raylib.SetTargetFPS(TargetFps);
 

@@ -22,6 +22,8 @@ internal static class SmokeRoad
         "flip" => FlipRoad.Road(),
         "tournament" => TournamentRoad.Road(),
         "lessons" => LessonsRoad.Road(),
+        "profile" => [.. StartupRoad.Road(), StartupRoad.SignInClosed(), .. ProfileRoad.Road()],
+        "black" => [.. StartupRoad.Road(), StartupRoad.SignInClosed(), .. BlackRoad.Road()],
         _ => GameRoad(),
     };
 

@@ -1,6 +1,7 @@
 namespace Xiangqi.Desktop.Window;
 
-/// <summary>The start-up size of the window: about nine tenths of the screen's height at the canvas's aspect.</summary>
+/// <summary>The start-up size and place of the window: about nine tenths of the screen's height at the canvas's
+/// aspect, centred on the screen.</summary>
 internal static class WindowSize
 {
     public const float ScreenShare = 0.9f;
@@ -12,5 +13,14 @@ internal static class WindowSize
         height = Math.Max(height, 300);
         var width = (int)MathF.Round(height * Letterbox.DesignWidth / Letterbox.DesignHeight);
         return (width, height);
+    }
+
+    /// <summary>Where the window's top-left corner goes: centred in the screen's area, and inside it wherever the
+    /// window fits (without a window manager nothing else keeps it on screen).</summary>
+    public static (int X, int Y) Place(int areaX, int areaY, int areaWidth, int areaHeight, int width, int height)
+    {
+        var x = areaX + Math.Max(0, (areaWidth - width) / 2);
+        var y = areaY + Math.Max(0, (areaHeight - height) / 2);
+        return (x, y);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
@@ -11,6 +12,9 @@ public sealed partial class ChessManager
     private const float GhostAlpha = 0.7f;
     private const float GhostPassSeconds = 1f;
     private const float TipDelaySeconds = 1f;
+
+    // The mark on a piece that a hint takes; none while no such hint shows.
+    private Node? _hintTarget;
 
     /// <summary>Starts the top side's turn: after a short wait the computer player is asked for a move.</summary>
     /// <param name="first">The first move of the game, which waits one second longer.</param>
@@ -127,7 +131,60 @@ public sealed partial class ChessManager
             Log.Error("这里怎么会为空的呢===000==" + BoardText());
         }
 
+        MarkHintTarget(aIMovesData);
         tipmotionaction(aIMovesData);
+    }
+
+    // A hint that takes a piece rings that piece, and its ghost stops short of it, so that neither hides the other.
+    private void MarkHintTarget(AIMovesData hint)
+    {
+        ClearHintTarget();
+        if (!ChessMap.IsPEnable(hint.newX, hint.newY) || !chessLogicMap.IsHaveChess(hint.newX, hint.newY) || chessattacktip is null)
+        {
+            return;
+        }
+
+        var mark = Node.Instantiate(chessattacktip, chessboard ?? Node);
+        mark.Name = "hintTarget";
+        mark.LocalPosition = GetMapPosition(hint.newX, hint.newY);
+        foreach (var widget in mark.GetComponents<Component>())
+        {
+            switch (widget)
+            {
+                case Button button:
+                    button.Interactable = false;
+                    button.RaycastTarget = false;
+                    break;
+                case Image image:
+                    image.RaycastTarget = false;
+                    break;
+            }
+        }
+
+        mark.SetActive(true);
+        _hintTarget = mark;
+    }
+
+    private void ClearHintTarget()
+    {
+        _hintTarget?.Destroy();
+        _hintTarget = null;
+    }
+
+    // Where the ghost's pass ends: on an empty target cell, or a piece's width short of a piece it takes.
+    private Vector3 GhostEnd(AIMovesData hint, Chess ghost)
+    {
+        var end = GetMapPosition(hint.newX, hint.newY);
+        if (_hintTarget is null)
+        {
+            return end;
+        }
+
+        var start = GetMapPosition(hint.x, hint.y);
+        var way = end - start;
+        var length = way.Length();
+        var stop = Math.Min(ghost.Node.Size.X, length);
+        return length > 0 ? end - (way / length * stop) : end;
     }
 
     /// <summary>One pass of the ghost: from the origin to the target; a second later the next pass, or its end.</summary>
@@ -140,7 +197,7 @@ public sealed partial class ChessManager
         }
 
         ghost.Node.LocalPosition = GetMapPosition(aIMovesData.x, aIMovesData.y);
-        ghost.TipMoveTo(aIMovesData.newX, aIMovesData.newY);
+        ghost.TipMoveTo(GhostEnd(aIMovesData, ghost));
         CallAfter(GhostPassSeconds, () =>
         {
             if (isAiTiping && ghost == tipmovechess)
@@ -153,6 +210,7 @@ public sealed partial class ChessManager
             if (ghost == tipmovechess)
             {
                 tipmovechess = null;
+                ClearHintTarget();
             }
         });
     }

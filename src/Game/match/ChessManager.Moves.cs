@@ -106,13 +106,14 @@ public sealed partial class ChessManager
         }
     }
 
-    // The move log line ("红：炮二平五 吃[马]"): logged, shown in the bar's line of the mover's side, kept in the log.
+    // The move log line ("红：炮二平五 吃[马]"): logged and kept in the log by the board's inner sides, shown in the
+    // bar's line of the mover's side by the colours drawn.
     private void WriteMoveLine(string tag, Point from, Point to, string captureSuffix)
     {
         var black = !tag.StartsWith('r');
         var line = (black ? "黑：" : "红：") + CreateBzInfo(tag, from, to) + captureSuffix;
         Log.Info(line);
-        gamexqtip?.setTip(line, black);
+        gamexqtip?.setTip(ShownMoveLine(line), black);
         chessmoveinfo.Add(line);
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class ChessManager
     public static string CreateBzInfo(string chesstag, Point beganpoint, Point endpoint) =>
         ChessNotation.CreateBzInfo(chesstag, beganpoint, endpoint);
 
+    /// <summary>A move log line as the player reads it, by the colours the pieces are drawn in.</summary>
+    public string ShownMoveLine(string line) => ChessNotation.ShownLine(line, begankey == 2);
+
     /// <summary>The move that <paramref name="stepinfo"/> describes for one side on the board as it stands; none when
     /// the side has no piece where the notation places it.</summary>
     /// <param name="black">The top side moves; otherwise the bottom side.</param>

@@ -153,22 +153,19 @@ public sealed partial class ChessManager
         setChessBalckPos(1, -10, -10);
     }
 
-    // The bar shows the previous move of the side whose move is taken back; the log loses its newest line.
+    // The log loses its newest line; the bar shows the last remaining move of each side in that side's line, the
+    // later one below, as they were made.
     private void TakeBackMoveLine()
     {
-        if (chessmoveinfo.Count >= 3)
-        {
-            var line = chessmoveinfo[^3];
-            gamexqtip?.setTip(line, line.StartsWith('黑'));
-        }
-        else
-        {
-            gamexqtip?.SetBoth("");
-        }
-
         if (chessmoveinfo.Count > 0)
         {
             chessmoveinfo.RemoveAt(chessmoveinfo.Count - 1);
+        }
+
+        gamexqtip?.SetBoth("");
+        foreach (var line in chessmoveinfo.TakeLast(2))
+        {
+            gamexqtip?.setTip(ShownMoveLine(line), line.StartsWith('黑'));
         }
     }
 }

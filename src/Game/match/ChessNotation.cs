@@ -105,6 +105,36 @@ public static class ChessNotation
         };
     }
 
+    /// <summary>A move log line as the player reads it: when the colours are drawn the other way round, the side's
+    /// label and the numbers follow the drawn colours ("红：炮二平五" reads "黑：炮2平5"); otherwise the line as it stands.</summary>
+    /// <remarks>Only the shown text changes: the stored line keeps the board's inner sides, so that replays read it.
+    /// Files and directions stay those of the side's place on the board, which the swap does not move.</remarks>
+    public static string ShownLine(string line, bool swapped)
+    {
+        ArgumentNullException.ThrowIfNull(line);
+        if (!swapped || line.Length < 2 || line[1] != '：' || line[0] is not ('红' or '黑'))
+        {
+            return line;
+        }
+
+        var shown = line.ToCharArray();
+        shown[0] = line[0] == '红' ? '黑' : '红';
+        for (var i = 2; i < Math.Min(shown.Length, 6); i++)
+        {
+            var numeral = Numerals.IndexOf(shown[i], StringComparison.Ordinal);
+            if (numeral >= 0)
+            {
+                shown[i] = (char)('1' + numeral);
+            }
+            else if (shown[i] is >= '1' and <= '9')
+            {
+                shown[i] = Numerals[shown[i] - '1'];
+            }
+        }
+
+        return new string(shown);
+    }
+
     /// <summary>The written name of a kind letter, the same for both sides; "" for an unknown letter.</summary>
     public static string getChessName(char kind) => kind switch
     {

@@ -13,7 +13,7 @@ namespace Xiangqi.Game.State;
 /// <remarks>
 /// Made on first use on a node of its own that survives scene loads. Downloads and file reads run off the frame;
 /// their pictures are set on the main thread, in a later frame. Only http and https addresses are fetched, only
-/// real pictures are cached, and a cached picture is read from its file from then on. Images that ask for an
+/// real pictures of at most 2 MB are cached, and a cached picture is read from its file from then on. Images that ask for an
 /// address already on its way all get the one answer.
 /// </remarks>
 public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
@@ -21,8 +21,8 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
     /// <summary>The sprite id of the last picture set.</summary>
     public string? myWxPic;
 
-    // A picture larger than this is not an account picture; the download stops at it.
-    private const long PictureLimit = 5 * 1024 * 1024;
+    /// <summary>The largest picture fetched; a longer answer is refused as it streams in and the avatar shown stays.</summary>
+    public const long MaxPictureBytes = 5 * 1024 * 1024;
 
     private readonly Dictionary<string, List<Image>> _waiting = new(StringComparer.Ordinal);
     private string _cacheDirectory = "";
@@ -80,7 +80,7 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
     {
         Log.Info("downloading new image:" + file);
         FetchResponse? response = null;
-        GameRuntime.RequireCurrent.Web.Send(FetchRequest.Get(url) with { MaxBytes = PictureLimit }, answer => response = answer);
+        GameRuntime.RequireCurrent.Web.Send(FetchRequest.Get(url) with { MaxBytes = MaxPictureBytes }, answer => response = answer);
         yield return new WaitUntil(() => response is not null);
         if (!response!.IsSuccess || !Png.TryDecode(response.Body, out var picture))
         {
@@ -107,7 +107,7 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
         var local = PictureSpriteId(file);
         Log.Info("getting local image:" + local);
         FetchResponse? read = null;
-        GameRuntime.RequireCurrent.Web.Send(FetchRequest.Get(local) with { MaxBytes = PictureLimit }, answer => read = answer);
+        GameRuntime.RequireCurrent.Web.Send(FetchRequest.Get(local) with { MaxBytes = MaxPictureBytes }, answer => read = answer);
         yield return new WaitUntil(() => read is not null);
         if (!read!.IsSuccess || !Png.TryDecode(read.Body, out _))
         {

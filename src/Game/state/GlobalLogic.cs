@@ -14,13 +14,16 @@ public sealed class GlobalLogic : Component
     /// <summary>The tip that shows the pointing hand as well.</summary>
     public const string PrivacyTip = "请先勾选隐私政策!";
 
-    private const float TipStartY = 100;
-    private const float TipEndY = 160;
     private const float TipSeconds = 1.2f;
     private const int FramesPerOnlineTick = 60;
 
     /// <summary>The floating tip; its second child carries the text.</summary>
     public Node? tipnode;
+
+    /// <summary>Where the floating tip starts and where it rises to; a scene whose middle holds something to read
+    /// moves them.</summary>
+    public float tipStartY = 100;
+    public float tipEndY = 160;
 
     /// <summary>The pointing hand shown with the privacy tip.</summary>
     public Node? ys_hand;
@@ -72,9 +75,9 @@ public sealed class GlobalLogic : Component
             text.Text = str;
         }
 
-        tipnode.SetLocalPosition(0, TipStartY);
+        tipnode.SetLocalPosition(0, tipStartY);
         var tip = tipnode;
-        tip.LocalMoveTo(0, TipEndY, TipSeconds).SetEase(Ease.Linear).OnComplete(() => tip.SetActive(false));
+        tip.LocalMoveTo(0, tipEndY, TipSeconds).SetEase(Ease.Linear).OnComplete(() => tip.SetActive(false));
     }
 
     /// <summary>Closes the small video ad and loads the game scene.</summary>

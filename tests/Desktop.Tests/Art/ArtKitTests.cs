@@ -1,5 +1,6 @@
 using System.Numerics;
 using Xiangqi.Desktop.Art;
+using Xiangqi.Game.Ui.Profile;
 
 namespace Xiangqi.Desktop.Tests.Art;
 
@@ -35,6 +36,13 @@ public class ArtKitTests
             Assert.Equal(type[0] == 'r' ? ArtTheme.Default.PieceRed : ArtTheme.Default.PieceBlack, recipe.Engraving.Colour);
         });
         Assert.Null(Recipes[ArtKit.PieceFaceDown].Engraving);
+    }
+
+    [Fact]
+    public void TheProfileAndLeaderboardSprites_HaveRecipes_TheMedalsNumbered()
+    {
+        Assert.All([ProfileLook.Lock, ProfileLook.Selected, .. ProfileLook.Medals], id => Assert.True(Recipes.ContainsKey(id), id));
+        Assert.Equal(["1", "2", "3"], ProfileLook.Medals.Select(id => Recipes[id].Engraving?.Text));
     }
 
     [Fact]

@@ -57,6 +57,25 @@ public sealed class ReplayTests : MatchTestBase
         Assert.False(Manager.isBlackTurn.Value);
     }
 
+    [Theory]
+    [InlineData("11", "红：炮二平五", "黑：马8进7")]
+    [InlineData("01", "黑：炮2平5", "红：马八进七")]
+    public void AStoredGame_ShowsTheMoveTextsItsGameShowed(string result, string bottom, string top)
+    {
+        Game.cdlist.Add(new CdData { result = result, step = 2, info = ["红：炮二平五", "黑：马8进7"] });
+        DataManager.Instance.cdLevel = 1;
+        DataManager.Instance.cdRecentStep = 0;
+        StartReplay(GameType.CD);
+
+        Manager.cdDown();
+        Host.StepSeconds(0.5f);
+        Manager.cdDown();
+        Host.StepSeconds(0.5f);
+
+        Assert.Equal((bottom, top), (Board.MoveLines.redtip!.Text, Board.MoveLines.blacktip!.Text));
+        Assert.Equal(["红：炮二平五", "黑：马8进7"], Manager.chessmoveinfo);
+    }
+
     [Fact]
     public void AStepThatCannotBeReadOnTheBoard_IsNotCountedAsPlayed()
     {
@@ -111,6 +130,36 @@ public sealed class ReplayTests : MatchTestBase
         Assert.Same(cannon, Manager.chessMap[4, 8]);
         Assert.Equal(("bp0", "rj0"), (Tag(4, 8), Tag(4, 9)));
         Assert.Empty(Manager.chessmoveinfo);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AfterAnUndo_TheMoveBarShowsEachSidesLastMoveInItsLine_TheLaterOneBelow(int begankey)
+    {
+        StartGame(begankey);
+        SetBoard("rnbakabnr/9/1c5c1/p1p1p1p1p/9/9/P1P1P1P1P/1C5C1/9/RNBAKABNR", blackToMove: false, movesPlayed: 0);
+        var moves = new (int X1, int Y1, int X2, int Y2)[] { (7, 7, 4, 7), (7, 0, 6, 2), (1, 9, 2, 7), (1, 2, 4, 2) };
+        foreach (var (x1, y1, x2, y2) in moves)
+        {
+            Manager.SelectClickByChess(Piece(x1, y1), new Point(x2, y2));
+            Host.StepSeconds(0.6f);
+        }
+
+        Manager.Undo();
+        Host.StepSeconds(0.6f);
+        Manager.Undo();
+        Host.StepSeconds(0.6f);
+
+        var lines = Board.MoveLines;
+        Assert.Equal(["红：炮二平五", "黑：马8进7"], Manager.chessmoveinfo);
+        var (red, black) = begankey == 1 ? ("红：炮二平五", "黑：马8进7") : ("黑：炮2平5", "红：马八进七");
+        Assert.Equal((red, black), (lines.redtip!.Text, lines.blacktip!.Text));
+        Assert.True(lines.blacktip.Node.LocalPosition.Y < lines.redtip.Node.LocalPosition.Y, "the later move stands below");
+
+        Manager.Undo();
+        Host.StepSeconds(0.6f);
+        Assert.Equal((red, ""), (lines.redtip.Text, lines.blacktip.Text));
     }
 
     [Fact]

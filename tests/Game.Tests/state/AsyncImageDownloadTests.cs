@@ -14,6 +14,9 @@ public sealed class AsyncImageDownloadTests : StateTestBase
 {
     private static readonly byte[] Picture = Png.Encode(new RgbaImage(2, 2));
 
+    // A real picture of noise, too large to compress below the download limit.
+    private static readonly byte[] HugePicture = Noise(1200);
+
     private readonly LoopbackHttpServer _server;
     private readonly ConcurrentDictionary<string, int> _hits = new();
     private readonly string _baseUrl;
@@ -78,6 +81,7 @@ public sealed class AsyncImageDownloadTests : StateTestBase
     [Theory]
     [InlineData("missing")]
     [InlineData("notpng")]
+    [InlineData("huge.png")]
     public async Task AFailedDownload_LeavesTheImage_AndIsNotCached(string path)
     {
         var url = _baseUrl + path;
@@ -131,10 +135,19 @@ public sealed class AsyncImageDownloadTests : StateTestBase
         Assert.Empty(_hits);
     }
 
+    private static byte[] Noise(int side)
+    {
+        var pixels = new byte[side * side * 4];
+        new Random(7).NextBytes(pixels);
+        var png = Png.Encode(new RgbaImage(side, side, pixels));
+        Assert.True(png.Length > AsyncImageDownload.MaxPictureBytes && Png.TryDecode(png, out _));
+        return png;
+    }
+
     private async Task StepUntil(Func<bool> done)
     {
         // The loopback server answers on a worker; frames go on until the answer has been delivered.
-        for (var i = 0; i < 100_000 && !done(); i++)
+        for (var i = 0; i < 5_000_000 && !done(); i++)
         {
             await Task.Yield();
             Host.Step();
@@ -151,6 +164,7 @@ public sealed class AsyncImageDownloadTests : StateTestBase
         {
             "/a.png" => (200, Picture),
             "/notpng" => (200, Encoding.UTF8.GetBytes("<html>hello</html>")),
+            "/huge.png" => (200, HugePicture),
             _ => (404, []),
         };
         return LoopbackHttpServer.ReplyAsync(context.Response, status, body);

@@ -125,6 +125,9 @@ public sealed class Chess : Component
     /// <summary>Glides the piece to (x, y) in 0.4 s without changing its cell (the hint's ghost).</summary>
     public void TipMoveTo(int x, int y) => Node.LocalMoveTo(ChessManager.GetMapPosition(x, y), MoveSeconds);
 
+    /// <summary>Glides the piece to a place on the board in 0.4 s without changing its cell.</summary>
+    public void TipMoveTo(System.Numerics.Vector3 position) => Node.LocalMoveTo(position, MoveSeconds);
+
     /// <summary>Lifts the piece: its flat picture hides and the lifted view shows it on its cell.</summary>
     public void MoveUp()
     {

@@ -18,15 +18,19 @@ public static class PlayerPanelBuilder
     public const float TurnSlotX = 72;
     public const float ClockBarWidth = 150;
     public const float BubbleX = -150;
-    public const float BubbleOffset = 104;
     public const float BubbleWidth = 320;
-    public const float BubbleHeight = 78;
+    public const float BubbleHeight = 52;
+
+    /// <summary>The opponent's bubble hangs in the strip between its panel and the board's top row; the player's
+    /// below its panel, clear of the move lines above it.</summary>
+    public const float OpponentBubbleY = -83;
+    public const float OwnBubbleY = -78;
 
     /// <summary>Builds the panel <paramref name="name"/> under <paramref name="parent"/> at height <paramref name="y"/>;
-    /// <paramref name="opponent"/> makes it show the current opponent (its bubble below it, over the board).</summary>
+    /// <paramref name="opponent"/> makes it show the current opponent.</summary>
     public static PlayerPanel Build(Node parent, string name, bool opponent, float y)
     {
-        var bubbleY = opponent ? -BubbleOffset : BubbleOffset;
+        var bubbleY = opponent ? OpponentBubbleY : OwnBubbleY;
         var tree = UiBuilder.Below(parent, name).At(0, y).Size(Width, Height)
             .Image("bg", UiLook.Panel).Size(Width, Height).Raycast(false)
             .Image("djs", InGameLook.TurnRing).At(AvatarX, 0).Size(AvatarSize + 34, AvatarSize + 34).Color(UiLook.Accent).Raycast(false).Hidden().Keep("djs")
@@ -43,7 +47,7 @@ public static class PlayerPanelBuilder
             .End()
             .Image("talknode", InGameLook.Bubble).At(BubbleX, bubbleY).Size(BubbleWidth, BubbleHeight).Raycast(false).Scale(0).Keep("talk")
             .Begin()
-                .Text("text_show", "").At(0, opponent ? -4 : 4).Size(BubbleWidth - 30, BubbleHeight - 20).Font(Label.KaiFont, 30).Color(UiLook.Ink).Keep("talk/text")
+                .Text("text_show", "").At(0, 1).Size(BubbleWidth - 30, BubbleHeight - 12).Font(Label.KaiFont, 28).Color(UiLook.Ink).Keep("talk/text")
             .End()
             .Build();
 

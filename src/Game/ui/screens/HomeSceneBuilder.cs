@@ -28,7 +28,7 @@ public static class HomeSceneBuilder
         var rooms = RoomScreenBuilder.Build(screen.Root);
         var bar = GameLoadingBarBuilder.Build(screen.Root);
         var puzzles = Puzzles.PuzzleSelectionBuilder.Build(screen.Root, bar.Node);
-        RegionPickerBuilder.Build(screen.Root);
+        var picker = RegionPickerBuilder.Build(screen.Root);
         var popups = new Node("popups", screen.Root) { Size = screen.Root.Size, SortingOrder = PopupSorting };
         var services = SceneServicesBuilder.Build(scene);
 
@@ -46,6 +46,10 @@ public static class HomeSceneBuilder
         home.exitlayer = HomeDialogsBuilder.Exit(popups).Node;
         home.layer_dwdown = RankPopupBuilder.BuildDown(popups).Node;
         Rewards.RewardsHomeBuilder.Build(screen, popups, services, home);
+        home.layer_info = Profile.ProfileBuilder.Build(popups, picker).Node;
+        home.layer_phb = Profile.LeaderboardBuilder.Build(popups).Node;
+        home.yaoqinlayer1 = Profile.InvitationsBuilder.DailyChallenge(popups).Node;
+        home.yaoqinlayer2 = Profile.InvitationsBuilder.Game(popups).Node;
         home.node_mrtz = screen["node_mrtz"];
         home.node_jjl = screen["node_jjl"];
         home.bt_mrtz = screen["bt_mrtz"];
@@ -66,6 +70,9 @@ public static class HomeSceneBuilder
         card.image_paizi = screen.Get<Image>("badge");
         card.text_name = screen.Get<Label>("name");
         card.text_duanwei = screen.Get<Label>("rank");
+        screen["avatar"].AddComponent<Profile.playertxupdate>().image_tx = card.image_tx;
+        var challengeTip = screen["bt_mrtz"].AddComponent<Profile.mrtztip>();
+        challengeTip.tipnode = UiBuilder.Below(screen["bt_mrtz"], "mrtztip").At(84, 56).Size(22, 22).Hidden().With<Image>(i => i.SpriteId = UiLook.Dot).Build().Root;
 
         var title = screen["title1node"].AddComponent<titleshow>();
         title.titleA = screen["titleA"];

@@ -10,8 +10,8 @@ public static class RegionPickerBuilder
     /// <summary>The name of the picker's node.</summary>
     public const string RootName = "dropdownnode";
 
-    /// <summary>Above the entry screens.</summary>
-    public const int Sorting = 200;
+    /// <summary>Above the entry screens and the home popups, since the profile opens it.</summary>
+    public const int Sorting = 400;
 
     private const float Width = 600;
     private const float Height = 460;

@@ -59,6 +59,10 @@ public static class SceneBuilders
         screen.Root.AddComponent<GameManagerLogic>();
         var board = GameBoardBuilder.Build(screen.Root);
         GameScreenBuilder.Build(screen.Root, board);
-        SceneServicesBuilder.Build(scene);
+        var services = SceneServicesBuilder.Build(scene);
+
+        // Over the board a tip would hide pieces and the banners: it takes the place of the move lines for a moment.
+        var tips = services.Root.GetComponent<GlobalLogic>()!;
+        tips.tipStartY = tips.tipEndY = GameBoardBuilder.MoveLinesY;
     }
 }

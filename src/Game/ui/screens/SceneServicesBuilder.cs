@@ -71,6 +71,7 @@ public static class SceneServicesBuilder
         global.ys_hand = tree["ys_hand"];
         global.onlinecoinlayer = tree["coins"];
         global.onceagainlayer = tree["again"];
+        global.ranktx = Profile.ProfileLook.Medals;
 
         var coins = tree["coins"].AddComponent<gediamondlayer>();
         coins.rootnode = tree["coins/body"];

@@ -49,11 +49,28 @@ public sealed class View_game : Component
     /// <summary>The names of the computer levels 1 to 4.</summary>
     public string[] levelspritename = ["新手上路", "高手过招", "强者对决", "神仙打架"];
 
+    // What the header was filled for: the board may be set up again for another puzzle without the screen reopening.
+    private (GameType Type, int Series, int Level, bool Daily) _shownFor;
+
+    /// <summary>The mode's own name, which the header shows where the game has no title of its own.</summary>
+    public static string ModeName(GameType type) => type switch
+    {
+        GameType.CJ => "残局闯关",
+        GameType.JQ => "揭棋",
+        GameType.SF => "象棋教学",
+        GameType.GQ => "名局欣赏",
+        GameType.CD => "我的棋谱",
+        GameType.BS => "象棋比赛",
+        GameType.FFQ => "翻翻棋",
+        _ => "人机对弈",
+    };
+
     /// <summary>Fills the header for the current game type.</summary>
     public void flushInfo()
     {
         var game = GameLogic.GetInstance();
         var data = DataManager.Instance;
+        _shownFor = ShownFor(game, data);
         switch (data.gameType)
         {
             case GameType.CJ:
@@ -77,7 +94,7 @@ public sealed class View_game : Component
                 {
                     levelsprite?.Node.SetActive(false);
                     levelnamefnt?.Node.SetActive(true);
-                    SetText(levelnamefnt, data.GetCurCjTable()?.titleStr ?? "");
+                    SetText(levelnamefnt, OrModeName(data.GetCurCjTable()?.titleStr, data.gameType));
                     leveltip?.SetActive(true);
                     SetText(leveltip?.GetComponentInChildren<Label>(includeInactive: true), SolvedCount(GameData.Instance.getPostPeopleNum(data.cjLevel)) + "棋友已过关");
                 }
@@ -90,7 +107,7 @@ public sealed class View_game : Component
                 }
 
                 sfname?.Node.SetActive(true);
-                SetText(sfname, ReplayTitle(game, data));
+                SetText(sfname, OrModeName(ReplayTitle(game, data), data.gameType));
                 ShowPanels(data.gameType == GameType.CD);
                 if (data.gameType == GameType.CD)
                 {
@@ -121,14 +138,16 @@ public sealed class View_game : Component
                         8 => "8进4",
                         4 => "4进2",
                         2 => "决赛",
-                        _ => "",
+                        _ => ModeName(GameType.BS),
                     });
                 }
                 else
                 {
+                    // The hidden start is played at a strength of its own: its header names the mode.
                     var level = game.chessLevel;
-                    SetText(levelsprite, level >= 1 && level <= levelspritename.Length ? levelspritename[level - 1] : "");
-                    levelsprite?.Node.SetActive(data.gameType != GameType.JQ);
+                    var name = data.gameType != GameType.JQ && level >= 1 && level <= levelspritename.Length ? levelspritename[level - 1] : "";
+                    SetText(levelsprite, OrModeName(name, data.gameType));
+                    levelsprite?.Node.SetActive(true);
                     levelnamefnt?.Node.SetActive(false);
                 }
 
@@ -175,12 +194,22 @@ public sealed class View_game : Component
     /// <inheritdoc />
     protected override void Update()
     {
+        if (ShownFor(GameLogic.GetInstance(), DataManager.Instance) != _shownFor)
+        {
+            flushInfo();
+        }
+
         if (GameManagerLogic.Instance is { timechange: true } logic)
         {
             logic.timechange = false;
             FlushTimeInfo();
         }
     }
+
+    private static (GameType, int, int, bool) ShownFor(GameLogic game, DataManager data) =>
+        (data.gameType, game.cjlevel, data.cjLevel, game.enterMrtzLevel);
+
+    private static string OrModeName(string? title, GameType type) => string.IsNullOrEmpty(title) ? ModeName(type) : title;
 
     private static string ReplayTitle(GameLogic game, DataManager data)
     {

@@ -64,7 +64,7 @@ public sealed class GameHeaderTests : GameScreenTestBase
     [Theory]
     [InlineData(16, "16进8")]
     [InlineData(2, "决赛")]
-    [InlineData(3, "")]
+    [InlineData(3, "象棋比赛")]
     public void ATournamentGame_ShowsItsStage(int playersLeft, string stage)
     {
         Game.bsleftpeople = playersLeft;
@@ -87,5 +87,36 @@ public sealed class GameHeaderTests : GameScreenTestBase
 
         Assert.Equal("强者对决", Header.levelsprite!.Text);
         Assert.Equal("总时长:24:59", Header.alltime!.Text);
+    }
+
+    [Theory]
+    [InlineData(GameType.JQ, 2, "揭棋")]
+    [InlineData(GameType.AI, 9, "人机对弈")]
+    [InlineData(GameType.AI, 1, "新手上路")]
+    public void TheHeaderTitle_NamesTheModeWhereTheGameHasNoTitleOfItsOwn(GameType type, int level, string title)
+    {
+        Game.chessLevel = level;
+
+        LoadScreen(type);
+
+        Assert.True(Header.levelsprite!.Node.ActiveInHierarchy);
+        Assert.Equal(title, Header.levelsprite.Text);
+    }
+
+    [Fact]
+    public void APuzzleWithoutATitle_IsNamedByTheMode_AndTheHeaderFollowsAPuzzleSetUpOnTheBoard()
+    {
+        TableManager.Instance.cjTables[0].Insert(0, new PGNMapData { titleStr = "", fenStr = "3k5/9/9/9/9/9/9/9/4R4/4K4" });
+        (Game.cjlevel, DataManager.Instance.cjLevel) = (1, 1);
+        LoadScreen(GameType.CJ);
+        Assert.Equal("残局闯关", Header.levelnamefnt!.Text);
+
+        TableManager.Instance.cjTables[0].Insert(1, new PGNMapData { titleStr = "演示", fenStr = "3k5/9/9/9/9/9/9/9/4R4/4K4" });
+        DataManager.Instance.cjLevel = 2;
+        Xiangqi.Game.Match.ChessManager.Instance!.RePlay();
+        Host.Step();
+
+        Assert.Equal("演示", Header.levelnamefnt.Text);
+        Assert.True(Header.levelnamefnt.Node.ActiveInHierarchy);
     }
 }

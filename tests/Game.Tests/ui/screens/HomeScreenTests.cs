@@ -26,6 +26,9 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         { [], null, [] },
     };
 
+    private IEnumerable<string> InvitationsShown =>
+        new[] { Home.yaoqinlayer1, Home.yaoqinlayer2 }.Where(l => l is { ActiveSelf: true }).Select(l => l!.Name);
+
     private static readonly string[] Flags =
         ["enterXqLevel", "enterCjLevel", "enterMrtzLevel", "enterGqLevel", "enterSfLevel", "getJiangjunlin", "enterBsLevel", "enterCdLevel"];
 
@@ -159,25 +162,27 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     [Fact]
     public void TheInvitation_ComesAtFrame1200_UnlessAModeWasEntered()
     {
+        GameLogic.PlayerNames = ["云中鹤", "落子无悔"];
         LoadHome();
         Host.StepFrames(1198);
-        Assert.DoesNotContain(MissingScreens, s => s.StartsWith("yaoqinlayer", StringComparison.Ordinal));
+        Assert.Empty(InvitationsShown);
 
         Host.StepFrames(1);
-        Assert.Single(MissingScreens, s => s.StartsWith("yaoqinlayer", StringComparison.Ordinal));
+        Assert.Single(InvitationsShown);
         Assert.Equal(Game.getRecentDay(), Game.getYaoQinDay());
     }
 
     [Fact]
     public void EnteringTheRooms_PutsTheInvitationOffForThisVisit()
     {
+        GameLogic.PlayerNames = ["云中鹤", "落子无悔"];
         LoadHome();
         Tap(Find("fixed_midnode/bt_xq"));
         Host.StepFrames(1300);
 
         Assert.True(Rooms.Node.ActiveSelf);
         Assert.Equal(GameType.AI, DataManager.Instance.gameType);
-        Assert.DoesNotContain(MissingScreens, s => s.StartsWith("yaoqinlayer", StringComparison.Ordinal));
+        Assert.Empty(InvitationsShown);
         Assert.Equal(0, Game.getYaoQinDay());
     }
 

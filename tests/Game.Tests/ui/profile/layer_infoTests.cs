@@ -1,0 +1,138 @@
+using static Xiangqi.Platform.Serialization.InvariantNumbers;
+using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Profile;
+using Xiangqi.Platform.Input;
+using Xiangqi.Platform.Widgets;
+
+namespace Xiangqi.Game.Tests.Ui.Profile;
+
+/// <summary>The profile popup: renaming with its length limit and sensitive words, the record and rank lines.</summary>
+public sealed class layer_infoTests : ProfileTestBase
+{
+    // One-character word first, then a two-character word, fillers up to the 99th word, and the 100th word.
+    private static readonly string[] Words = ["坏", "傻瓜", .. Enumerable.Repeat("甲乙", 97), "天王", "丙丁\n"];
+
+    public static TheoryData<string, string?, bool> NameCases => new()
+    {
+        // Typed name, the tip shown (none: no tip), whether it became the stored name.
+        { "一二三四五六七八九十", layer_info.NameChanged, true },
+        { "一二三四五六七八九十百", layer_info.NameTooLong, false },
+        { "", null, false },
+        { "小傻瓜", layer_info.NameSensitive, false },
+        { "瓜田傻子", layer_info.NameSensitive, false },
+        { "王者天下", layer_info.NameChanged, true },
+        { "天王星", layer_info.NameSensitive, false },
+        { "坏人", layer_info.NameChanged, true },
+        { "丁丙", layer_info.NameChanged, true },
+        { "丙丁棋手", layer_info.NameSensitive, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(NameCases))]
+    public void TypingAName_IsAcceptedOrRefusedWithItsTip(string typed, string? tip, bool stored)
+    {
+        GameLogic.SentiWords = Words;
+        OpenProfile();
+        var before = Profile.playername;
+        var input = InProfile("rootnode/inputnode");
+
+        Tap(input);
+        Host.Type(typed);
+        Host.Key(KeyCode.Return);
+
+        Assert.Equal(tip, ShownTip);
+        Assert.Equal(stored ? typed : before, Profile.playername);
+        Assert.Equal(stored ? typed : before, Store.GetString("playerinfo_name"));
+        Host.Step();
+        Assert.Equal(Profile.playername, TextOf("rootnode/text_name"));
+        Assert.Equal(tip == layer_info.NameSensitive ? "" : typed, input.GetComponent<InputField>()!.Text);
+    }
+
+    [Fact]
+    public void WithoutAWordList_NoNameIsRefused()
+    {
+        GameLogic.SentiWords = null;
+
+        Assert.False(layer_info.containSentiWords("傻瓜"));
+    }
+
+    [Theory]
+    [InlineData(7, 2, 1, 0, "70%")]
+    [InlineData(1, 2, 0, 0, "33%")]
+    [InlineData(3, 1, 0, 4, "37%")]
+    [InlineData(0, 5, 0, 0, "0%")]
+    [InlineData(5, 0, 0, 0, "100%")]
+    public void TheWinRate_CountsEveryGameAndTruncates(int wins, int losses, int draws, int escapes, string shown)
+    {
+        Profile.changeXqWinNum(wins);
+        Profile.changeXqFailNum(losses);
+        Profile.changeXqDrawNum(draws);
+        Profile.changeXqRunNum(escapes);
+        OpenProfile();
+
+        Assert.Equal(shown, TextOf("rootnode/text_xq_sl"));
+        Assert.Equal(
+            [Decimal(wins) + "场", Decimal(losses) + "场", Decimal(draws) + "场", Decimal(escapes) + "场"],
+            new[] { "text_xq_sc", "text_xq_fc", "text_xq_pj", "text_xq_tp" }.Select(t => TextOf("rootnode/" + t)));
+    }
+
+    [Theory]
+    [InlineData(null, "999+")]
+    [InlineData(0, "999+")]
+    [InlineData(1, "1")]
+    [InlineData(998, "998")]
+    [InlineData(999, "999+")]
+    [InlineData(1000, "999+")]
+    public void TheNationalRanks_ShowThePlaceUpTo998(int? rank, string shown)
+    {
+        if (rank is { } place)
+        {
+            GameRankData.Instance.xqrankdata = new RankInfo { curr_list = new signalInfo { user_rank = place } };
+            GameRankData.Instance.cjrankdata = new RankInfo { curr_list = new signalInfo { user_rank = place } };
+        }
+
+        OpenProfile();
+
+        Assert.Equal(shown, TextOf("rootnode/text_xq_pm"));
+        Assert.Equal(shown, TextOf("rootnode/text_cj_pm"));
+    }
+
+    [Theory]
+    [InlineData(0, "0/10", 0f, 1)]
+    [InlineData(250, "250/300", 250 / 300f, 1)]
+    [InlineData(2500, "2500/3000", 2500 / 3000f, 3)]
+    [InlineData(6000, "6000", 1f, 5)]
+    public void TheScoreLine_ShowsTheNextThresholdAndTheTiersEmblem(int score, string line, float bar, int tier)
+    {
+        SetProfile(score);
+        Profile.cjhighlevel = 12;
+        OpenProfile();
+
+        Assert.Equal(line, TextOf("rootnode/text_score"));
+        Assert.Equal(bar, InProfile("rootnode/bar/process_score").GetComponent<Image>()!.FillAmount, 3);
+        Assert.Equal("touxiang/dw_" + Decimal(tier), InProfile("rootnode/image_duanwei").GetComponent<Image>()!.SpriteId);
+        Assert.Equal("12关", TextOf("rootnode/text_cj_dq"));
+    }
+
+    [Fact]
+    public void TheNameLine_FollowsTheProfileWhileShown()
+    {
+        OpenProfile();
+        Profile.playername = "云中鹤";
+        Host.Step();
+
+        Assert.Equal("云中鹤", TextOf("rootnode/text_name"));
+    }
+
+    [Theory]
+    [InlineData("oppo", false)]
+    [InlineData("xiaomi", false)]
+    [InlineData("vivo", true)]
+    public void SomeChannels_HideTheNameEditor(string channel, bool editable)
+    {
+        StartDevice(new Dictionary<string, string> { ["host.channel"] = channel });
+        OpenProfile();
+
+        Assert.Equal(editable, InProfile("rootnode/inputnode").ActiveSelf);
+    }
+}
