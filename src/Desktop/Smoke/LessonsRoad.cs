@@ -68,6 +68,7 @@ internal static class LessonsRoad
             Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Lessons),
             Expect = c => Shown<sfitem1>(c, Lessons + "/list").First().yxx is { ActiveSelf: true } ? null : "the first lesson is not marked finished",
         },
+        .. StartupRoad.SignInClosedAgain("lesson-list"),
         new("lesson-list-closed", c => c.Tap(Lessons + "/bt_back"))
         {
             Frames = 10,
@@ -100,6 +101,7 @@ internal static class LessonsRoad
             Frames = 20,
             Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Records),
         },
+        .. StartupRoad.SignInClosedAgain("record-list"),
         new("record-list-closed", c =>
         {
             c.Tap(Records + "/bt_back");

@@ -56,4 +56,13 @@ internal static class StartupRoad
         Frames = 10,
         Expect = c => c.IsShown(Home + "/popups/layer_sign") ? "the sign-in that opened by itself did not close" : null,
     };
+
+    /// <summary>Coming home again before signing in, the sign-in opens by itself once more: waits for it and closes it.</summary>
+    public static IReadOnlyList<SmokeStep> SignInClosedAgain(string name) =>
+    [
+        new(name + "-sign-in", _ => { }) { Frames = 1, MaxFrames = 120, Until = c => c.IsShown(Home + "/popups/layer_sign") },
+        // It pops in for a moment before its close button takes taps.
+        new(name + "-sign-in-shown", _ => { }) { Frames = 30 },
+        SignInClosed() with { Name = name + "-sign-in-closed" },
+    ];
 }

@@ -131,7 +131,8 @@ public sealed class View_game : Component
                     levelsprite?.Node.SetActive(false);
                     alltime?.Node.SetScale(0.8f);
                     levelnamefnt?.Node.SetActive(true);
-                    levelnamefnt?.Node.SetLocalPosition(0, -60);
+                    // The stage takes the title's place in the box, above the smaller total time.
+                    levelnamefnt?.Node.SetLocalPosition(0, 16);
                     SetText(levelnamefnt, game.bsleftpeople switch
                     {
                         16 => "16进8",

@@ -74,6 +74,9 @@ public sealed class GameHeaderTests : GameScreenTestBase
         Assert.Equal(stage, Header.levelnamefnt!.Text);
         Assert.False(Header.levelsprite!.Node.ActiveSelf);
         Assert.True(Header.alltime!.Node.ActiveSelf);
+        // The stage stands in the title's place inside the header's box, above the total time.
+        var box = Header.levelnamefnt.Node.Parent!;
+        Assert.InRange(Header.levelnamefnt.Node.LocalPosition.Y, Header.alltime.Node.LocalPosition.Y + 1, box.Size.Y / 2);
     }
 
     [Fact]
