@@ -32,6 +32,17 @@ public sealed class MatePatternsTests
         Assert.DoesNotContain(absent, found);
     }
 
+    [Theory]
+    // The horse takes the general's last free cells without check.
+    [InlineData("3k5/9/9/9/6N2/9/9/9/9/4K4", "6452", "困毙")]
+    // One chariot stepping in front of the general leaves it no move; the other mates on the back row.
+    [InlineData("4k4/8R/9/9/9/9/9/9/9/R2K5", "8151", "困毙")]
+    [InlineData("4k4/8R/9/9/9/9/9/9/9/R2K5", "0900", "双车错杀")]
+    public void PuzzleTitle_NamesHowTheWinEnds(string board, string line, string name)
+    {
+        Assert.Equal(name, MateNames.Of(board, line.Split(' ')));
+    }
+
     [Fact]
     public void LineWithASkewer_IsTheSkewer()
     {

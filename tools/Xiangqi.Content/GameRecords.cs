@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Xiangqi.Game.Engine;
-using Xiangqi.Game.Match;
 
 namespace Xiangqi.Content;
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Xiangqi.Game.Engine;
-using Xiangqi.Game.Match;
 using Xiangqi.Platform.Content;
 
 namespace Xiangqi.Content;

@@ -1,14 +1,13 @@
 using Xiangqi.Game.Engine;
-using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Content;
 
 namespace Xiangqi.Content;
 
 /// <summary>The lessons: 21 JSON files of several positions each; every position a legal one with red to move, not a
-/// puzzle's nor another lesson's; its steps red, black, red ... each read from its notation, legal and written back the
-/// same, with a note; the last step a mate in the series' pattern; and the mate proved against every defence, the
-/// lesson's own line among the proof's.</summary>
+/// puzzle's nor another lesson's; its steps red, black, red ... each read from its notation, fitting that one legal
+/// move and written back the same, with a note true to the move; the last step a mate in the series' pattern; and the
+/// mate proved against every defence, no shorter win left, the lesson's own line among the proof's.</summary>
 internal sealed partial class LessonCheck(string proofFolder) : IContentCheck
 {
     private const int MinPositions = 3;

@@ -1,5 +1,4 @@
 using Xiangqi.Game.Engine;
-using Xiangqi.Game.Match;
 
 namespace Xiangqi.Content;
 
