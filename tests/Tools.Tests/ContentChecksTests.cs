@@ -125,6 +125,41 @@ public sealed class ContentChecksTests
     }
 
     [Fact]
+    public void LessonWonSoonerThanItsLine_FailsItsCheck()
+    {
+        // The horse's quiet first move leads to a mate in three, but black can be left without a move sooner.
+        const string Board = "3ak4/4a4/9/R3N4/9/2B6/9/4K4/9/5A3";
+        const string Position = "{\"fenStr\": \"" + Board + "\", \"titleStr\": \"挂角马 · 挑战3\", \"paceDatas\": ["
+            + "{\"noteStr\": \"红先，运用挂角马，三步成杀。第一步：不急于将军，先控制黑将的出路。\", \"paceCnStr\": \"马五退七\"},"
+            + "{\"noteStr\": \"黑方只有这一步：黑将挪动（将5平6）。\", \"paceCnStr\": \"将5平6\"},"
+            + "{\"noteStr\": \"继续进攻：从将军入手。\", \"paceCnStr\": \"车九平四\"},"
+            + "{\"noteStr\": \"黑将躲开（将6平5）。\", \"paceCnStr\": \"将6平5\"},"
+            + "{\"noteStr\": \"最后一步，一举成杀！\", \"paceCnStr\": \"马七进六\"}]}";
+        using var content = new ShippedContent();
+        content.Change("Level/sflevel/sf7", text =>
+        {
+            var positions = System.Text.Json.Nodes.JsonNode.Parse(text)!.AsArray();
+            positions[3] = System.Text.Json.Nodes.JsonNode.Parse(Position);
+            return positions.ToJsonString();
+        });
+        var proofs = Directory.CreateTempSubdirectory("xiangqi-proofs-").FullName;
+        try
+        {
+            var lines = File.ReadAllLines(Path.Combine(ProofFile.DefaultFolder, LessonTables.ProofFile))
+                .Select(l => l.StartsWith("sf7\t4\t", StringComparison.Ordinal) ? $"sf7\t4\t{Board}\t4324(4050 0353(5040 2432,4152 5352))" : l);
+            File.WriteAllLines(Path.Combine(proofs, LessonTables.ProofFile), lines);
+
+            var failure = new LessonCheck(proofs).FirstFault(new ContentStore(content.Copy));
+
+            Assert.Contains("\"Level/sflevel/sf7\" position 4 is won in fewer than 3 moves", failure, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(proofs, recursive: true);
+        }
+    }
+
+    [Fact]
     public void ShippedBook_IsWhatTheGameLoads()
     {
         var book = new ContentStore(ShippedContent.Root).ReadText(OpeningBookCheck.ResourcePath)!;
