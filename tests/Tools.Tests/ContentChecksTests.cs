@@ -1,4 +1,5 @@
 using Xiangqi.Content;
+using Xiangqi.Game.Match;
 using Xiangqi.Platform.Content;
 
 namespace Xiangqi.Tools.Tests;
@@ -59,6 +60,17 @@ public sealed class ContentChecksTests
     [InlineData("Level/sflevel/sf3", "cut the mate", "does not mate")]
     [InlineData("Level/sflevel/sf3", "no such piece", "names no piece")]
     [InlineData("Level/sflevel/sf3", "not json", "is not a JSON array")]
+    [InlineData("Level/gqmap", "latin name", "\"HU RongHua\" in Latin letters")]
+    [InlineData("Level/gqmap", "latin event", "\"China Team Championship 1998\" in Latin letters")]
+    [InlineData("Level/gqmap", "same player", "on both sides")]
+    [InlineData("Level/gqmap", "cross palace unnamed", "which the screen shows as 顺炮局")]
+    [InlineData("Level/gqmap", "cross palace claimed", "which the screen shows as 过宫炮")]
+    [InlineData("Level/gqmap", "unplaced", "fits 2 legal moves")]
+    [InlineData("Level/sflevel/sf6", "unplaced", "fits 2 legal moves")]
+    [InlineData("Level/sflevel/sf1", "note 不急于将军，先控制黑将的出路=>可以大胆弃子将军", "the move gives no check")]
+    [InlineData("Level/sflevel/sf1", "note 不急于将军，先控制黑将的出路=>可以大胆弃子，引开防守", "black does not take the piece")]
+    [InlineData("Level/sflevel/sf1", "note 不急于将军，先控制黑将的出路=>先吃掉要紧的防守棋子", "the move takes nothing")]
+    [InlineData("Level/sflevel/sf1", "note 走动=>垫车解将", "black was not in check")]
     [InlineData("locationconfig/diqu", "drop macau", "\"澳门\" is missing")]
     [InlineData("locationconfig/diqu", "repeat city", "appears twice")]
     [InlineData("locationconfig/diqu", "spell shaanxi", "ShanxiS")]
@@ -75,12 +87,76 @@ public sealed class ContentChecksTests
         content.Change(resourcePath, text => SpoilTable(text, spoil));
 
         // Only the table's own check runs: the others pass on the copy as they do on the shipped files.
-        var kind = resourcePath.TrimEnd('1', '2', '3');
+        var kind = resourcePath.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9');
         var check = ContentChecks.All(ProofFile.DefaultFolder).Single(c => c.Name.Contains(kind, StringComparison.Ordinal));
         var failure = check.FirstFault(new ContentStore(content.Copy));
 
         Assert.NotNull(failure);
         Assert.Contains(fault, failure, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void PuzzleWonSoonerThanItsTextSays_FailsItsCheck()
+    {
+        // Its proof mates in two, but one chariot move already leaves black without a move.
+        const string Board = "4k4/3Ra4/9/2R6/9/9/9/9/9/5KB2";
+        using var content = new ShippedContent();
+        content.Change("Level/cjlevel/level1", text =>
+        {
+            var lines = text.Split('\n');
+            lines[1] = $"1,第1关 双车错杀,{Board},红先，两步成杀。";
+            return string.Join('\n', lines);
+        });
+        var proofs = Directory.CreateTempSubdirectory("xiangqi-proofs-").FullName;
+        try
+        {
+            var lines = File.ReadAllLines(Path.Combine(ProofFile.DefaultFolder, PuzzleTables.ProofFile));
+            lines[0] = $"level1\t1\t{Board}\t2320(4130 2030)";
+            File.WriteAllLines(Path.Combine(proofs, PuzzleTables.ProofFile), lines);
+
+            var failure = new PuzzleCheck(proofs).FirstFault(new ContentStore(content.Copy));
+
+            Assert.Contains("puzzle 1 is won in fewer than 2 moves", failure, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(proofs, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void LessonWonSoonerThanItsLine_FailsItsCheck()
+    {
+        // The horse's quiet first move leads to a mate in three, but black can be left without a move sooner.
+        const string Board = "3ak4/4a4/9/R3N4/9/2B6/9/4K4/9/5A3";
+        const string Position = "{\"fenStr\": \"" + Board + "\", \"titleStr\": \"挂角马 · 挑战3\", \"paceDatas\": ["
+            + "{\"noteStr\": \"红先，运用挂角马，三步成杀。第一步：不急于将军，先控制黑将的出路。\", \"paceCnStr\": \"马五退七\"},"
+            + "{\"noteStr\": \"黑方只有这一步：黑将挪动（将5平6）。\", \"paceCnStr\": \"将5平6\"},"
+            + "{\"noteStr\": \"继续进攻：从将军入手。\", \"paceCnStr\": \"车九平四\"},"
+            + "{\"noteStr\": \"黑将躲开（将6平5）。\", \"paceCnStr\": \"将6平5\"},"
+            + "{\"noteStr\": \"最后一步，一举成杀！\", \"paceCnStr\": \"马七进六\"}]}";
+        using var content = new ShippedContent();
+        content.Change("Level/sflevel/sf7", text =>
+        {
+            var positions = System.Text.Json.Nodes.JsonNode.Parse(text)!.AsArray();
+            positions[3] = System.Text.Json.Nodes.JsonNode.Parse(Position);
+            return positions.ToJsonString();
+        });
+        var proofs = Directory.CreateTempSubdirectory("xiangqi-proofs-").FullName;
+        try
+        {
+            var lines = File.ReadAllLines(Path.Combine(ProofFile.DefaultFolder, LessonTables.ProofFile))
+                .Select(l => l.StartsWith("sf7\t4\t", StringComparison.Ordinal) ? $"sf7\t4\t{Board}\t4324(4050 0353(5040 2432,4152 5352))" : l);
+            File.WriteAllLines(Path.Combine(proofs, LessonTables.ProofFile), lines);
+
+            var failure = new LessonCheck(proofs).FirstFault(new ContentStore(content.Copy));
+
+            Assert.Contains("\"Level/sflevel/sf7\" position 4 is won in fewer than 3 moves", failure, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(proofs, recursive: true);
+        }
     }
 
     [Fact]
@@ -149,17 +225,58 @@ public sealed class ContentChecksTests
             case "comma in name":
                 lines[0] += ",小王";
                 break;
+            case "latin name":
+                SetField(1, 1, "HU RongHua");
+                break;
+            case "latin event":
+                SetField(1, 5, "China Team Championship 1998");
+                break;
+            case "same player":
+                SetField(1, 4, Field(1, 1));
+                break;
+            case "cross palace unnamed" or "cross palace claimed":
+                var named = how == "cross palace unnamed";
+                var record = lines.FindIndex(l => l.StartsWith("8,", StringComparison.Ordinal) && l.Split(',')[5].StartsWith('过') == named);
+                SetField(record, 5, named ? Field(record, 5)[4..] : "过宫炮·" + Field(record, 5));
+                break;
+            case "unplaced" when IsRecordTable(text):
+                // A piece stepping across: the other piece of its file could mostly make the same step.
+                var placed = lines.FindIndex(l => System.Text.RegularExpressions.Regex.IsMatch(l, "#[红黑][前后].平"));
+                var items = Field(placed, 8).Split('#').Skip(1).Select(i => i[1..]).ToList();
+                var (index, plain) = FirstPlaced(null, items);
+                SetField(placed, 8, string.Concat(items.Select((n, i) => "#" + (i % 2 == 0 ? "红" : "黑") + (i == index ? plain : n))));
+                break;
+            case "unplaced":
+                var positions = System.Text.Json.Nodes.JsonNode.Parse(text)!.AsArray();
+                foreach (var position in positions)
+                {
+                    var paces = position!["paceDatas"]!.AsArray();
+                    var (at, unplaced) = FirstPlaced(position["fenStr"]!.GetValue<string>(), paces.Select(p => p!["paceCnStr"]!.GetValue<string>()).ToList());
+                    if (at >= 0)
+                    {
+                        paces[at]!["paceCnStr"] = unplaced;
+                        break;
+                    }
+                }
+
+                return positions.ToJsonString();
+            case var note when note.StartsWith("note ", StringComparison.Ordinal):
+                var (said, claim) = (note[5..note.IndexOf("=>", StringComparison.Ordinal)], note[(note.IndexOf("=>", StringComparison.Ordinal) + 2)..]);
+                var steps = System.Text.Json.Nodes.JsonNode.Parse(text)!.AsArray();
+                var step = steps.SelectMany(p => p!["paceDatas"]!.AsArray()).First(d => d!["noteStr"]!.GetValue<string>().Contains(said, StringComparison.Ordinal))!;
+                step["noteStr"] = step["noteStr"]!.GetValue<string>().Replace(said, claim, StringComparison.Ordinal);
+                return steps.ToJsonString();
             case "cut the mate" or "no such piece":
                 var lessons = System.Text.Json.Nodes.JsonNode.Parse(text)!.AsArray();
-                var steps = lessons[0]!["paceDatas"]!.AsArray();
+                var firstSteps = lessons[0]!["paceDatas"]!.AsArray();
                 if (how == "cut the mate")
                 {
-                    steps.RemoveAt(steps.Count - 1);
-                    steps.RemoveAt(steps.Count - 1);
+                    firstSteps.RemoveAt(firstSteps.Count - 1);
+                    firstSteps.RemoveAt(firstSteps.Count - 1);
                 }
                 else
                 {
-                    steps[0]!["paceCnStr"] = "帅一进一";
+                    firstSteps[0]!["paceCnStr"] = "帅一进一";
                 }
 
                 return lessons.ToJsonString();
@@ -188,6 +305,26 @@ public sealed class ContentChecksTests
 
         // The record table is the only one whose header begins with the opening.
         static bool IsRecordTable(string text) => text.StartsWith("type,", StringComparison.Ordinal);
+    }
+
+    // The first move written with a place word ("前炮平八") from the board (the start when none), and the game's own form
+    // of it, which names only the file.
+    private static (int Index, string Plain) FirstPlaced(string? board, IReadOnlyList<string> notation)
+    {
+        var replay = board is null ? new MoveReplay() : new MoveReplay(board, blackToMove: false);
+        for (var i = 0; i < notation.Count; i++)
+        {
+            var read = ChessNotation.GetMoveByInfo(replay.Map, notation[i], replay.BlackToMove)!;
+            var (o, e) = (read.originpoint, read.endpoint);
+            if (notation[i][0] is '前' or '后' && (board is not null || notation[i][2] == '平'))
+            {
+                return (i, ChessNotation.CreateBzInfo(replay.Map[o.y][o.x], o, e));
+            }
+
+            replay.TryPlay(o.x, o.y, e.x, e.y);
+        }
+
+        return (-1, "");
     }
 
     private static string Spoil(string text, string how)

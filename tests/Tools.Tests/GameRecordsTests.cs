@@ -35,9 +35,42 @@ public sealed class GameRecordsTests
     [InlineData("HU RongHua", "胡荣华")]
     [InlineData("LIU DaHua", "柳大华")]
     [InlineData("Lv Qin", "吕钦")]
-    [InlineData("ZHANG WangHou", "ZHANG WangHou")]
-    public void PlayerName_IsChineseOnlyWhereCertain(string tag, string shown)
+    [InlineData("ZHANG WangHou", null)]
+    [InlineData("hu ronghua", null)]
+    public void PlayerName_IsChineseOnlyWhereCertain(string tag, string? shown)
     {
         Assert.Equal(shown, GameRecords.PlayerName(tag));
+    }
+
+    [Theory]
+    [InlineData("China Team Championship 1998", "1998年全国象棋团体赛")]
+    [InlineData("5 Ram Cup Xiangqi Championship 1987", "1987年五羊杯象棋冠军赛")]
+    [InlineData("Chinese National  Champion   1985 ", "1985年全国象棋个人赛")]
+    [InlineData("2010年“伊泰杯”全国象棋精英赛第1轮 2010", "2010年“伊泰杯”全国象棋精英赛第1轮")]
+    [InlineData("China Team Championship", null)]
+    [InlineData("NA 1991", null)]
+    [InlineData("Guai Po Cup National champion Finals  1999", null)]
+    public void EventName_IsTheUsualChineseName_WithItsYear(string tag, string? shown)
+    {
+        Assert.Equal(shown, EventNames.Of(tag));
+    }
+
+    [Theory]
+    [InlineData("1998年全国象棋团体赛", false)]
+    [InlineData("胡荣华", false)]
+    [InlineData("HU RongHua", true)]
+    [InlineData("2004年BGN世界象棋挑战赛", true)]
+    public void LatinLetters_AreFoundInATitle(string text, bool latin)
+    {
+        Assert.Equal(latin, EventNames.HasLatin(text));
+    }
+
+    [Fact]
+    public void Notation_OfAGame_NamesThePlaceOfTwoChariotsOnOneFile()
+    {
+        // Red's left chariot comes up its file, then the right one crosses behind it and moves on along the back row.
+        var notation = GameRecords.Notation(["0907", "7062", "8988", "1022", "8808", "8070", "0858"]);
+
+        Assert.Equal(["车九进二", "马8进7", "车一进一", "马2进3", "车一平九", "车9平8", "后车平四"], notation);
     }
 }

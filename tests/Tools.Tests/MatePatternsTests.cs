@@ -32,27 +32,40 @@ public sealed class MatePatternsTests
         Assert.DoesNotContain(absent, found);
     }
 
+    [Theory]
+    // The horse takes the general's last free cells without check.
+    [InlineData("3k5/9/9/9/6N2/9/9/9/9/4K4", "6452", "困毙")]
+    // One chariot stepping in front of the general leaves it no move; the other mates on the back row.
+    [InlineData("4k4/8R/9/9/9/9/9/9/9/R2K5", "8151", "困毙")]
+    [InlineData("4k4/8R/9/9/9/9/9/9/9/R2K5", "0900", "双车错杀")]
+    public void PuzzleTitle_NamesHowTheWinEnds(string board, string line, string name)
+    {
+        Assert.Equal(name, MateNames.Of(board, line.Split(' ')));
+    }
+
     [Fact]
     public void LineWithASkewer_IsTheSkewer()
     {
         // The chariot checks along the back row with the black chariot behind the general, takes it, and mates.
-        const string Board = "4k2r1/2R6/9/1N7/9/9/9/9/5K3/9";
+        const string Board = "4k1r2/5N3/9/R8/9/9/9/3AB4/9/5KB2";
         var line = LessonLine.Find(Board, 2, 4, _ => true)!;
 
         var found = MatePatterns.OfLine(Board, line);
 
-        Assert.Equal(["2120", "4041", "2070"], line.Take(3));
+        Assert.Equal(["0300", "4041", "0060"], line.Take(3));
         Assert.Contains(MatePatterns.ChuanDa, found);
     }
 
     [Fact]
     public void LessonLine_OffersOnlyPositionsWhoseMovesAreTheOnlyMates()
     {
-        // Both chariots can give the mate in one, so a lesson could not tell the player which one it wants.
+        // Both chariots can give the mate in one, and either can leave black without a move beside the general, so a
+        // lesson could not tell the player which one it wants.
         const string TwoWays = "4k4/R7R/9/9/9/9/9/9/9/3K5";
-        Assert.Equal(2, new MateSolver(TwoWays + " w").MatingMoves(1).Count);
+        Assert.Equal(["0100", "0151", "8180", "8151"], new MateSolver(TwoWays + " w").MatingMoves(1).Select(MoveReplay.CellText));
 
         Assert.Null(LessonLine.Find(TwoWays, 1, 3, _ => true));
-        Assert.NotNull(LessonLine.Find("4k4/8R/9/9/9/9/9/9/9/R2K5", 1, 3, _ => true));
+        // A lone chariot with a single move that wins at once.
+        Assert.NotNull(LessonLine.Find("9/9/3ak4/R8/9/9/9/9/5K3/9", 1, 3, _ => true));
     }
 }

@@ -10,7 +10,7 @@ public sealed class MateSolverTests
     /// <summary>A chariot check drives the general up, the second chariot mates: two moves.</summary>
     private const string ChariotsMateInTwo = "2b6/4k4/5a3/1R7/7R1/2B6/9/9/3K3n1/9";
 
-    /// <summary>The horse can take the general's last free cells without check: a stalemate, no mate.</summary>
+    /// <summary>The horse can take the general's last free cells without check: black has no move left and has lost.</summary>
     private const string HorseStalemates = "3k5/9/9/9/6N2/9/9/9/9/4K4";
 
     [Theory]
@@ -18,6 +18,8 @@ public sealed class MateSolverTests
     [InlineData(ChariotsMateInTwo, 3, 2)]
     [InlineData(ChariotsMateInTwo, 1, null)]
     [InlineData("4k4/9/9/9/9/9/P8/9/9/3K5", 3, null)]
+    [InlineData(HorseStalemates, 1, 1)]
+    [InlineData("5k3/6R2/9/9/9/9/9/3K5/9/2BA5", 1, 1)]
     public void ShortestMate_IsTheFewestAttackerMoves(string board, int maxMoves, int? mate)
     {
         var solver = new MateSolver(board + " w");
@@ -27,15 +29,38 @@ public sealed class MateSolverTests
     }
 
     [Fact]
-    public void NoLegalMoveWithoutCheck_IsNoMate()
+    public void NoLegalMoveWithoutCheck_IsAWin()
     {
         var solver = new MateSolver(HorseStalemates + " w");
         var stalemate = new MoveReplay(HorseStalemates, blackToMove: false);
         Assert.Null(stalemate.TryPlay("6452"));
+        Assert.False(stalemate.Position.inCheck());
         Assert.Empty(stalemate.LegalMoves().Moves);
 
-        Assert.Null(solver.ShortestMate(1));
-        Assert.Empty(solver.MatingMoves(1));
+        Assert.Contains("6452", solver.MatingMoves(1).Select(MoveReplay.CellText));
+        var proof = solver.Tree(1)!;
+        Assert.Null(proof.Verify(new MoveReplay(HorseStalemates, blackToMove: false)));
+    }
+
+    [Theory]
+    // The chariots mate in two, yet one chariot move leaves black without a move at once.
+    [InlineData("4k4/3Ra4/9/2R6/9/9/9/9/9/5KB2", "2320(4130 2030)", 2, "is won in fewer than 2 moves")]
+    [InlineData(HorseStalemates, "6452", 1, null)]
+    [InlineData(ChariotsMateInOne, "0900", 1, null)]
+    public void ProofOfAPuzzle_StandsOnlyForItsShortestWin(string board, string proof, int claimed, string? fault)
+    {
+        var proofs = new Dictionary<(string, int), (string, MateTree)> { [("level1", 1)] = (board, MateTree.Parse(proof)!) };
+
+        var found = ProofFile.Verify(proofs, "level1", 1, board, claimed);
+
+        if (fault is null)
+        {
+            Assert.Null(found);
+        }
+        else
+        {
+            Assert.Contains(fault, found, StringComparison.Ordinal);
+        }
     }
 
     [Fact]
@@ -43,7 +68,8 @@ public sealed class MateSolverTests
     {
         var solver = new MateSolver(ChariotsMateInOne + " w");
 
-        Assert.Equal(["0900"], solver.MatingMoves(1).Select(MoveReplay.CellText));
+        // The second chariot mates on the back row; the first, stepping in front of the general, leaves it no move.
+        Assert.Equal(["8151", "0900"], solver.MatingMoves(1).Select(MoveReplay.CellText));
     }
 
     [Fact]

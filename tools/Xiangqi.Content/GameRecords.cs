@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Xiangqi.Game.Engine;
-using Xiangqi.Game.Match;
 
 namespace Xiangqi.Content;
 
@@ -19,8 +18,14 @@ internal static class GameRecords
     /// <summary>The result of a game that ended before its final position decided it: red "played against" black.</summary>
     public const string Undecided = "对";
 
-    /// <summary>Records per opening.</summary>
+    /// <summary>Records per opening, where the master games hold enough.</summary>
     public const int PerOpening = 12;
+
+    /// <summary>Records in all.</summary>
+    public const int Total = Openings * PerOpening;
+
+    /// <summary>Most records of one opening.</summary>
+    public const int MaxPerOpening = 15;
 
     /// <summary>Openings that the record screen lists, 1 to 8.</summary>
     public const int Openings = 8;
@@ -30,7 +35,7 @@ internal static class GameRecords
     private const int MaxPlies = 200;
 
     /// <summary>Names written in Chinese characters: the owners of the two collections and the best-known masters they
-    /// met, whose names are certain; the others keep the spelling of the collections.</summary>
+    /// met, whose names are certain; a game with any other player is not shown, its name being uncertain.</summary>
     private static readonly IReadOnlyDictionary<string, string> ChineseNames = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["HU RongHua"] = "胡荣华",
@@ -53,7 +58,23 @@ internal static class GameRecords
         ["ZHAO XinXin"] = "赵鑫鑫",
         ["SUN YongZheng"] = "孙勇征",
         ["YU YouHua"] = "于幼华",
+        ["YANG GuanLin"] = "杨官璘",
+        ["LIU DianZhong"] = "刘殿中",
+        ["BU FengBo"] = "卜凤波",
+        ["WANG JiaLiang"] = "王嘉良",
+        ["JIANG Chuan"] = "蒋川",
+        ["LI YiTing"] = "李义庭",
+        ["CAI FuRu"] = "蔡福如",
+        ["CHEN XiaoKun"] = "陈孝堃",
+        ["YAN MuJiang"] = "言穆江",
+        ["DAI RongGuang"] = "戴荣光",
+        ["WAN ChunLin"] = "万春林",
+        ["ZANG RuYi"] = "臧如意",
     };
+
+    /// <summary>The name of opening 8's records that open with the cannon crossing the palace; the screen tells the two
+    /// openings of that list apart by it.</summary>
+    public const string CrossPalace = "过宫炮";
 
     /// <summary>One record: the game, its opening, the result seen from red, and its moves in notation.</summary>
     public sealed record Record(MasterGame Game, int Opening, string Result, IReadOnlyList<string> Notation);
@@ -97,28 +118,34 @@ internal static class GameRecords
         }
     }
 
-    /// <summary>The player's name as the records show it.</summary>
-    public static string PlayerName(string tag) => ChineseNames.GetValueOrDefault(tag, tag);
+    /// <summary>The player's name as the records show it; none when its Chinese writing is not certain.</summary>
+    public static string? PlayerName(string tag) => ChineseNames.GetValueOrDefault(tag);
+
+    /// <summary>Whether opening 8's game opens with the cannon crossing the palace rather than the same-direction cannons.</summary>
+    public static bool CrossesPalace(IReadOnlyList<string> moves) => moves.Count > 0 && moves[0] is "1757" or "7737";
+
+    /// <summary>The record's name: its event in Chinese, after the opening's name for a cannon crossing the palace.</summary>
+    public static string Title(Record record)
+    {
+        var name = EventNames.Of(record.Game.Event)!;
+        return record.Opening == 8 && CrossesPalace(record.Game.Moves) ? CrossPalace + "·" + name : name;
+    }
 
     /// <summary>The moves of a game in notation, each written on the board before it and read back to the same move;
-    /// none when a move cannot be written so (two pieces of one kind on a file that could both make it).</summary>
+    /// none when a move cannot be written so (two pieces of one kind on a file that the place words do not tell apart).</summary>
     public static List<string>? Notation(IReadOnlyList<string> moves)
     {
         var replay = new MoveReplay();
         var notation = new List<string>();
         foreach (var move in moves)
         {
-            var from = new Point(move[0] - '0', move[1] - '0');
-            var to = new Point(move[2] - '0', move[3] - '0');
-            var text = ChessNotation.CreateBzInfo(replay.Map[from.y][from.x], from, to);
-            var read = ChessNotation.GetMoveByInfo(replay.Map, text, replay.BlackToMove);
-            if (read is null || read.originpoint.x != from.x || read.originpoint.y != from.y || read.endpoint.x != to.x || read.endpoint.y != to.y)
+            var text = RecordNotation.Write(replay.Map, new Point(move[0] - '0', move[1] - '0'), new Point(move[2] - '0', move[3] - '0'));
+            if (RecordNotation.Play(replay, text, out var read) is not null || read != move)
             {
                 return null;
             }
 
             notation.Add(text);
-            replay.TryPlay(move);
         }
 
         return notation;
@@ -142,38 +169,51 @@ internal static class GameRecords
         return replay.BlackToMove ? "胜" : "负";
     }
 
-    /// <summary>Several records of each opening: every game whose final position decides it, then others drawn with
-    /// the seed, no pairing of players twice in one opening.</summary>
+    /// <summary>The records of every opening, <see cref="Total"/> in all: every game whose final position decides it,
+    /// then others drawn with the seed, a pairing of players once in an opening before any pairing twice; an opening
+    /// with fewer games than <see cref="PerOpening"/> leaves its places to the first openings that have more.</summary>
     public static List<Record> Select(IReadOnlyList<MasterGame> games, int seed, TextWriter log)
     {
         var random = new Random(seed);
         var usable = games.Where(Usable).ToList();
-        var records = new List<Record>();
+        var candidates = new List<List<Record>>();
         for (var type = 1; type <= Openings; type++)
         {
             var pool = usable.Where(g => Opening(g.Moves) == type).ToArray();
             random.Shuffle(pool);
-            var decided = pool.Where(g => Result(g.Moves) != Undecided);
             var pairs = new HashSet<string>(StringComparer.Ordinal);
-            var chosen = new List<Record>();
-            foreach (var game in decided.Concat(pool))
+            var fresh = new List<Record>();
+            var repeated = new List<Record>();
+            foreach (var game in pool.OrderBy(g => Result(g.Moves) == Undecided))
             {
-                if (chosen.Count == PerOpening)
-                {
-                    break;
-                }
-
-                var pair = string.Join('|', new[] { game.Red, game.Black }.Order(StringComparer.Ordinal));
-                if (pairs.Contains(pair) || Notation(game.Moves) is not { } notation)
+                if (Notation(game.Moves) is not { } notation)
                 {
                     continue;
                 }
 
-                pairs.Add(pair);
-                chosen.Add(new Record(game, type, Result(game.Moves), notation));
+                var pair = string.Join('|', new[] { game.Red, game.Black }.Order(StringComparer.Ordinal));
+                (pairs.Add(pair) ? fresh : repeated).Add(new Record(game, type, Result(game.Moves), notation));
             }
 
-            log.WriteLine($"opening {type}: {chosen.Count} records of {pool.Length} games, {chosen.Count(r => r.Result != Undecided)} decided on the board");
+            candidates.Add([.. fresh, .. repeated]);
+        }
+
+        var counts = candidates.Select(c => Math.Min(c.Count, PerOpening)).ToArray();
+        for (var type = 0; counts.Sum() < Total && type < Openings; type++)
+        {
+            counts[type] = Math.Min(candidates[type].Count, Math.Min(MaxPerOpening, counts[type] + Total - counts.Sum()));
+        }
+
+        if (counts.Sum() < Total)
+        {
+            throw new InvalidOperationException($"Only {counts.Sum()} games are fit to show of the {Total} records.");
+        }
+
+        var records = new List<Record>();
+        for (var type = 1; type <= Openings; type++)
+        {
+            var chosen = candidates[type - 1].Take(counts[type - 1]).ToList();
+            log.WriteLine($"opening {type}: {chosen.Count} records of {candidates[type - 1].Count} games fit to show, {chosen.Count(r => r.Result != Undecided)} decided on the board");
             records.AddRange(chosen);
         }
 
@@ -189,17 +229,18 @@ internal static class GameRecords
         foreach (var r in records)
         {
             var moves = string.Concat(r.Notation.Select((n, i) => "#" + (i % 2 == 0 ? "红" : "黑") + n));
-            text.Append(CultureInfo.InvariantCulture, $"{r.Opening},{PlayerName(r.Game.Red)},{FirstMove},{r.Result},{PlayerName(r.Game.Black)},{r.Game.Event},{random.Next(800, 30000)},{(r.Notation.Count + 1) / 2},{moves}\r\n");
+            text.Append(CultureInfo.InvariantCulture, $"{r.Opening},{PlayerName(r.Game.Red)},{FirstMove},{r.Result},{PlayerName(r.Game.Black)},{Title(r)},{random.Next(800, 30000)},{(r.Notation.Count + 1) / 2},{moves}\r\n");
         }
 
         return text.ToString();
     }
 
-    // A game whose tags agree in every copy, whose event is known ("NA" is none), whose fields hold no separator of
-    // the table, and of a length worth showing.
+    // A game whose tags agree in every copy, between two players whose Chinese names are certain, at an event whose
+    // Chinese name is known, and of a length worth showing.
     private static bool Usable(MasterGame game) =>
         !game.TagsDisputed
         && game.Moves.Length is >= MinPlies and <= MaxPlies
-        && !game.Event.StartsWith("NA ", StringComparison.Ordinal)
-        && new[] { game.Event, game.Red, game.Black }.All(t => t.Length > 0 && !t.AsSpan().ContainsAny(",#+\r\n"));
+        && !string.Equals(game.Red, game.Black, StringComparison.OrdinalIgnoreCase)
+        && PlayerName(game.Red) is { } red && PlayerName(game.Black) is { } black && red != black
+        && EventNames.Of(game.Event) is { } name && !name.AsSpan().ContainsAny(",#+\r\n");
 }

@@ -1,13 +1,13 @@
 using System.Globalization;
-using Xiangqi.Game.Engine;
-using Xiangqi.Game.Match;
 using Xiangqi.Platform.Content;
 
 namespace Xiangqi.Content;
 
 /// <summary>The game records: a header and nine-field lines ending with CR LF; every opening of the record screen with
 /// several records, each of the opening it is filed under; every move read from its notation on the board before it,
-/// legal, and written back the same; the result only where the final position decides it; no game twice.</summary>
+/// legal, fitting no other legal move, and written back the same; the result only where the final position decides it;
+/// titles and names in Chinese, two players to a game, opening 8 named as the screen tells its two openings apart; no
+/// game twice.</summary>
 internal sealed class GameRecordsCheck : IContentCheck
 {
     private const int MinPerOpening = 6;
@@ -54,6 +54,16 @@ internal sealed class GameRecordsCheck : IContentCheck
                 return $"{where} lacks a player, the event or the first-move text";
             }
 
+            if (new[] { f[1], f[4], f[5] }.FirstOrDefault(EventNames.HasLatin) is { } latin)
+            {
+                return $"{where} shows \"{latin}\" in Latin letters; titles and names are written in Chinese";
+            }
+
+            if (f[1] == f[4])
+            {
+                return $"{where} has {f[1]} on both sides";
+            }
+
             var (moves, fault) = Replay(f[8]);
             if (fault is not null)
             {
@@ -63,6 +73,11 @@ internal sealed class GameRecordsCheck : IContentCheck
             if (GameRecords.Opening(moves) != type)
             {
                 return $"{where} is filed under opening {type} but opens as {GameRecords.Opening(moves)}";
+            }
+
+            if (type == 8 && f[5].StartsWith('过') != GameRecords.CrossesPalace(moves))
+            {
+                return $"{where} is named \"{f[5]}\", which the screen shows as {(f[5].StartsWith('过') ? GameRecords.CrossPalace : "顺炮局")}; the game opens otherwise";
             }
 
             if (GameRecords.Result(moves) != f[3])
@@ -115,24 +130,12 @@ internal sealed class GameRecordsCheck : IContentCheck
             }
 
             var notation = item[1..];
-            if (ChessNotation.GetMoveByInfo(replay.Map, notation, replay.BlackToMove) is not { } move)
+            if (RecordNotation.Play(replay, notation, out var move) is { } fault)
             {
-                return (moves, $"move {n} \"{notation}\" names no piece of the side to move");
+                return (moves, $"move {n} \"{notation}\" {fault}");
             }
 
-            var (o, e) = (move.originpoint, move.endpoint);
-            var written = ChessMap.IsPEnable(o.x, o.y) && ChessMap.IsPEnable(e.x, e.y) ? ChessNotation.CreateBzInfo(replay.Map[o.y][o.x], o, e) : "";
-            if (replay.TryPlay(o.x, o.y, e.x, e.y) is { } illegal)
-            {
-                return (moves, $"move {n} \"{notation}\": {illegal}");
-            }
-
-            if (written != notation)
-            {
-                return (moves, $"move {n} \"{notation}\" is written \"{written}\"");
-            }
-
-            moves.Add($"{o.x}{o.y}{e.x}{e.y}");
+            moves.Add(move);
         }
 
         return moves.Count == 0 ? (moves, "the record has no moves") : (moves, null);

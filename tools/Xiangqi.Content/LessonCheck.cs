@@ -1,15 +1,14 @@
 using Xiangqi.Game.Engine;
-using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Content;
 
 namespace Xiangqi.Content;
 
 /// <summary>The lessons: 21 JSON files of several positions each; every position a legal one with red to move, not a
-/// puzzle's nor another lesson's; its steps red, black, red ... each read from its notation, legal and written back the
-/// same, with a note; the last step a mate in the series' pattern; and the mate proved against every defence, the
-/// lesson's own line among the proof's.</summary>
-internal sealed class LessonCheck(string proofFolder) : IContentCheck
+/// puzzle's nor another lesson's; its steps red, black, red ... each read from its notation, fitting that one legal
+/// move and written back the same, with a note true to the move; the last step a mate in the series' pattern; and the
+/// mate proved against every defence, no shorter win left, the lesson's own line among the proof's.</summary>
+internal sealed partial class LessonCheck(string proofFolder) : IContentCheck
 {
     private const int MinPositions = 3;
     private const int MaxPositions = 6;
@@ -97,6 +96,7 @@ internal sealed class LessonCheck(string proofFolder) : IContentCheck
             return (line, $"{level.paceDatas.Count} steps; red moves first and gives the mate, so their number is odd");
         }
 
+        var facts = new List<StepFacts>();
         for (var n = 0; n < level.paceDatas.Count; n++)
         {
             var step = level.paceDatas[n];
@@ -105,29 +105,31 @@ internal sealed class LessonCheck(string proofFolder) : IContentCheck
                 return (line, $"step {n + 1} lacks its note or four characters of notation");
             }
 
-            if (ChessNotation.GetMoveByInfo(replay.Map, notation, replay.BlackToMove) is not { } move)
+            var inCheck = replay.Position.inCheck();
+            if (RecordNotation.Play(replay, notation, out var move) is { } fault)
             {
-                return (line, $"step {n + 1} \"{notation}\" names no piece of the side to move");
+                return (line, $"step {n + 1} \"{notation}\" {fault}");
             }
 
-            var (o, e) = (move.originpoint, move.endpoint);
-            var written = ChessMap.IsPEnable(o.x, o.y) && ChessMap.IsPEnable(e.x, e.y) ? ChessNotation.CreateBzInfo(replay.Map[o.y][o.x], o, e) : "";
-            if (replay.TryPlay(o.x, o.y, e.x, e.y) is { } illegal)
+            line.Add(move);
+            facts.Add(new StepFacts(n % 2 == 0, inCheck, replay.Position.inCheck(), replay.LastTaken.Length > 0, false, n == level.paceDatas.Count - 1));
+            if (n > 0 && n % 2 == 1 && move[2..] == line[n - 1][2..] && facts[n].Takes)
             {
-                return (line, $"step {n + 1} \"{notation}\": {illegal}");
+                facts[n - 1] = facts[n - 1] with { GivenUp = true };
             }
-
-            if (written != notation)
-            {
-                return (line, $"step {n + 1} \"{notation}\" is written \"{written}\"");
-            }
-
-            line.Add($"{o.x}{o.y}{e.x}{e.y}");
         }
 
         if (MatePatterns.HasLegalMove(replay.Map, black: true) || !replay.Position.inCheck())
         {
             return (line, "the last step does not mate");
+        }
+
+        for (var n = 0; n < facts.Count; n++)
+        {
+            if (NoteFault(level.paceDatas[n].noteStr, facts[n]) is { } wrong)
+            {
+                return (line, $"step {n + 1} \"{level.paceDatas[n].paceCnStr}\" has the note \"{level.paceDatas[n].noteStr}\", but {wrong}");
+            }
         }
 
         return (line, null);

@@ -18,14 +18,28 @@ internal static class MateNames
 
     private static readonly (char Kind, string Name)[] Kinds = [('c', "车"), ('m', "马"), ('p', "炮"), ('z', "兵")];
 
+    private const string Confined = "困毙";
+
     private static readonly string[] MoveCounts = ["一步", "两步", "三步", "四步", "五步"];
 
     /// <summary>A count of one to five moves in words: "三步".</summary>
     public static string Moves(int n) => MoveCounts[n - 1];
 
-    /// <summary>The name of the mate that the line from <paramref name="board"/> (red to move) ends in.</summary>
+    /// <summary>The name of the win that the line from <paramref name="board"/> (red to move) ends in.</summary>
     public static string Of(string board, IReadOnlyList<string> line)
     {
+        var replay = new MoveReplay(board, blackToMove: false);
+        foreach (var move in line)
+        {
+            replay.TryPlay(move);
+        }
+
+        // Black left without a move but not in check is beaten by confinement, not mated.
+        if (!replay.Position.inCheck())
+        {
+            return Confined;
+        }
+
         var patterns = MatePatterns.OfLine(board, line);
         foreach (var (pattern, name) in Named)
         {
@@ -33,12 +47,6 @@ internal static class MateNames
             {
                 return name;
             }
-        }
-
-        var replay = new MoveReplay(board, blackToMove: false);
-        foreach (var move in line)
-        {
-            replay.TryPlay(move);
         }
 
         // Without a single piece that the mate needs (two guard each cell), the pieces giving check name it.
@@ -56,7 +64,7 @@ internal static class MateNames
         var general = parts.Exists(p => map[p.y][p.x][1] == 'j');
         return present.Count switch
         {
-            0 => "困毙",
+            0 => Confined,
             1 when kinds.Count == 1 && general => "白脸将杀",
             1 => (kinds.Count == 1 ? "单" : "双") + present[0].Name + "杀",
             _ => string.Concat(present.Select(k => k.Name)) + "联杀",

@@ -2,13 +2,13 @@ using Xiangqi.Game.Engine;
 
 namespace Xiangqi.Content;
 
-/// <summary>Proofs of forced mates on the searching engine's board: the side to move (the attacker) checkmates the other
-/// side within a number of its own moves, whatever the other side answers.</summary>
+/// <summary>Proofs of forced wins on the searching engine's board: the side to move (the attacker) leaves the other side
+/// without a legal move within a number of its own moves, whatever the other side answers.</summary>
 /// <remarks>
-/// An AND/OR search over every legal move to a fixed depth, with a table of proved and refuted positions. Only a
-/// checkmate counts: a side left without a legal move but not in check has lost in xiangqi too, yet that is no mate
-/// to teach. As in the game, an attacker to move when neither side has a chariot, horse, cannon or soldier left has
-/// lost its chance: the game ends there.
+/// An AND/OR search over every legal move to a fixed depth, with a table of proved and refuted positions. In xiangqi a
+/// side left without a legal move has lost, in check or not, and the game ends so: a puzzle's shortest win counts both.
+/// As in the game, an attacker to move when neither side has a chariot, horse, cannon or soldier left has lost its
+/// chance: the game ends there.
 /// </remarks>
 internal sealed class MateSolver
 {
@@ -274,7 +274,6 @@ internal sealed class MateSolver
             }
         }
 
-        var answered = false;
         for (var i = 0; i < count; i++)
         {
             var mv = mvs[i];
@@ -283,7 +282,6 @@ internal sealed class MateSolver
                 continue;
             }
 
-            answered = true;
             if (n == 1)
             {
                 _pos.undoMakeMove();
@@ -301,8 +299,8 @@ internal sealed class MateSolver
             }
         }
 
-        // No answer refuted the attack: mated, unless the defender had no move at all and is not in check.
-        return !_aborted && (answered || _pos.inCheck());
+        // No answer refuted the attack, or the defender has none: beaten either way.
+        return !_aborted;
     }
 
     private void Store((long, long) key, int proved, int refuted)

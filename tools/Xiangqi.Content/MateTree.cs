@@ -3,7 +3,7 @@ using System.Text;
 namespace Xiangqi.Content;
 
 /// <summary>The proof of a forced mate: the attacker's move, and for every legal answer of the defender the proof
-/// that follows it; a move without answers checkmates the defender.</summary>
+/// that follows it; a move without answers leaves the defender without a legal move, which beats it in check or not.</summary>
 /// <remarks>Text form: the move's four digits, then the answers in brackets, each the answer's four digits followed
 /// by its proof, separated by commas: "1213(4041 1210,4050 1211)".</remarks>
 internal sealed class MateTree(string move, IReadOnlyList<(string Reply, MateTree Next)> replies)
@@ -35,7 +35,7 @@ internal sealed class MateTree(string move, IReadOnlyList<(string Reply, MateTre
 
     /// <summary>Replays the proof from the position of <paramref name="replay"/> (the attacker to move) on both rule
     /// sets: each attacker move legal, each defender's legal answers exactly those of the proof, and at the end the
-    /// defender in check without an answer; the first fault, or none. The position is as before afterwards.</summary>
+    /// defender without an answer; the first fault, or none. The position is as before afterwards.</summary>
     public string? Verify(MoveReplay replay)
     {
         if (!HasAttackers(replay.Map))
@@ -54,11 +54,6 @@ internal sealed class MateTree(string move, IReadOnlyList<(string Reply, MateTre
             if (fault is not null)
             {
                 return fault;
-            }
-
-            if (answers.Count == 0 && !replay.Position.inCheck())
-            {
-                return $"after {Move} the defender has no move but is not in check: no mate";
             }
 
             var proved = Replies.Select(r => r.Reply).Order(StringComparer.Ordinal).ToList();

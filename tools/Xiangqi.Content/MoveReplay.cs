@@ -34,6 +34,9 @@ internal sealed class MoveReplay
     /// <summary>Moves played so far.</summary>
     public int Ply => _played.Count;
 
+    /// <summary>The tag of the piece the newest move took; "" when it took none or no move was played.</summary>
+    public string LastTaken => _played.TryPeek(out var last) ? last.Taken : "";
+
     /// <summary>Whether the top side is to move.</summary>
     public bool BlackToMove => _blackStarts ^ (Ply % 2 == 1);
 

@@ -36,7 +36,7 @@ internal static class ProofFile
     }
 
     /// <summary>Checks the proof of the position <paramref name="board"/> of (table, number): it is there, for the same
-    /// board, and it mates in <paramref name="mate"/> moves against every defence on both rule sets.</summary>
+    /// board, it mates in <paramref name="mate"/> moves against every defence on both rule sets, and no fewer moves win.</summary>
     public static string? Verify(Dictionary<(string Table, int Number), (string Board, MateTree Proof)> proofs, string table, int number, string board, int mate)
     {
         if (!proofs.TryGetValue((table, number), out var entry))
@@ -54,6 +54,14 @@ internal static class ProofFile
             return $"is proved to mate in {entry.Proof.Depth} moves, not {mate}";
         }
 
-        return entry.Proof.Verify(new MoveReplay(board, blackToMove: false));
+        if (entry.Proof.Verify(new MoveReplay(board, blackToMove: false)) is { } fault)
+        {
+            return fault;
+        }
+
+        // The text states the shortest win: a defender left without a move sooner, in check or not, makes it shorter.
+        return mate > 1 && new MateSolver(board + " w").Mates(mate - 1)
+            ? $"is won in fewer than {mate} moves: the defender can be left without a move sooner"
+            : null;
     }
 }

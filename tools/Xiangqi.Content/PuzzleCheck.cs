@@ -6,7 +6,7 @@ namespace Xiangqi.Content;
 
 /// <summary>The puzzle series: a header and "id,title,board,hint" lines ending with a line feed, as many as the game
 /// builds each series for; every board a legal position with red to move, used once in all series; each series from
-/// easy to hard; and each mate proved against every defence in as many moves as its hint says.</summary>
+/// easy to hard; and each win proved against every defence in as many moves as its hint says, none being shorter.</summary>
 internal sealed class PuzzleCheck(string proofFolder) : IContentCheck
 {
     public string Name => "endgame puzzles (Level/cjlevel/level1 to level3)";

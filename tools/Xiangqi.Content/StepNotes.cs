@@ -1,5 +1,4 @@
 using Xiangqi.Game.Engine;
-using Xiangqi.Game.Match;
 
 namespace Xiangqi.Content;
 
@@ -23,7 +22,7 @@ internal static class StepNotes
             var map = replay.Map;
             var mover = map[from.y][from.x];
             var taken = map[to.y][to.x];
-            var notation = ChessNotation.CreateBzInfo(mover, from, to);
+            var notation = RecordNotation.Write(map, from, to);
             var answersCheck = i % 2 == 1 && solver.Position.inCheck();
             var stubborn = i % 2 == 1 ? Stubbornness(solver, move) : "";
 
@@ -97,7 +96,7 @@ internal static class StepNotes
     // A hint at red's next move in a challenge, without the move itself.
     private static string RedHint(int step, int redMoves, bool checks, bool sacrifice, bool captures, LessonPatterns.Pattern pattern)
     {
-        var idea = sacrifice ? "可以大胆弃子将军。" : checks ? "从将军入手。" : captures ? "先吃掉要紧的防守棋子。" : "不急于将军，先控制黑将的出路。";
+        var idea = sacrifice ? (checks ? "可以大胆弃子将军。" : "可以大胆弃子，引开防守。") : checks ? "从将军入手。" : captures ? "先吃掉要紧的防守棋子。" : "不急于将军，先控制黑将的出路。";
         if (step == 0)
         {
             return $"红先，运用{pattern.Title}，{MateNames.Moves(redMoves)}成杀。" + (redMoves == 1 ? "找出致命的一击。" : "第一步：" + idea);

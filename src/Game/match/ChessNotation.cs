@@ -40,7 +40,8 @@ public static class ChessNotation
     /// <remarks>
     /// Without a position word the origin is a piece of the named kind on the named file. When two such pieces share
     /// the file, the notation does not say which one moves, so the one for which the move is legal is taken (the
-    /// upper one when both or neither are): the record and lesson tables are written without position words.
+    /// upper one when both or neither are). The game's move log writes no position words; the packaged records and
+    /// lessons write one wherever two such pieces share a file, so each of their moves names one piece.
     /// </remarks>
     public static MovePoint? GetMoveByInfo(string[][] map, string stepinfo, bool black)
     {

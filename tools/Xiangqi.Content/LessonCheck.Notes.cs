@@ -1,0 +1,56 @@
+namespace Xiangqi.Content;
+
+/// <summary>The notes of a lesson's steps say what their moves do: a check where they speak of one, a capture, a piece
+/// given up.</summary>
+internal sealed partial class LessonCheck
+{
+    /// <summary>What one step did on the board.</summary>
+    /// <param name="Red">Red's step (black answers otherwise).</param>
+    /// <param name="InCheckBefore">The side to move stood in check before the step.</param>
+    /// <param name="GivesCheck">The step leaves the other side in check.</param>
+    /// <param name="Takes">The step takes a piece.</param>
+    /// <param name="GivenUp">Red's piece is taken where it stepped by black's answer.</param>
+    /// <param name="Last">The mating step, whose note tells the whole pattern.</param>
+    private sealed record StepFacts(bool Red, bool InCheckBefore, bool GivesCheck, bool Takes, bool GivenUp, bool Last);
+
+    // A red note that holds back from checking says so in these words; any other word of check claims one.
+    private const string NoCheckYet = "不急于将军";
+
+    /// <summary>What the note claims that the step did not do; none when every claim holds.</summary>
+    private static string? NoteFault(string note, StepFacts step)
+    {
+        if (!step.Red)
+        {
+            if ((note.Contains("解将", StringComparison.Ordinal) || note.Contains("躲开", StringComparison.Ordinal)) && !step.InCheckBefore)
+            {
+                return "black was not in check";
+            }
+
+            return note.Contains("吃掉", StringComparison.Ordinal) && !step.Takes ? "the move takes nothing" : null;
+        }
+
+        if (note.Contains(NoCheckYet, StringComparison.Ordinal) && step.GivesCheck)
+        {
+            return "the move gives check";
+        }
+
+        var claims = note.Replace(NoCheckYet, "", StringComparison.Ordinal);
+        if ((claims.Contains("将军", StringComparison.Ordinal) || claims.Contains("双将", StringComparison.Ordinal) || claims.Contains("应将", StringComparison.Ordinal)) && !step.GivesCheck)
+        {
+            return "the move gives no check";
+        }
+
+        // The mating step's note tells how the whole pattern ends, captures and sacrifices of earlier steps included.
+        if (step.Last)
+        {
+            return null;
+        }
+
+        if (claims.Contains('弃') && !step.GivenUp)
+        {
+            return "black does not take the piece where it stepped";
+        }
+
+        return claims.Contains('吃') && !step.Takes ? "the move takes nothing" : null;
+    }
+}
