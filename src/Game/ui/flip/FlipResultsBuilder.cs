@@ -17,10 +17,7 @@ public static class FlipResultsBuilder
     {
         ArgumentNullException.ThrowIfNull(context);
         var (parent, logic, matching) = (context.Parent, context.Logic, context.Matching.Node);
-        if (parent.Runtime is { } runtime)
-        {
-            ResultClips.Register(runtime.Clips);
-        }
+        ResultClips.RegisterFor(parent);
 
         var winCard = Card<layerffqwin>(parent, "layerffqwin", "胜利", matching);
         var lossCard = Card<layerffqfailed>(parent, "layerffqfailed", "失败", matching);

@@ -1,3 +1,4 @@
+using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Game.Ui.Popups;
@@ -25,5 +26,15 @@ public static class ResultClips
     {
         ArgumentNullException.ThrowIfNull(clips);
         clips.Register(Title, new ClipInfo(Win, Seconds), new ClipInfo(Loss, Seconds), new ClipInfo(Draw, Seconds));
+    }
+
+    /// <summary>Registers the set with the clip library of <paramref name="parent"/>'s runtime; nothing outside a runtime.</summary>
+    public static void RegisterFor(Node parent)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        if (parent.Runtime is { } runtime)
+        {
+            Register(runtime.Clips);
+        }
     }
 }

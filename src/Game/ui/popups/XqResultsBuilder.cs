@@ -13,10 +13,7 @@ public static class XqResultsBuilder
     {
         ArgumentNullException.ThrowIfNull(context);
         var (parent, logic, matching) = (context.Parent, context.Logic, context.Matching.Node);
-        if (parent.Runtime is { } runtime)
-        {
-            ResultClips.Register(runtime.Clips);
-        }
+        ResultClips.RegisterFor(parent);
 
         var winCard = Card<layerxqwin>(parent, ResultCardBuilder.WinName, matching, (card, tree) =>
         {

@@ -13,43 +13,47 @@ public static class InvitationsBuilder
     /// <summary>The invitation to the daily challenge.</summary>
     public static yaoqinlayer1 DailyChallenge(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "yaoqinlayer1")
+        var body = UiBuilder.Below(parent, "yaoqinlayer1")
             .PopupBody(Width, 460, "残局挑战")
             .Text("text_show", "").At(0, 40).Size(Width - 80, 170).Font(Label.SansFont, 32).Color(UiLook.Ink).Wrap().Keep("show")
             .CaptionButton("bt_js", "去挑战", -130, -140, "js")
-            .CaptionButton("bt_no", "以后再说", 130, -140, "no", sprite: UiLook.ButtonGrey)
-            .End()
-            .Node("adrect").At(0, AdY).Size(720, 300).Keep("ad")
-            .Build();
+            .CaptionButton("bt_no", "以后再说", 130, -140, "no", sprite: UiLook.ButtonGrey);
 
-        var invitation = tree.Root.AddComponent<yaoqinlayer1>();
-        invitation.rootnode = tree["rootnode"];
-        invitation.adrect = tree["ad"];
+        var (tree, invitation) = Finish<yaoqinlayer1>(body, i => i.click_js);
         invitation.text_show = tree.Get<Label>("show");
-        tree.Get<Button>("js").OnClick.AddListener(invitation.click_js);
-        tree.Get<Button>("no").OnClick.AddListener(invitation.click_no);
         return invitation;
     }
 
     /// <summary>The challenge of a player, whose name is drawn in red before the challenge's words.</summary>
     public static yaoqinlayer2 Game(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "yaoqinlayer2")
+        var body = UiBuilder.Below(parent, "yaoqinlayer2")
             .PopupBody(Width, 420, "对局邀请")
             .Text("text_name", "").At(-90, 40).Size(340, 56).Font(Label.KaiFont, 40).Color(UiLook.Red).Align(TextAlignment.Right).Keep("name")
             .Text("text_challenge", yaoqinlayer2.Challenge).At(170, 40).Size(180, 56).Font(Label.SansFont, 34).Color(UiLook.Ink).Align(TextAlignment.Left)
             .CaptionButton("bt_js", "接受", -130, -120, "js")
-            .CaptionButton("bt_no", "拒绝", 130, -120, "no", sprite: UiLook.ButtonGrey)
+            .CaptionButton("bt_no", "拒绝", 130, -120, "no", sprite: UiLook.ButtonGrey);
+
+        var (tree, invitation) = Finish<yaoqinlayer2>(body, i => i.click_js);
+        invitation.text_name = tree.Get<Label>("name");
+        return invitation;
+    }
+
+    /// <summary>Closes the body, adds the native ad's place below it and wires the invitation's body, ad and buttons;
+    /// <paramref name="accept"/> names the invitation's own accept.</summary>
+    private static (UiTree Tree, T Invitation) Finish<T>(UiBuilder body, Func<T, Action> accept)
+        where T : Invitation, new()
+    {
+        var tree = body
             .End()
             .Node("adrect").At(0, AdY).Size(720, 300).Keep("ad")
             .Build();
 
-        var invitation = tree.Root.AddComponent<yaoqinlayer2>();
+        var invitation = tree.Root.AddComponent<T>();
         invitation.rootnode = tree["rootnode"];
         invitation.adrect = tree["ad"];
-        invitation.text_name = tree.Get<Label>("name");
-        tree.Get<Button>("js").OnClick.AddListener(invitation.click_js);
+        tree.Get<Button>("js").OnClick.AddListener(accept(invitation));
         tree.Get<Button>("no").OnClick.AddListener(invitation.click_no);
-        return invitation;
+        return (tree, invitation);
     }
 }

@@ -6,13 +6,8 @@ namespace Xiangqi.Game.Ui.Puzzles;
 
 /// <summary>What the won and failed daily-challenge cards share: the player with the rank and its progress, the moves
 /// and the date, the challenge again after a video, and the way home.</summary>
-public abstract class DailyCard : Component
+public abstract class DailyCard : PlayerResultCard
 {
-    public ClipPlayer? spinenode;
-    public Node? rootnode;
-    public Node? adrect;
-    public Image? image_tx;
-    public Label? text_name;
     public Label? text_duanwei;
     public Label? text_score;
     public Image? image_score;
@@ -20,8 +15,6 @@ public abstract class DailyCard : Component
     public Label? text_step;
     public Label? text_time;
     public Image? image_paizi;
-
-    protected static GameLogic Game => GameLogic.GetInstance();
 
     /// <summary>The same challenge again, after a video.</summary>
     public void click_onceAgain() => VideoOffer.Play(DailyChallenge.Video, "onVideoComplete", () =>
@@ -50,27 +43,13 @@ public abstract class DailyCard : Component
             ["level_id"] = Decimal(DataManager.Instance.cjLevel),
             ["result"] = result,
         });
-        ResultShow.CardEntrance(this, spinenode, clip, rootnode, () =>
-        {
-            AudioManager.Instance?.PlaySound(sound);
-            GameLogic.OpenNativeAd2(adrect);
-        });
+        Entrance(clip, sound);
     }
 
     /// <summary>The player, the rank of the score as it now stands, the moves and the date.</summary>
     protected void ShowPlayer()
     {
-        var profile = PlayInfoManager.Instance;
-        if (image_tx is not null)
-        {
-            GameLogic.SetPlayerTx(image_tx, profile.playertx);
-        }
-
-        if (text_name is not null)
-        {
-            text_name.Text = profile.playername;
-        }
-
+        ShowFace();
         if (text_step is not null)
         {
             text_step.Text = ResultShow.StepsLine();
@@ -81,7 +60,7 @@ public abstract class DailyCard : Component
             text_time.Text = GameLogic.getDateStr();
         }
 
-        var score = profile.playerscore;
+        var score = PlayInfoManager.Instance.playerscore;
         ResultShow.RankLine(score, text_duanwei, text_score, image_score, text_scoreinfo);
         RankDisplay.ShowRank(score, image_paizi, null);
     }

@@ -6,18 +6,11 @@ namespace Xiangqi.Game.Ui.Puzzles;
 
 /// <summary>What the solved and failed puzzle cards share: the player, the puzzle's number, the moves and the date,
 /// and the entrance with its title.</summary>
-public abstract class PuzzleCard : Component
+public abstract class PuzzleCard : PlayerResultCard
 {
-    public ClipPlayer? spinenode;
-    public Node? rootnode;
-    public Node? adrect;
-    public Image? image_tx;
-    public Label? text_name;
     public Label? text_level;
     public Label? text_info1;
     public Label? text_info2;
-
-    protected static GameLogic Game => GameLogic.GetInstance();
 
     protected static int Puzzle => DataManager.Instance.cjLevel;
 
@@ -33,18 +26,8 @@ public abstract class PuzzleCard : Component
     /// player's lines.</summary>
     protected void ShowCard(string clip, string sound)
     {
-        ResultShow.CardEntrance(this, spinenode, clip, rootnode, () =>
-        {
-            AudioManager.Instance?.PlaySound(sound);
-            GameLogic.OpenNativeAd2(adrect);
-        });
-        var profile = PlayInfoManager.Instance;
-        if (image_tx is not null)
-        {
-            GameLogic.SetPlayerTx(image_tx, profile.playertx);
-        }
-
-        SetText(text_name, profile.playername);
+        Entrance(clip, sound);
+        ShowFace();
         SetText(text_level, Decimal(Puzzle) + "关");
         SetText(text_info1, ResultShow.StepsLine());
         SetText(text_info2, GameLogic.getDateStr());

@@ -13,10 +13,7 @@ public static class PuzzleResultsBuilder
     {
         ArgumentNullException.ThrowIfNull(context);
         var (parent, logic) = (context.Parent, context.Logic);
-        if (parent.Runtime is { } runtime)
-        {
-            ResultClips.Register(runtime.Clips);
-        }
+        ResultClips.RegisterFor(parent);
 
         var puzzleWin = PuzzleCardsBuilder.Puzzle(parent, win: true);
         var solved = Puzzle<layercjwin>(puzzleWin);
@@ -51,12 +48,7 @@ public static class PuzzleResultsBuilder
     private static T Puzzle<T>(UiTree tree)
         where T : PuzzleCard, new()
     {
-        var card = tree.Root.AddComponent<T>();
-        card.spinenode = tree.Get<ClipPlayer>("spinenode");
-        card.rootnode = tree["rootnode"];
-        card.adrect = tree["adrect"];
-        card.image_tx = tree.Get<Image>("image_tx");
-        card.text_name = tree.Get<Label>("text_name");
+        var card = Card<T>(tree);
         card.text_level = tree.Get<Label>("text_level");
         card.text_info1 = tree.Get<Label>("text_info1");
         card.text_info2 = tree.Get<Label>("text_info2");
@@ -66,12 +58,7 @@ public static class PuzzleResultsBuilder
     private static T Daily<T>(UiTree tree)
         where T : DailyCard, new()
     {
-        var card = tree.Root.AddComponent<T>();
-        card.spinenode = tree.Get<ClipPlayer>("spinenode");
-        card.rootnode = tree["rootnode"];
-        card.adrect = tree["adrect"];
-        card.image_tx = tree.Get<Image>("image_tx");
-        card.text_name = tree.Get<Label>("text_name");
+        var card = Card<T>(tree);
         card.text_duanwei = tree.Get<Label>("text_duanwei");
         card.text_score = tree.Get<Label>("text_score");
         card.image_score = tree.Get<Image>("image_score");
@@ -80,6 +67,18 @@ public static class PuzzleResultsBuilder
         card.text_time = tree.Get<Label>("text_time");
         card.image_paizi = tree.Get<Image>("image_paizi");
         tree.Get<Button>("bt_onceAgain").OnClick.AddListener(card.click_onceAgain);
+        return card;
+    }
+
+    private static T Card<T>(UiTree tree)
+        where T : PlayerResultCard, new()
+    {
+        var card = tree.Root.AddComponent<T>();
+        card.spinenode = tree.Get<ClipPlayer>("spinenode");
+        card.rootnode = tree["rootnode"];
+        card.adrect = tree["adrect"];
+        card.image_tx = tree.Get<Image>("image_tx");
+        card.text_name = tree.Get<Label>("text_name");
         return card;
     }
 }

@@ -1,5 +1,5 @@
+using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
-using Xiangqi.Platform.Tweens;
 
 #pragma warning disable CS8981 // The game names its screens and popups in lower case.
 
@@ -13,8 +13,6 @@ public sealed class cjguidelayer : Component
 
     /// <summary>The placement of the video start.</summary>
     public const string Video = "mission_mfzs";
-
-    private const float GrowSeconds = 0.2f;
 
     /// <summary>The popup's body.</summary>
     public Node? rootnode;
@@ -60,12 +58,7 @@ public sealed class cjguidelayer : Component
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        if (rootnode is not null)
-        {
-            rootnode.SetScale(0);
-            rootnode.ScaleTo(1, GrowSeconds);
-        }
-
+        PopIn.Grow(rootnode);
         VideoOffer.Shown(Video);
     }
 }

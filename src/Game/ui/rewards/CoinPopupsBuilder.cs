@@ -55,10 +55,7 @@ public static class CoinPopupsBuilder
             b.CaptionButton("bt_shop", "商城", 0, -330, "shop");
         }
 
-        var tree = b.Button("bt_close", UiLook.ButtonGrey).At((Width / 2) - 50, 360).Size(64, 64).Keep("close")
-            .Begin()
-                .Text("label", "×").Size(60, 60).Font(Label.SansFont, 40).Color(UiLook.Paper)
-            .End()
+        var tree = b.CloseButton("bt_close", (Width / 2) - 50, 360)
             .End()
             .Build();
 
@@ -115,10 +112,7 @@ public static class CoinPopupsBuilder
                 .Text("label", "免费领取").At(20, 2).Size(200, 60).Font(Label.SansFont, UiParts.ButtonTextSize).Color(UiLook.Paper)
                 .Image("video", RewardLook.Video).At(-90, 0).Size(40, 40).Raycast(false)
             .End()
-            .Button("bt_close", UiLook.ButtonGrey).At(230, 180).Size(64, 64).Keep("close")
-            .Begin()
-                .Text("label", "×").Size(60, 60).Font(Label.SansFont, 40).Color(UiLook.Paper)
-            .End()
+            .CloseButton("bt_close", 230, 180)
             .End()
             .Build();
 

@@ -43,16 +43,9 @@ public static class SignInPopupBuilder
         var tree = b
             .Image("node_recentday", RewardLook.DayFrame).At(0, TopRowY).Size(PlateWidth + 14, PlateHeight + 14).Raycast(false).Keep("today")
             .CaptionButton("bt_sign", "签到", -140, ButtonsY, "sign")
-            .Button("bt_dsign", UiLook.Button).At(140, ButtonsY).Size(UiParts.ButtonWidth, UiParts.ButtonHeight).Keep("double")
-            .Begin()
-                .Text("label", "双倍签到").At(18, 2).Size(170, 60).Font(Label.SansFont, UiParts.ButtonTextSize).Color(UiLook.Paper)
-                .Image("video", RewardLook.Video).At(-80, 0).Size(40, 40).Raycast(false)
-            .End()
+            .VideoButton("bt_dsign", "双倍签到", 140, ButtonsY, "double")
             .Image("handspine", RewardLook.Hand).At(220, ButtonsY - 60).Size(80, 80).Raycast(false).Keep("hand")
-            .Button("bt_close", UiLook.ButtonGrey).At((Width / 2) - 50, (Height / 2) - 50).Size(64, 64).Keep("close")
-            .Begin()
-                .Text("label", "×").Size(60, 60).Font(Label.SansFont, 40).Color(UiLook.Paper)
-            .End()
+            .CloseButton("bt_close", (Width / 2) - 50, (Height / 2) - 50)
             .End()
             .Build();
 

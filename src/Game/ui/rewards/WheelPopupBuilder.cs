@@ -41,10 +41,7 @@ public static class WheelPopupBuilder
                 .Text("label", "开始抽奖").Size(200, 60).Font(Label.SansFont, 32).Color(UiLook.Paper)
                 .Image("video", RewardLook.Video).At(-96, 0).Size(44, 44).Raycast(false).Hidden()
             .End()
-            .Button("bt_cha", UiLook.ButtonGrey).At((Width / 2) - 50, (Height / 2) - 50).Size(64, 64).Keep("close")
-            .Begin()
-                .Text("label", "×").Size(60, 60).Font(Label.SansFont, 40).Color(UiLook.Paper)
-            .End()
+            .CloseButton("bt_cha", (Width / 2) - 50, (Height / 2) - 50)
             .End()
             .Build();
 

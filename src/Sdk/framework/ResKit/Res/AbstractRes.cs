@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Scenes;
 
 namespace Qv;
@@ -192,6 +193,53 @@ public abstract class AbstractRes : SimpleRC, IRes, IPoolable, IEnumeratorTask
 
         Asset = null;
     }
+
+    /// <summary>Starts a background load when the record is waiting and <paramref name="canLoad"/>: the record is then
+    /// loading and queued with the manager.</summary>
+    protected void QueueLoad(bool canLoad)
+    {
+        if (!CheckLoadAble() || !canLoad)
+        {
+            return;
+        }
+
+        State = ResState.Loading;
+        ResMgr.Instance.PushIEnumeratorTask(this);
+    }
+
+    /// <summary>Fails the load and calls <paramref name="finishCallback"/> when nobody references the record any more;
+    /// answers whether it gave up.</summary>
+    protected bool GaveUpUnreferenced(Action finishCallback)
+    {
+        if (RefCount > 0)
+        {
+            return false;
+        }
+
+        OnResLoadFaild();
+        finishCallback();
+        return true;
+    }
+
+    /// <summary>Takes a load's outcome: with an <paramref name="asset"/> the record is ready; without one
+    /// <paramref name="error"/> is logged and the load fails. Answers whether it is ready.</summary>
+    protected bool TakeLoaded(object? asset, string error)
+    {
+        if (asset is null)
+        {
+            Log.Error(error);
+            OnResLoadFaild();
+            return false;
+        }
+
+        Asset = asset;
+        State = ResState.Ready;
+        return true;
+    }
+
+    /// <summary>The result of a finished background load, or none when it failed.</summary>
+    protected static T? Outcome<T>(Task<T?> request)
+        where T : class => request.IsCompletedSuccessfully ? request.Result : null;
 
     /// <summary>Sets the record up for a new name from its pool.</summary>
     protected void Reuse(string assetName)

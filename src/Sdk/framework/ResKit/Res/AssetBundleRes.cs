@@ -1,5 +1,4 @@
 using System.Collections;
-using Xiangqi.Platform.Logging;
 
 namespace Qv;
 
@@ -36,37 +35,17 @@ public sealed class AssetBundleRes : AbstractRes
         State = ResState.Loading;
         var bundle = AssetBundle.LoadFromFile(ResKitUtil.AssetBundleNameToUrl(AssetName));
         mUnloadFlag = true;
-        if (bundle is null)
-        {
-            Log.Error("Failed Load AssetBundle: " + AssetName);
-            OnResLoadFaild();
-            return false;
-        }
-
-        Asset = bundle;
-        State = ResState.Ready;
-        return true;
+        return TakeLoaded(bundle, "Failed Load AssetBundle: " + AssetName);
     }
 
     /// <inheritdoc />
-    public override void LoadAsync()
-    {
-        if (!CheckLoadAble())
-        {
-            return;
-        }
-
-        State = ResState.Loading;
-        ResMgr.Instance.PushIEnumeratorTask(this);
-    }
+    public override void LoadAsync() => QueueLoad(true);
 
     /// <inheritdoc />
     public override IEnumerator DoLoadAsync(Action finishCallback)
     {
-        if (RefCount <= 0)
+        if (GaveUpUnreferenced(finishCallback))
         {
-            OnResLoadFaild();
-            finishCallback();
             yield break;
         }
 
@@ -74,17 +53,7 @@ public sealed class AssetBundleRes : AbstractRes
         mAssetBundleCreateRequest = request;
         yield return request;
         mAssetBundleCreateRequest = null;
-        if (request.IsCompletedSuccessfully && request.Result is { } bundle)
-        {
-            Asset = bundle;
-            State = ResState.Ready;
-        }
-        else
-        {
-            Log.Error("AssetBundleCreateRequest Not Done! Path:" + AssetName);
-            OnResLoadFaild();
-        }
-
+        TakeLoaded(Outcome(request), "AssetBundleCreateRequest Not Done! Path:" + AssetName);
         finishCallback();
     }
 

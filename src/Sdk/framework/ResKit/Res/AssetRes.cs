@@ -40,29 +40,11 @@ public class AssetRes : AbstractRes
         State = ResState.Loading;
         var asset = bundle.LoadAsset(AssetName);
         UnHoldDependRes();
-        if (asset is null)
-        {
-            Log.Error("Failed Load Asset:" + AssetName);
-            OnResLoadFaild();
-            return false;
-        }
-
-        Asset = asset;
-        State = ResState.Ready;
-        return true;
+        return TakeLoaded(asset, "Failed Load Asset:" + AssetName);
     }
 
     /// <inheritdoc />
-    public override void LoadAsync()
-    {
-        if (!CheckLoadAble() || string.IsNullOrEmpty(AssetBundleName))
-        {
-            return;
-        }
-
-        State = ResState.Loading;
-        ResMgr.Instance.PushIEnumeratorTask(this);
-    }
+    public override void LoadAsync() => QueueLoad(!string.IsNullOrEmpty(AssetBundleName));
 
     /// <inheritdoc />
     public override IEnumerator DoLoadAsync(Action finishCallback)
@@ -80,17 +62,7 @@ public class AssetRes : AbstractRes
         yield return request;
         mAssetBundleRequest = null;
         UnHoldDependRes();
-        if (request.IsCompletedSuccessfully && request.Result is { } asset)
-        {
-            Asset = asset;
-            State = ResState.Ready;
-        }
-        else
-        {
-            Log.Error("Failed Load Asset:" + AssetName);
-            OnResLoadFaild();
-        }
-
+        TakeLoaded(Outcome(request), "Failed Load Asset:" + AssetName);
         finishCallback();
     }
 

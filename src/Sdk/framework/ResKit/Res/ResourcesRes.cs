@@ -1,6 +1,5 @@
 using System.Collections;
 using Xiangqi.Platform;
-using Xiangqi.Platform.Logging;
 
 namespace Qv;
 
@@ -32,38 +31,17 @@ public sealed class ResourcesRes : AbstractRes
         }
 
         State = ResState.Loading;
-        var asset = AssetDecoder.LoadPackaged(GameRuntime.RequireCurrent.Content, mPath);
-        if (asset is null)
-        {
-            Log.Error("Failed to Load Asset From Resources:" + mPath);
-            OnResLoadFaild();
-            return false;
-        }
-
-        Asset = asset;
-        State = ResState.Ready;
-        return true;
+        return TakeLoaded(AssetDecoder.LoadPackaged(GameRuntime.RequireCurrent.Content, mPath), "Failed to Load Asset From Resources:" + mPath);
     }
 
     /// <inheritdoc />
-    public override void LoadAsync()
-    {
-        if (!CheckLoadAble() || string.IsNullOrEmpty(AssetName))
-        {
-            return;
-        }
-
-        State = ResState.Loading;
-        ResMgr.Instance.PushIEnumeratorTask(this);
-    }
+    public override void LoadAsync() => QueueLoad(!string.IsNullOrEmpty(AssetName));
 
     /// <inheritdoc />
     public override IEnumerator DoLoadAsync(Action finishCallback)
     {
-        if (RefCount <= 0)
+        if (GaveUpUnreferenced(finishCallback))
         {
-            OnResLoadFaild();
-            finishCallback();
             yield break;
         }
 
@@ -73,17 +51,7 @@ public sealed class ResourcesRes : AbstractRes
         mResourceRequest = request;
         yield return request;
         mResourceRequest = null;
-        if (request.IsCompletedSuccessfully && request.Result is { } asset)
-        {
-            Asset = asset;
-            State = ResState.Ready;
-        }
-        else
-        {
-            Log.Error("Failed to Load Resources:" + AssetName);
-            OnResLoadFaild();
-        }
-
+        TakeLoaded(Outcome(request), "Failed to Load Resources:" + AssetName);
         finishCallback();
     }
 
