@@ -53,9 +53,11 @@ internal sealed class DesktopApp : IDisposable
     public ArtTheme Theme { get; } = ArtTheme.Default;
 
     /// <summary>The colour of the bars beside (or above and below) the canvas.</summary>
-    public Rgba Bars => Theme.Backdrop.Shade(0.5f);
+    public Rgba Bars => BarsOf(Theme);
 
     public TreeRenderer Renderer { get; private set; } = null!;
+
+    private static Rgba BarsOf(ArtTheme theme) => theme.Backdrop.Shade(0.5f);
 
     /// <summary>How many frames have drawn into the canvas: the others showed it as it was.</summary>
     public int CanvasDraws { get; private set; }
@@ -71,6 +73,7 @@ internal sealed class DesktopApp : IDisposable
     {
         RaylibLog.Install();
         var window = GameWindow.Open();
+        GameWindow.ShowBlank(BarsOf(ArtTheme.Default));
         var contentRoot = ContentStore.DefaultRoot;
         var content = new ContentStore(contentRoot);
         var painter = new QuadPainter();
@@ -108,6 +111,7 @@ internal sealed class DesktopApp : IDisposable
         runtime.Scenes.SceneLoaded += scene => Log.Info($"scene {scene.Name} loaded");
         registerScenes(app);
         runtime.Scenes.LoadScene(firstScene);
+        StartupMemory.Release();
         return app;
     }
 

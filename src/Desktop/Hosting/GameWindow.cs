@@ -104,6 +104,14 @@ internal sealed class GameWindow : IDisposable
         _pacer.Wait();
     }
 
+    /// <summary>Fills the window with one colour at once, so that it does not stay black while start-up goes on.</summary>
+    public static void ShowBlank(Rgba colour)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Color(colour.R, colour.G, colour.B, (byte)255));
+        Raylib.EndDrawing();
+    }
+
     /// <summary>Shows the canvas in the window, scaled to fit with bars around it.</summary>
     public void Present(Rgba bars)
     {
