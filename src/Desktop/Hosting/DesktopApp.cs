@@ -71,14 +71,17 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>Opens the window and builds everything the game draws and plays with.</summary>
     public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene)
     {
+        // The fonts load and rasterise, and the sprites paint, on workers while the window opens.
+        var contentRoot = ContentStore.DefaultRoot;
+        var fonts = Task.Run(() => TextSystem.Prepare(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory)));
+        var painter = new QuadPainter();
+        var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, paths.ImageCacheDirectory);
         RaylibLog.Install();
         var window = GameWindow.Open();
         GameWindow.ShowBlank(BarsOf(ArtTheme.Default));
-        var contentRoot = ContentStore.DefaultRoot;
         var content = new ContentStore(contentRoot);
-        var painter = new QuadPainter();
-        var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, paths.ImageCacheDirectory);
-        var text = TextSystem.Start(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory));
+        var text = fonts.GetAwaiter().GetResult();
+        text.Flush();
         var drawer = new TextDrawer(text, painter);
         sprites.Bake(drawer);
         painter.SetWhite(sprites.Get(ArtKit.White));
