@@ -12,7 +12,7 @@ namespace Xiangqi.Desktop;
 internal static class Program
 {
     /// <summary>The scene the game opens with.</summary>
-    private const string FirstScene = GameScenes.Loading;
+    internal const string FirstScene = GameScenes.Loading;
 
     private static int Main(string[] args)
     {
@@ -63,7 +63,7 @@ internal static class Program
         }
     }
 
-    private static void RegisterScenes(DesktopApp app)
+    internal static void RegisterScenes(DesktopApp app)
     {
         SceneBuilders.Register(app.Runtime.Scenes);
         FixtureScene.Register(app.Runtime, app.Clips);

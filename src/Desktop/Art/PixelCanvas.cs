@@ -6,6 +6,9 @@ namespace Xiangqi.Desktop.Art;
 /// <remarks>Pure managed code, so sprites can be painted (and tested) without a window.</remarks>
 internal sealed class PixelCanvas
 {
+    // Areas of at least this many pixels are painted row by row in parallel.
+    private const int ParallelArea = 128 * 128;
+
     private readonly Vector4[] _pixels;
 
     public PixelCanvas(int width, int height)
@@ -36,16 +39,30 @@ internal sealed class PixelCanvas
         var y0 = Math.Max(0, (int)MathF.Floor(min.Y));
         var x1 = Math.Min(Width, (int)MathF.Ceiling(max.X));
         var y1 = Math.Min(Height, (int)MathF.Ceiling(max.Y));
+
+        // Every pixel depends only on its own point, so a large area is painted in rows side by side: the board alone
+        // would otherwise hold up the start of the game for half a second.
+        if ((long)(x1 - x0) * (y1 - y0) >= ParallelArea)
+        {
+            Parallel.For(y0, y1, y => PaintRow(y, x0, x1, coverage, colour));
+            return;
+        }
+
         for (var y = y0; y < y1; y++)
         {
-            for (var x = x0; x < x1; x++)
+            PaintRow(y, x0, x1, coverage, colour);
+        }
+    }
+
+    private void PaintRow(int y, int x0, int x1, Func<Vector2, float> coverage, Func<Vector2, Rgba> colour)
+    {
+        for (var x = x0; x < x1; x++)
+        {
+            var point = new Vector2(x + 0.5f, y + 0.5f);
+            var cover = Math.Clamp(coverage(point), 0, 1);
+            if (cover > 0)
             {
-                var point = new Vector2(x + 0.5f, y + 0.5f);
-                var cover = Math.Clamp(coverage(point), 0, 1);
-                if (cover > 0)
-                {
-                    Blend(x, y, colour(point), cover);
-                }
+                Blend(x, y, colour(point), cover);
             }
         }
     }

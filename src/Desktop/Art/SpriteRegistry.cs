@@ -27,17 +27,20 @@ internal sealed partial class SpriteRegistry : IDisposable
     private readonly List<Texture2D> _pages = [];
     private readonly List<Texture2D> _pictures = [];
     private readonly QuadPainter _painter;
-    private readonly TextDrawer? _text;
     private readonly string? _pictureFolder;
+    private readonly Task<List<(string Id, SpriteRecipe Recipe, byte[] Pixels)>> _painting;
+    private TextDrawer? _text;
 
-    /// <param name="text">Draws the engraved characters; without it engravings are left out.</param>
+    /// <summary>Starts painting every recipe at once, on worker threads: painting is managed code that needs neither GL
+    /// nor the fonts, so start-up lets it run while the fonts rasterise.</summary>
     /// <param name="pictureFolder">The cache of downloaded pictures, whose "file://" ids are shown; none shows none.</param>
-    public SpriteRegistry(IReadOnlyDictionary<string, SpriteRecipe> recipes, QuadPainter painter, TextDrawer? text, string? pictureFolder = null)
+    public SpriteRegistry(IReadOnlyDictionary<string, SpriteRecipe> recipes, QuadPainter painter, string? pictureFolder = null)
     {
         _recipes = new Dictionary<string, SpriteRecipe>(recipes, StringComparer.Ordinal) { [PlaceholderId] = Placeholder() };
         _painter = painter;
-        _text = text;
         _pictureFolder = pictureFolder;
+        var all = _recipes.ToList();
+        _painting = Task.Run(() => all.AsParallel().Select(r => (Id: r.Key, Recipe: r.Value, Pixels: Paint(r.Value))).ToList());
     }
 
     /// <summary>Ids asked for that have no recipe.</summary>
@@ -70,14 +73,13 @@ internal sealed partial class SpriteRegistry : IDisposable
         return _sprites[PlaceholderId];
     }
 
-    /// <summary>Paints every sprite, cuts the engravings, packs them onto pages and uploads those; once, at start-up.</summary>
-    public void Bake()
+    /// <summary>Waits for the painting, cuts the engravings, packs the sprites onto pages and uploads those; once, at
+    /// start-up, on the GL thread.</summary>
+    /// <param name="text">Draws the engraved characters; without it engravings are left out.</param>
+    public void Bake(TextDrawer? text)
     {
-        // Painting is managed code and runs in parallel; engraving and uploading need the GL thread.
-        var painted = _recipes
-            .AsParallel()
-            .Select(r => (Id: r.Key, Recipe: r.Value, Pixels: Paint(r.Value)))
-            .ToList();
+        _text = text;
+        var painted = _painting.GetAwaiter().GetResult();
         for (var i = 0; i < painted.Count; i++)
         {
             if (painted[i].Recipe.Engraving is { } engraving && _text is not null)

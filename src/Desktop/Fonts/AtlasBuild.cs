@@ -17,28 +17,80 @@ internal sealed unsafe class AtlasBuild : IDisposable
     public Dictionary<int, AtlasGlyph> Glyphs { get; }
 
     /// <summary>Rasterises the characters with raylib's CPU-only font code (no GL calls: safe off the main thread).</summary>
+    /// <remarks>Each glyph is rasterised on its own, so thousands of Chinese glyphs are done in parallel slices and
+    /// packed together afterwards, in the order given, into the same atlas one pass would make.</remarks>
     public static AtlasBuild Rasterise(byte[] fileData, int size, int padding, int[] codepoints)
     {
-        GlyphInfo* infos;
+        var slices = Slices(codepoints.Length);
+        var parts = new nint[slices.Count];
+        GlyphInfo* infos = null;
+        try
+        {
+            Parallel.For(0, slices.Count, i => parts[i] = (nint)LoadSlice(fileData, size, codepoints, slices[i]));
+            if (parts.Contains(0))
+            {
+                throw new InvalidOperationException("raylib could not rasterise the font");
+            }
+
+            // One array of every glyph for the packer; the glyph images stay owned by their slices.
+            infos = (GlyphInfo*)Raylib.MemAlloc((uint)(Math.Max(1, codepoints.Length) * sizeof(GlyphInfo)));
+            for (var i = 0; i < slices.Count; i++)
+            {
+                new ReadOnlySpan<GlyphInfo>((GlyphInfo*)parts[i], slices[i].Length).CopyTo(new Span<GlyphInfo>(infos + slices[i].Start, slices[i].Length));
+            }
+
+            return Pack(infos, size, padding, codepoints.Length);
+        }
+        finally
+        {
+            for (var i = 0; i < slices.Count; i++)
+            {
+                if (parts[i] != 0)
+                {
+                    Raylib.UnloadFontData((GlyphInfo*)parts[i], slices[i].Length);
+                }
+            }
+
+            if (infos != null)
+            {
+                Raylib.MemFree(infos);
+            }
+        }
+    }
+
+    // About one slice per core, none smaller than a couple of hundred glyphs (starting a slice reads the font's tables).
+    private static List<(int Start, int Length)> Slices(int count)
+    {
+        const int smallest = 200;
+        var length = Math.Max(smallest, (int)Math.Ceiling(count / (double)Environment.ProcessorCount));
+        var slices = new List<(int Start, int Length)>();
+        for (var start = 0; start < count; start += length)
+        {
+            slices.Add((start, Math.Min(length, count - start)));
+        }
+
+        return slices;
+    }
+
+    private static GlyphInfo* LoadSlice(byte[] fileData, int size, int[] codepoints, (int Start, int Length) slice)
+    {
         fixed (byte* data = fileData)
         fixed (int* points = codepoints)
         {
-            infos = Raylib.LoadFontData(data, fileData.Length, size, points, codepoints.Length, FontType.Default);
+            return Raylib.LoadFontData(data, fileData.Length, size, points + slice.Start, slice.Length, FontType.Default);
         }
+    }
 
-        if (infos == null)
-        {
-            throw new InvalidOperationException("raylib could not rasterise the font");
-        }
-
+    private static AtlasBuild Pack(GlyphInfo* infos, int size, int padding, int count)
+    {
         Rectangle* recs = null;
         try
         {
             // Skyline packing (method 1) wastes far less room than rows for thousands of CJK glyphs.
-            var image = Raylib.GenImageFontAtlas(infos, &recs, codepoints.Length, size, padding, 1);
-            var glyphs = new Dictionary<int, AtlasGlyph>(codepoints.Length);
+            var image = Raylib.GenImageFontAtlas(infos, &recs, count, size, padding, 1);
+            var glyphs = new Dictionary<int, AtlasGlyph>(count);
             float used = 0;
-            for (var i = 0; i < codepoints.Length; i++)
+            for (var i = 0; i < count; i++)
             {
                 var rec = recs[i];
                 var source = new Rectangle(rec.X - padding, rec.Y - padding, rec.Width + (2 * padding), rec.Height + (2 * padding));
@@ -58,7 +110,6 @@ internal sealed unsafe class AtlasBuild : IDisposable
         }
         finally
         {
-            Raylib.UnloadFontData(infos, codepoints.Length);
             if (recs != null)
             {
                 Raylib.MemFree(recs);

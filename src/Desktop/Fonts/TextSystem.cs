@@ -32,6 +32,15 @@ internal sealed class TextSystem : IDisposable
     /// <summary>Finds the fonts and builds the atlases from the packaged texts and the literals of the given assemblies.</summary>
     public static TextSystem Start(FontChoice choice, string? contentRoot, IEnumerable<string> assemblyFiles)
     {
+        var system = Prepare(choice, contentRoot, assemblyFiles);
+        system.Flush();
+        return system;
+    }
+
+    /// <summary>Loads the fonts, collects the characters and starts rasterising them, without touching GL: start-up
+    /// runs this on a worker while the window opens. <see cref="Flush"/> on the GL thread finishes it.</summary>
+    public static TextSystem Prepare(FontChoice choice, string? contentRoot, IEnumerable<string> assemblyFiles)
+    {
         var system = new TextSystem(FontSet.Load(choice));
         var corpus = TextCorpus.Collect(contentRoot, assemblyFiles);
 
@@ -51,7 +60,8 @@ internal sealed class TextSystem : IDisposable
             Log.Warn($"fonts: no installed font has {uncovered.Count} of them (a screen that shows one fails the smoke run): {FontSet.Describe(uncovered.Take(40))}");
         }
 
-        system.Flush();
+        // Nothing is built yet, so this only starts the builds: no GL call.
+        system.Pump();
         return system;
     }
 

@@ -23,6 +23,9 @@ internal sealed class DesktopApp : IDisposable
     private IKeyValueStore? _store;
     private IDisposable? _host;
     private bool _quit;
+    private QuadPainter _painter = null!;
+    private CanvasRecording _recording = new();
+    private CanvasRecording? _shown;
 
     private DesktopApp(GameWindow window, TextSystem text, SpriteRegistry sprites, ClipArt clips, RaylibAudioPlayer audio, GameRuntime runtime)
     {
@@ -49,9 +52,17 @@ internal sealed class DesktopApp : IDisposable
     public ArtTheme Theme { get; } = ArtTheme.Default;
 
     /// <summary>The colour of the bars beside (or above and below) the canvas.</summary>
-    public Rgba Bars => Theme.Backdrop.Shade(0.5f);
+    public Rgba Bars => BarsOf(Theme);
 
     public TreeRenderer Renderer { get; private set; } = null!;
+
+    private static Rgba BarsOf(ArtTheme theme) => theme.Backdrop.Shade(0.5f);
+
+    /// <summary>How many frames have drawn into the canvas: the others showed it as it was.</summary>
+    public int CanvasDraws { get; private set; }
+
+    /// <summary>Whether the last <see cref="DrawCanvas"/> changed the canvas.</summary>
+    public bool CanvasChanged { get; private set; }
 
     /// <summary>When set, each frame records how long its parts took (the frame benchmark).</summary>
     public FrameTimings? Timings { get; set; }
@@ -59,22 +70,26 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>Opens the window and builds everything the game draws and plays with.</summary>
     public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene)
     {
+        // The fonts load and rasterise, and the sprites paint, on workers while the window opens.
+        var contentRoot = ContentStore.DefaultRoot;
+        var fonts = Task.Run(() => TextSystem.Prepare(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory)));
+        var painter = new QuadPainter();
+        var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, paths.ImageCacheDirectory);
         RaylibLog.Install();
         var window = GameWindow.Open();
-        var contentRoot = ContentStore.DefaultRoot;
+        GameWindow.ShowBlank(BarsOf(ArtTheme.Default));
         var content = new ContentStore(contentRoot);
-        var text = TextSystem.Start(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory));
-        var painter = new QuadPainter();
+        var text = fonts.GetAwaiter().GetResult();
+        text.Flush();
         var drawer = new TextDrawer(text, painter);
-        var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, drawer, paths.ImageCacheDirectory);
-        sprites.Bake();
+        sprites.Bake(drawer);
         painter.SetWhite(sprites.Get(ArtKit.White));
         var clips = new ClipArt(painter, drawer, sprites);
         var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
         var options = GameRuntimeOptions.ForDesktop(paths, audio, new DesktopTextMeasurer(text));
         var store = options.Store;
         var runtime = new GameRuntime(options);
-        var app = new DesktopApp(window, text, sprites, clips, audio, runtime) { _store = store };
+        var app = new DesktopApp(window, text, sprites, clips, audio, runtime) { _store = store, _painter = painter };
         app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, window.CanvasToPixels, window.CanvasSize);
         runtime.QuitRequested += () => app._quit = true;
         runtime.Start();
@@ -92,6 +107,7 @@ internal sealed class DesktopApp : IDisposable
         runtime.Scenes.SceneLoaded += scene => Log.Info($"scene {scene.Name} loaded");
         registerScenes(app);
         runtime.Scenes.LoadScene(firstScene);
+        StartupMemory.Release();
         return app;
     }
 
@@ -100,9 +116,12 @@ internal sealed class DesktopApp : IDisposable
     {
         while (!_quit && !Window.ShouldClose)
         {
-            Frame(Math.Min(Raylib.GetFrameTime(), MaxStep), readDevices: true);
+            NextFrame();
         }
     }
+
+    /// <summary>One frame of play: the devices' input and the time the last frame took.</summary>
+    public void NextFrame() => Frame(Math.Min(Window.FrameTime, MaxStep), readDevices: true);
 
     /// <summary>One frame: input (the devices', unless scripted), the platform step, then drawing.</summary>
     public void Frame(float dt, bool readDevices)
@@ -119,18 +138,34 @@ internal sealed class DesktopApp : IDisposable
         var stepped = Stopwatch.GetTimestamp();
         var drawn = DrawCanvas();
         var flushed = Stopwatch.GetTimestamp();
-        Window.Present(Bars);
+        Window.Show(Bars, CanvasChanged);
         Timings?.Add(stepped - start, drawn - stepped, flushed - drawn);
     }
 
-    /// <summary>Draws the tree as it stands into the canvas; returns the time stamp at which drawing was handed to GL.</summary>
+    /// <summary>Draws the tree as it stands into the canvas, only where the canvas does not already show it; returns
+    /// the time stamp at which drawing was handed to GL.</summary>
     public long DrawCanvas()
     {
         var items = Runtime.DrawList.Rebuild();
-        Window.BeginCanvas(Theme.Backdrop);
+        _recording.Clear();
+        _painter.Recording = _recording;
         Renderer.Draw(items);
+        _painter.Recording = null;
+        var whole = new PixelRect(0, 0, (int)Window.CanvasSize.X, (int)Window.CanvasSize.Y);
+        var changed = _shown is null ? whole : _recording.ChangedSince(_shown, whole);
+        CanvasChanged = !changed.IsEmpty;
+        if (!CanvasChanged)
+        {
+            return Stopwatch.GetTimestamp();
+        }
+
+        var region = changed == whole ? (PixelRect?)null : changed;
+        Window.BeginCanvas(Theme.Backdrop, region);
+        _recording.Replay(region);
         var drawn = Stopwatch.GetTimestamp();
-        Window.EndCanvas();
+        Window.EndCanvas(region);
+        (_recording, _shown) = (_shown ?? new CanvasRecording(), _recording);
+        CanvasDraws++;
         return drawn;
     }
 

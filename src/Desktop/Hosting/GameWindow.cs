@@ -16,6 +16,8 @@ internal sealed class GameWindow : IDisposable
 
     private readonly int _canvasWidth = (int)Letterbox.DesignWidth;
     private readonly int _canvasHeight = (int)Letterbox.DesignHeight;
+    private readonly FramePacer _pacer = new(TargetFps);
+    private readonly PresentPolicy _presenter = new();
     private RenderTexture2D _canvas;
 
     private GameWindow()
@@ -50,7 +52,8 @@ internal sealed class GameWindow : IDisposable
         var (x, y) = WindowSize.Place((int)area.X, (int)area.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), width, height);
         Raylib.SetWindowPosition(x, y);
         Raylib.SetWindowMinSize(180, 370);
-        Raylib.SetTargetFPS(TargetFps);
+        // Frames are paced by the game (FramePacer), so that a frame that shows nothing new need not present.
+        Raylib.SetTargetFPS(0);
 
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -62,18 +65,55 @@ internal sealed class GameWindow : IDisposable
         return window;
     }
 
-    /// <summary>Starts drawing into the canvas, cleared to the backdrop.</summary>
-    public void BeginCanvas(Rgba backdrop)
+    /// <summary>Starts drawing into the canvas, cleared to the backdrop; with a region, only there (the rest is kept).</summary>
+    public void BeginCanvas(Rgba backdrop, PixelRect? region = null)
     {
         Raylib.BeginTextureMode(_canvas);
+        if (region is { } rect)
+        {
+            CanvasRecording.Scissor(rect);
+        }
+
         Raylib.ClearBackground(new Color(backdrop.R, backdrop.G, backdrop.B, (byte)255));
         Blending.Begin();
     }
 
-    public void EndCanvas()
+    public void EndCanvas(PixelRect? region = null)
     {
+        if (region is not null)
+        {
+            Raylib.EndScissorMode();
+        }
+
         Blending.End();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>Seconds between the starts of the last two frames.</summary>
+    public float FrameTime => _pacer.FrameTime;
+
+    /// <summary>Ends a frame of play: shows the canvas when it changed (or the window needs it), reads the devices'
+    /// events, and waits for the next frame's turn.</summary>
+    public void Show(Rgba bars, bool canvasChanged)
+    {
+        if (_presenter.Needed(canvasChanged, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Raylib.IsWindowFocused()))
+        {
+            Present(bars);
+        }
+        else
+        {
+            Raylib.PollInputEvents();
+        }
+
+        _pacer.Wait();
+    }
+
+    /// <summary>Fills the window with one colour at once, so that it does not stay black while start-up goes on.</summary>
+    public static void ShowBlank(Rgba colour)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Color(colour.R, colour.G, colour.B, (byte)255));
+        Raylib.EndDrawing();
     }
 
     /// <summary>Shows the canvas in the window, scaled to fit with bars around it.</summary>

@@ -11,7 +11,11 @@ namespace Xiangqi.Desktop.Rendering;
 /// </remarks>
 internal sealed class QuadPainter
 {
+    private readonly CanvasRecording _single = new();
     private Sprite? _white;
+
+    /// <summary>Where quads go while set (the canvas of a frame); unset, they are drawn at once (baking sprites).</summary>
+    public CanvasRecording? Recording { get; set; }
 
     /// <summary>Local coordinates (y down) to target pixels.</summary>
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
@@ -35,30 +39,16 @@ internal sealed class QuadPainter
         float w = texture.Width, h = texture.Height;
         float u0 = source.X / w, v0 = source.Y / h, u1 = (source.X + source.Width) / w, v1 = (source.Y + source.Height) / h;
 
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        Rlgl.Normal3f(0, 0, 1);
-
         // Faces are culled by winding: a mirroring transform must list the corners the other way round.
-        if (Transform.GetDeterminant() >= 0)
-        {
-            Corner(u0, v0, tl);
-            Corner(u0, v1, bl);
-            Corner(u1, v1, br);
-            Corner(u1, v0, tr);
-        }
-        else
-        {
-            Corner(u1, v0, tr);
-            Corner(u1, v1, br);
-            Corner(u0, v1, bl);
-            Corner(u0, v0, tl);
-        }
-
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        var quad = Transform.GetDeterminant() >= 0
+            ? CanvasCommand.Quad(texture.Id, new(tl, u0, v0), new(bl, u0, v1), new(br, u1, v1), new(tr, u1, v0), Pack(tint))
+            : CanvasCommand.Quad(texture.Id, new(tr, u1, v0), new(br, u1, v1), new(bl, u0, v1), new(tl, u0, v0), Pack(tint));
+        Emit(quad);
     }
+
+    /// <summary>Clips what follows to a rectangle of target pixels, y down; none ends the clip.</summary>
+    public void Clip((int X, int Y, int Width, int Height)? pixels) =>
+        Emit(pixels is { } r ? CanvasCommand.Clip(r.X, r.Y, r.Width, r.Height) : CanvasCommand.EndClip);
 
     /// <summary>A solid rectangle.</summary>
     public void Fill(Rectangle destination, Color colour)
@@ -125,9 +115,19 @@ internal sealed class QuadPainter
         }
     }
 
-    private static void Corner(float u, float v, Vector2 at)
+    private static uint Pack(Color c) => ((uint)c.R << 24) | ((uint)c.G << 16) | ((uint)c.B << 8) | c.A;
+
+    // Into the recording while there is one, else straight to GL.
+    private void Emit(in CanvasCommand command)
     {
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex2f(at.X, at.Y);
+        if (Recording is { } recording)
+        {
+            recording.Add(command);
+            return;
+        }
+
+        _single.Clear();
+        _single.Add(command);
+        _single.Replay();
     }
 }

@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Xiangqi.Platform.Rendering;
 
 namespace Xiangqi.Desktop.Rendering;
@@ -15,7 +14,7 @@ internal sealed partial class TreeRenderer
 
         if (_scissor is not null)
         {
-            Raylib.EndScissorMode();
+            _painter.Clip(null);
         }
 
         _scissor = clip;
@@ -26,7 +25,7 @@ internal sealed partial class TreeRenderer
             var top = (int)MathF.Floor((_canvasSize.Y / 2) - rect.Top);
             var right = (int)MathF.Ceiling(rect.Right + (_canvasSize.X / 2));
             var bottom = (int)MathF.Ceiling((_canvasSize.Y / 2) - rect.Bottom);
-            Raylib.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+            _painter.Clip((left, top, Math.Max(0, right - left), Math.Max(0, bottom - top)));
         }
     }
 }

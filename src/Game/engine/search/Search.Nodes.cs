@@ -11,6 +11,11 @@ public sealed partial class Search
             return searchQuiesc(vlAlpha, vlBeta);
         }
 
+        if (_stop.Raised)
+        {
+            return 0;
+        }
+
         allNodes++;
         var vl = pos.mateValue();
         if (vl >= vlBeta)
@@ -74,6 +79,12 @@ public sealed partial class Search
             }
 
             pos.undoMakeMove();
+            if (_stop.Raised)
+            {
+                moveSort.Release(sort);
+                return 0;
+            }
+
             if (vl > vlBest)
             {
                 vlBest = vl;

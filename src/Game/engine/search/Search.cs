@@ -32,7 +32,13 @@ public sealed partial class Search
     // The quiescence search's move arrays, one per ply, since every node up to the ply limit needs its own.
     private int[][] _quiescMoves = [];
 
+    private const float SecondsInADay = 86400;
+
     private readonly TimeProvider _clock;
+
+    // Raised by the clock's timer once the time is up; the nodes then unwind at once without a score. Each search
+    // has its own, so that a timer that fires late cannot stop the next one.
+    private StopFlag _stop = new();
     private readonly IRandomSource? _ran;
 
     /// <summary>A search over <paramref name="pos"/> with a table of 2^<paramref name="hashLevel"/> entries.</summary>
@@ -53,7 +59,7 @@ public sealed partial class Search
     public int LastScore { get; private set; }
 
     /// <summary>The best move for the side to move, or 0 when it has none; <paramref name="millis"/> is a limit
-    /// in seconds, tested after each iteration. The board is left as it was except that its ply distance is 0.</summary>
+    /// in seconds, tested after each iteration and, from the second on, inside it. The board is left as it was except that its ply distance is 0.</summary>
     public int searchMain(int depth, float millis)
     {
         var mv = pos.bookMove();
@@ -86,39 +92,77 @@ public sealed partial class Search
         LastScore = 0;
         pos.distance = 0;
 
-        var t0 = WholeSeconds();
-        for (var d = 1; d <= depth; d++)
+        var start = _clock.GetUtcNow();
+        var t0 = start.ToUnixTimeSeconds();
+        _stop = new StopFlag();
+        ITimer? timer = null;
+        try
         {
-            var vl = searchRoot(d);
-            LastScore = vl;
-            allMillis = WholeSeconds() - t0;
-            if (vl < -Position.WIN_VALUE || vl > Position.WIN_VALUE)
+            for (var d = 1; d <= depth; d++)
             {
-                break;
-            }
+                var vl = searchRoot(d);
+                var now = _clock.GetUtcNow();
+                allMillis = now.ToUnixTimeSeconds() - t0;
+                if (_stop.Raised)
+                {
+                    // Cut short: the move stays that of the last finished iteration.
+                    break;
+                }
 
-            if (allMillis > millis)
-            {
-                break;
-            }
+                LastScore = vl;
+                if (vl < -Position.WIN_VALUE || vl > Position.WIN_VALUE)
+                {
+                    break;
+                }
 
-            // After the last iteration there is nothing left to stop, so the forced-move test is skipped.
-            if (d < depth && searchUnique(1 - Position.WIN_VALUE, d))
-            {
-                break;
+                if (allMillis > millis)
+                {
+                    break;
+                }
+
+                // After the last iteration there is nothing left to stop, so the forced-move test is skipped.
+                if (d < depth && searchUnique(1 - Position.WIN_VALUE, d))
+                {
+                    break;
+                }
+
+                // From the second iteration on, the search stops inside an iteration once the time is up: one
+                // deep iteration can take many times as long as all the ones before it.
+                timer ??= StopAt(TimeUp(t0, millis) - now);
             }
+        }
+        finally
+        {
+            timer?.Dispose();
         }
 
         return mvResult;
     }
 
-    // The limit counts whole seconds of the clock, so with a limit of 1 the search stops after the first
-    // iteration that ends two or more second boundaries after the start.
-    private long WholeSeconds() => _clock.GetUtcNow().ToUnixTimeSeconds();
+    /// <summary>When the limit is passed: the elapsed count is taken in whole seconds, so with a limit of 1 the time is
+    /// up at the second boundary two or more boundaries after the start; none for a limit of a day or more.</summary>
+    public static DateTimeOffset? TimeUp(long startSeconds, float millis) =>
+        millis is >= 0 and < SecondsInADay ? DateTimeOffset.FromUnixTimeSeconds(startSeconds + (long)MathF.Floor(millis) + 1) : null;
+
+    private ITimer? StopAt(TimeSpan? due)
+    {
+        var stop = _stop;
+        return due is { Ticks: > 0 } wait ? _clock.CreateTimer(_ => stop.Raise(), null, wait, Timeout.InfiniteTimeSpan) : null;
+    }
+
+    private sealed class StopFlag
+    {
+        private volatile bool _raised;
+
+        public bool Raised => _raised;
+
+        public void Raise() => _raised = true;
+    }
 
     public int searchRoot(int depth)
     {
         var best = -Position.MATE_VALUE;
+        var finished = mvResult;
         var sort = moveSort.Get();
         sort.Init(mvResult, pos, killerTable, historyTable);
         int mv;
@@ -145,6 +189,13 @@ public sealed partial class Search
             }
 
             pos.undoMakeMove();
+            if (_stop.Raised)
+            {
+                mvResult = finished;
+                moveSort.Release(sort);
+                return best;
+            }
+
             if (vl > best)
             {
                 mvResult = mv;

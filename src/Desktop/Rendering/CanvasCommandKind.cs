@@ -1,0 +1,8 @@
+namespace Xiangqi.Desktop.Rendering;
+
+internal enum CanvasCommandKind
+{
+    Quad,
+    Clip,
+    EndClip,
+}
