@@ -168,10 +168,13 @@ internal static class LessonsRoad
 
     private static int Positions() => TableManager.Instance.sfTables[0].mapdata.Count;
 
+    // A stored game as the game writes it: the side that began moves first, the computer from the top ("黑" lines).
     private static CdData StoredGame(string date, string result) => new()
     {
         data = date, level = 2, result = result, step = 4, playername = "象棋小王子", playertx = "tx_3", playerscore = 520,
-        info = ["红：炮二平五", "黑：马8进7", "红：马二进三", "黑：车9平8"],
+        info = result[0] == '1'
+            ? ["红：炮二平五", "黑：马8进7", "红：马二进三", "黑：车9平8"]
+            : ["黑：炮8平5", "红：马二进三", "黑：马8进7", "红：车一平二"],
     };
 
     // The rows a list shows, top to bottom.

@@ -47,7 +47,9 @@ public static class RecordListBuilder
                             .Text("name1", "").At(-180, -18).Size(120, 30).Font(Label.SansFont, 22).Color(UiLook.Red).Align(TextAlignment.Right).Raycast(false).Keep("name1")
                             .BodyText("versus", "对", -100, -18, 40, 30, 22).Raycast(false)
                             .Text("name2", "").At(-20, -18).Size(120, 30).Font(Label.SansFont, 22).Color(UiLook.Ink).Align(TextAlignment.Left).Raycast(false).Keep("name2")
-                            .Text("sheng", "胜").At(150, 0).Size(56, 56).Font(Label.KaiFont, 40).Color(UiLook.Red).Raycast(false).Keep("sheng")
+                            // The row shows the mark of a known result only; a record whose result is not known
+                            // (most famous games end without a mate on the board) keeps these, so none shows.
+                            .Text("sheng", "胜").At(150, 0).Size(56, 56).Font(Label.KaiFont, 40).Color(UiLook.Red).Raycast(false).Hidden().Keep("sheng")
                             .Text("fu", "负").At(150, 0).Size(56, 56).Font(Label.KaiFont, 40).Color(UiLook.Ink).Raycast(false).Hidden().Keep("fu")
                             .Text("he", "和").At(150, 0).Size(56, 56).Font(Label.KaiFont, 40).Color(UiLook.Carving).Raycast(false).Hidden().Keep("he")
                             .Text("huihe", "").At(218, 0).Size(100, 36).Font(Label.SansFont, 22).Color(UiLook.Ink).Raycast(false).Keep("huihe")

@@ -86,15 +86,16 @@ public sealed class RecordListTests : HomeSceneTestBase
     [InlineData("胜", "sheng")]
     [InlineData("负", "fu")]
     [InlineData("和", "he")]
-    [InlineData("?", "sheng")]
-    public void ARecordRow_ShowsOnlyTheMarkOfItsResult_AnUnknownResultKeepsTheMarksItHad(string result, string shown)
+    [InlineData("对", null)]
+    [InlineData("?", null)]
+    public void ARecordRow_ShowsOnlyTheMarkOfItsResult_AnUnknownResultShowsNone(string result, string? shown)
     {
         SetRecords(result, "胜", "胜", "胜", "胜");
         OpenList();
         Tap(Group(2).Node.Find("row")!);
         var row = RecordRows(2)[0];
 
-        Assert.Equal([shown], new[] { row.sheng!, row.fu!, row.he! }.Where(m => m.ActiveSelf).Select(m => m.Name));
+        Assert.Equal(shown is null ? [] : [shown], new[] { row.sheng!, row.fu!, row.he! }.Where(m => m.ActiveSelf).Select(m => m.Name));
         Assert.Equal(("红方0", "黑方0", "30回合"), (row.name1!.Text, row.name2!.Text, row.huihe!.Text));
     }
 

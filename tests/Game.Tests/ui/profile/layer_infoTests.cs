@@ -9,8 +9,8 @@ namespace Xiangqi.Game.Tests.Ui.Profile;
 /// <summary>The profile popup: renaming with its length limit and sensitive words, the record and rank lines.</summary>
 public sealed class layer_infoTests : ProfileTestBase
 {
-    // One-character word first, then a two-character word, fillers up to the 99th word, and the 100th word.
-    private static readonly string[] Words = ["坏", "傻瓜", .. Enumerable.Repeat("甲乙", 97), "天王", "丙丁\n"];
+    // One-character word first, then a two-character word, fillers, the 99th word, the 100th word and one more.
+    private static readonly string[] Words = ["坏", "傻瓜", .. Enumerable.Repeat("甲乙", 96), "戊己", "天王", "丙丁\n"];
 
     public static TheoryData<string, string?, bool> NameCases => new()
     {
@@ -20,6 +20,7 @@ public sealed class layer_infoTests : ProfileTestBase
         { "", null, false },
         { "小傻瓜", layer_info.NameSensitive, false },
         { "瓜田傻子", layer_info.NameSensitive, false },
+        { "己方戊", layer_info.NameSensitive, false },
         { "王者天下", layer_info.NameChanged, true },
         { "天王星", layer_info.NameSensitive, false },
         { "坏人", layer_info.NameChanged, true },
