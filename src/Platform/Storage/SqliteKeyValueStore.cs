@@ -179,9 +179,19 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         using var reader = read.ExecuteReader();
         while (reader.Read())
         {
-            if (!reader.IsDBNull(1) && reader.GetInt64(1) is >= int.MinValue and <= int.MaxValue and var number)
+            if (!reader.IsDBNull(1))
             {
-                copy.SetInt(reader.GetString(0), (int)number);
+                // A number too large for the game is kept in its stored form, so that reading it is logged and kept
+                // aside as it is from the store on disk, never dropped without a trace.
+                var number = reader.GetInt64(1);
+                if (number is >= int.MinValue and <= int.MaxValue)
+                {
+                    copy.SetInt(reader.GetString(0), (int)number);
+                }
+                else
+                {
+                    copy.SetString(reader.GetString(0), number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                }
             }
             else if (!reader.IsDBNull(2))
             {

@@ -147,6 +147,10 @@ public sealed class GameRankDataTests : StateTestBase
 
         Ranks.RequestRankDate("xqmodel");
         Ranks.RequestRankDate("cjmodel");
+
+        // Only the slow request is sent with the short time-out; the one behind it, sent once the first has failed,
+        // has all the time a busy machine needs.
+        Ranks.Timeout = TimeSpan.FromSeconds(30);
         var frame = Time.FrameCount;
         Host.StepFrames(10);
 

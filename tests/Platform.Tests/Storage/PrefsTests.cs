@@ -50,7 +50,9 @@ public sealed class PrefsTests : IDisposable
     [InlineData(2147483648L, 0, true)]
     [InlineData(-2147483648L, -2147483648, false)]
     [InlineData(-2147483649L, 0, true)]
-    public void ANumberOnDisk_OutOfTheGamesRange_ReadsAsTheDefault_AndIsKeptAside(long onDisk, int read, bool keptAside)
+    [InlineData(2147483647L, 2147483647, false, true)]
+    [InlineData(2147483648L, 0, true, true)]
+    public void ANumberOnDisk_OutOfTheGamesRange_ReadsAsTheDefault_AndIsKeptAside(long onDisk, int read, bool keptAside, bool readOnly = false)
     {
         var path = Path.Combine(_folder, "prefs.db");
         using (var store = new SqliteKeyValueStore(path))
@@ -67,10 +69,14 @@ public sealed class PrefsTests : IDisposable
             set.ExecuteNonQuery();
         }
 
-        using var reopened = new SqliteKeyValueStore(path);
+        // A store that cannot be written is read into memory: its numbers read as they do from the disk.
+        var reopened = readOnly ? StoreOpener.Open(path, _ => throw new SqliteException("injected", 8)) : new SqliteKeyValueStore(path);
+        using var disposal = reopened as IDisposable;
         Prefs.Store = reopened;
+        using var log = new LogLines();
 
         Assert.Equal(read, Prefs.GetInt("playerinfo_score"));
+        Assert.Equal(keptAside ? 1 : 0, log.At(LogLevel.Error).Count(l => l.Contains("'playerinfo_score'", StringComparison.Ordinal)));
         Assert.Equal(keptAside ? onDisk.ToString(System.Globalization.CultureInfo.InvariantCulture) : "",
             Prefs.GetString("playerinfo_score" + Prefs.UnreadableSuffix));
     }

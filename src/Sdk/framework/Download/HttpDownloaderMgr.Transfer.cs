@@ -198,10 +198,13 @@ public sealed partial class HttpDownloaderMgr
                     }
 
                     mFileStream.Write(m_Buffer, 0, read);
+
+                    // The sign of life is stamped before the count grows: whoever sees these bytes counted also sees
+                    // their time, so a stall is measured from the last bytes, never from an earlier read.
+                    Interlocked.Exchange(ref mLastResponseTime, NowSeconds());
                     mCurrentDownloadByte += read;
                 }
 
-                Interlocked.Exchange(ref mLastResponseTime, NowSeconds());
                 Enqueue(DownloadEvent.Progress, generation, coalesce: true);
             }
         }

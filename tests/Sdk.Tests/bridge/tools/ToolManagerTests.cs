@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Net;
 using Qv;
 using Xiangqi.Platform.Testing;
+using static Xiangqi.Platform.Serialization.InvariantNumbers;
 
 namespace Xiangqi.Sdk.Tests.bridge.tools;
 
@@ -83,6 +85,22 @@ public sealed class ToolManagerTests : BridgeTest
         Assert.Contains(Logs.Lines, l => l.Message.Contains("HttpRequest NetworkError response: ") && l.Message.EndsWith("isHttpError: False", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData((int)ToolAndroid.ReplyLimit, true)]
+    [InlineData((int)ToolAndroid.ReplyLimit + 1, false)]
+    public async Task AnAnswerLongerThanTheReplyLimit_IsAnError(int length, bool read)
+    {
+        string? answer = null;
+        ToolManager.Instance!.HttpRequest(_baseUrl + "long/" + Decimal(length), "x", r => answer = "success " + Decimal(r.Length), e => answer = "error " + e);
+        while (answer is null)
+        {
+            await Task.Yield();
+            Host.Step();
+        }
+
+        Assert.Equal(read ? "success " + Decimal(length) : "error reply larger than 65536 bytes", answer);
+    }
+
     private async Task Answer(HttpListenerContext context)
     {
         var text = await LoopbackHttpServer.ReadBodyAsync(context.Request);
@@ -97,6 +115,7 @@ public sealed class ToolManagerTests : BridgeTest
             "/empty" => (200, ""),
             "/created" => (201, "made"),
             "/missing" => (404, "no"),
+            _ when path.StartsWith("/long/", StringComparison.Ordinal) => (200, new string('7', int.Parse(path["/long/".Length..], CultureInfo.InvariantCulture))),
             _ => (200, "{\"code\":200}"),
         };
         await LoopbackHttpServer.ReplyAsync(context.Response, status, reply);

@@ -148,7 +148,9 @@ public sealed class HttpDownloaderMgrTests : HostedTest
     {
         _server.Add("board.bin", Body, Script.Stall);
         Add("board.bin");
-        await PumpUntil(() => _progress.Count > 0);
+
+        // The first half may come in several reads: the stall starts only once all of it is in.
+        await PumpUntil(() => _progress.Count > 0 && _progress[^1].Download == Body.Length / 2);
         var mgr = HttpDownloaderMgr.Instance;
         var last = DateTimeOffset.FromUnixTimeSeconds(mgr.LastResponseTime);
 
