@@ -22,7 +22,7 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
     public string? myWxPic;
 
     /// <summary>The largest picture fetched; a longer answer is refused as it streams in and the avatar shown stays.</summary>
-    public const long MaxPictureBytes = 5 * 1024 * 1024;
+    public const long MaxPictureBytes = FetchRequest.PictureMaxBytes;
 
     private readonly Dictionary<string, List<Image>> _waiting = new(StringComparer.Ordinal);
     private string _cacheDirectory = "";

@@ -24,6 +24,9 @@ public sealed record FetchRequest(string Url)
     /// <summary>The limit of an answer whose caller sets none: more than any packaged or downloaded file the game reads.</summary>
     public const long DefaultMaxBytes = 16 * 1024 * 1024;
 
+    /// <summary>The limit of a downloaded picture: more than any account picture, far less than the memory it could fill.</summary>
+    public const long PictureMaxBytes = 5 * 1024 * 1024;
+
     /// <summary>How long to wait for the whole answer.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
 

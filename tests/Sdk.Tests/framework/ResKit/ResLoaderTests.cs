@@ -2,6 +2,7 @@ using System.Collections;
 using System.Net;
 using Qv;
 using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Net;
 using Xiangqi.Platform.Testing;
 
 namespace Xiangqi.Sdk.Tests.framework.ResKit;
@@ -200,6 +201,24 @@ public sealed class ResLoaderTests : ResKitTest
         Assert.Equal(found, res.Asset is Texture2D { width: 3 });
         Assert.Equal(FilePath.PersistentDataPathPhoto + NetImageRes.PhotoName(server.BaseUrl + file), res.LocalResPath);
         Assert.Equal(!found, Logs.At(LogLevel.Error).Any(l => l.Contains("404", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public async Task ANetImagePastThePictureLimit_IsRefused()
+    {
+        using var server = new LoopbackHttpServer(c => LoopbackHttpServer.ReplyAsync(c.Response, 200, new byte[FetchRequest.PictureMaxBytes + 1], "image/png"));
+        var name = NetImageResUtil.ToNetImageResName(server.BaseUrl + "huge.png");
+        var loader = ResLoader.Allocate();
+        var results = new List<bool>();
+        var finished = false;
+        loader.AddToLoad(name, (ok, _) => results.Add(ok));
+        loader.LoadAsync(() => finished = true);
+
+        await PumpUntil(() => finished);
+
+        Assert.Equal([false], results);
+        Assert.Null(Held(name)!.Asset);
+        Assert.Contains(Logs.At(LogLevel.Error), l => l.Contains("reply larger than", StringComparison.Ordinal));
     }
 
     [Fact]

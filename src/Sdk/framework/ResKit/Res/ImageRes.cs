@@ -75,7 +75,7 @@ public abstract class ImageRes : AbstractRes, IDownloadTask
             yield break;
         }
 
-        var request = GameRuntime.RequireCurrent.Web.SendAsync(FetchRequest.Get(Url));
+        var request = GameRuntime.RequireCurrent.Web.SendAsync(FetchRequest.Get(Url) with { MaxBytes = FetchRequest.PictureMaxBytes });
         mUwr = request;
         yield return request;
         mUwr = null;
