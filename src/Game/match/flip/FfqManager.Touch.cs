@@ -101,7 +101,7 @@ public sealed partial class FfqManager
                 logic.gametimestop = false;
             }
 
-            node_anzitip?.SetActive(false);
+            ShowPeekHint(false);
         });
     }
 
@@ -109,7 +109,7 @@ public sealed partial class FfqManager
     public void StartPeek()
     {
         t_ckaz = true;
-        node_anzitip?.SetActive(true);
+        ShowPeekHint(true);
         if (Logic is { } logic)
         {
             logic.gametimestop = true;
@@ -144,6 +144,13 @@ public sealed partial class FfqManager
         {
             openFbImage();
         }
+    }
+
+    // The peek hint stands where the turn caption does, and takes its place while it shows.
+    private void ShowPeekHint(bool shown)
+    {
+        node_anzitip?.SetActive(shown);
+        text_step_info?.Node.SetActive(!shown);
     }
 
     // The game runs: no side has 60 points and the match logic has not decided it.

@@ -130,7 +130,7 @@ public sealed partial class FfqManager : Component
         ClearTiles();
         Game = new FlipGame(ifxianshou: Rng.Range(1, 3) == 1);
         t_ckaz = false;
-        node_anzitip?.SetActive(false);
+        ShowPeekHint(false);
         SetCaption(ls_me, 0);
         SetCaption(ls_other, 0);
         node_score_me?.SetActive(false);

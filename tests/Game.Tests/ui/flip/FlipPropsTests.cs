@@ -76,6 +76,8 @@ public sealed class FlipPropsTests : FlipTestBase
         Host.StepFrames(2);
         Assert.True(Flip.t_ckaz);
         Assert.True(Logic.gametimestop);
+        Assert.True(Flip.node_anzitip!.ActiveSelf);
+        Assert.False(Flip.text_step_info!.Node.ActiveSelf); // the hint stands in the caption's place
 
         var first = Model.Board.At(1, 0);
         var second = Model.Board.At(2, 0);
@@ -89,6 +91,7 @@ public sealed class FlipPropsTests : FlipTestBase
         Assert.False(Flip.PieceOf(first)!.ShowsFace);
         Assert.False(Logic.gametimestop);
         Assert.False(Flip.node_anzitip!.ActiveSelf);
+        Assert.True(Flip.text_step_info.Node.ActiveSelf);
     }
 
     [Fact]
