@@ -87,6 +87,7 @@ public sealed partial class FfqManager
     {
         ArgumentNullException.ThrowIfNull(shown);
         t_ckaz = false;
+        _peekShowing = true;
         shown.ShowFace(true);
         Later(PeekSeconds, () =>
         {
@@ -101,6 +102,7 @@ public sealed partial class FfqManager
                 logic.gametimestop = false;
             }
 
+            _peekShowing = false;
             ShowPeekHint(false);
         });
     }

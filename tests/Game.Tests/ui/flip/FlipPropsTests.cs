@@ -95,6 +95,31 @@ public sealed class FlipPropsTests : FlipTestBase
     }
 
     [Fact]
+    public void Peek_AnotherPeekOrUndoWaitsUntilThePeekedPieceTurnsBack()
+    {
+        CaptureAndAnswer();
+        Screen.click_ckaz();
+        Host.StepFrames(2);
+        Touch(Model.Board.FaceDown()[0]);
+        var plays = Events.Count(e => e == "ad_video_cp1 {onVideoPlay=box_mfzs}");
+
+        Screen.click_ckaz();
+        Screen.click_huiqi();
+        Host.StepFrames(2);
+        Assert.False(Flip.t_ckaz);
+        Assert.Equal(plays, Events.Count(e => e == "ad_video_cp1 {onVideoPlay=box_mfzs}"));
+        Assert.DoesNotContain("ad_video_cp1 {onVideoPlay=dj_mfzs}", Events);
+
+        // Once it has turned back, a new peek keeps the clocks stopped and its hint up until it is used.
+        Host.StepSeconds(1.05f);
+        Screen.click_ckaz();
+        Host.StepSeconds(1.05f);
+        Assert.True(Flip.t_ckaz);
+        Assert.True(Logic.gametimestop);
+        Assert.True(Flip.node_anzitip!.ActiveSelf);
+    }
+
+    [Fact]
     public void PeekRestore_NeverPaintsTheBackOnAPieceFlippedMeanwhile()
     {
         CaptureAndAnswer();
