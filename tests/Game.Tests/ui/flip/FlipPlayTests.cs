@@ -36,6 +36,40 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.Equal(mine ? (719, 720) : (720, 719), (Logic.alltime_me, Logic.alltime_other));
     }
 
+    [Theory]
+    [InlineData(-1, "", "3", true)]               // the player seizes the offered first move
+    [InlineData(-2, "", "1", false)]              // the player lets the computer begin
+    [InlineData(39, "对方抢先成功", "3", false)] // the opponent seizes on a draw below 40
+    [InlineData(40, "对方放弃抢先", "1", true)]
+    public void FirstMove_SeizedTriplesTheMultiplier_AndTheSeizerBegins(int draw, string decision, string multiplier, bool playerFirst)
+    {
+        OpenFlip();
+        var offer = draw < 0;
+        while (Shown<ffqkjlayer>() != offer)
+        {
+            Popup<ffqkjlayer>().Node.SetActive(false);
+            Popup<ffqtiplayer1>().Node.SetActive(false);
+            Flip.resetMap();
+        }
+
+        if (offer)
+        {
+            (draw == -1 ? (Action)Popup<ffqkjlayer>().click_qxs : Popup<ffqkjlayer>().click_bq)();
+        }
+        else
+        {
+            Host.Random.EnqueueInts(draw);
+            StepUntil(() => Shown<ffqtiplayer2>());
+            Assert.Equal(decision, Popup<ffqtiplayer2>().text_1!.Text);
+            Assert.Equal("倍率x" + multiplier, Popup<ffqtiplayer2>().text_2!.Text);
+        }
+
+        StepUntil(() => Model.Board.chesslist.Count == 32);
+        Host.StepFrames(View_ffq.ClockFrames);
+        Assert.Equal(multiplier, Screen.text_bl!.Text);
+        Assert.Equal(playerFirst, Logic.NextMe);
+    }
+
     [Fact]
     public void PlayersFlip_PassesTheTurn_AndTheComputerFlipsTwoSecondsLater()
     {
