@@ -233,4 +233,18 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.Equal(state, Logic.GameState);
         Assert.Equal(720 - (int)seconds, Logic.alltime_me, tolerance: 1);
     }
+
+    [Theory]
+    [InlineData(6, 30)]
+    [InlineData(7, 90)] // after the sixth move the move clock is 90 s
+    public void MoveClock_LengthFollowsTheMovesMade(int moves, int seconds)
+    {
+        StartFlip(playerFirst: true);
+        Game.game_step = moves;
+        Flip.setTurnState(1);
+        Host.StepSeconds(seconds - 0.5f);
+        Assert.Equal(0, Logic.GameState);
+        Host.StepSeconds(3); // a tick comes once more than a second has gathered: a little over a second apart
+        Assert.Equal(2, Logic.GameState);
+    }
 }
