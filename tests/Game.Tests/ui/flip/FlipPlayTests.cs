@@ -70,6 +70,25 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.Equal(playerFirst, Logic.NextMe);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void OpponentDecides_AfterTheSecondsDrawn(int seconds)
+    {
+        OpenFlip();
+        Popup<ffqkjlayer>().Node.SetActive(false);
+        Popup<ffqtiplayer1>().Node.SetActive(false);
+        Host.Random.EnqueueInts(1, seconds); // the player is the nominal first mover; the opponent thinks this long
+        Flip.resetMap();
+        Assert.True(Shown<ffqtiplayer1>());
+
+        Host.StepSeconds(seconds - 0.1f);
+        Assert.False(Shown<ffqtiplayer2>());
+        Host.StepSeconds(0.4f); // the deciding popup shrinks away in 0.2 s
+        Assert.True(Shown<ffqtiplayer2>());
+        Assert.False(Shown<ffqtiplayer1>());
+    }
+
     [Fact]
     public void PlayersFlip_PassesTheTurn_AndTheComputerFlipsTwoSecondsLater()
     {
