@@ -1,16 +1,18 @@
 using Xiangqi.Game.Match;
 using Xiangqi.Game.Match.Flip;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Flip;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Desktop.Smoke;
 
 /// <summary>The flip-chess road: the home door's guide, the matching screen, the opening popup, a whole game played by
-/// touches, the stake popup, the result card and play again.</summary>
+/// touches (with a peek), the stake popup, the result card and play again.</summary>
 internal static class FlipRoad
 {
     private const string Guide = HomeScreenBuilder.RootName + "/popups/layer_ffqguide";
+    private const string Screen = "GameScene/" + FlipScreenBuilder.Name;
     private const string Popups = "GameScene/popups";
     private const string Seize = Popups + "/ffqkjlayer";
     private const string Deciding = Popups + "/ffqtiplayer1";
@@ -67,9 +69,24 @@ internal static class FlipRoad
         {
             Frames = 60,
             MaxFrames = GameFrames,
-            Until = _ => Flip() is { Game.ColoursDecided: true } || Ended(),
+            Until = _ => Flip() is { Game.ColoursDecided: true, PropsOpen: true, Game.moveinfolist.Count: > 0 } || Ended(),
         },
-        new("ffq-midgame", _ => { })
+        new("ffq-peek", c =>
+        {
+            c.Require("GameScene").GetComponent<FlipAutoPlayer>()?.DestroyImmediate();
+            c.Tap(Screen + "/bt_ckaz");
+        })
+        {
+            Frames = 10,
+            Until = _ => Flip() is { t_ckaz: true },
+            Expect = c => c.IsShown(Screen + "/node_anzitip") && !c.IsShown(Screen + "/text_step_info") ? null : "the peek hint does not stand in the turn caption's place",
+        },
+        new("ffq-peeked", c => c.Runtime.Input.Tap(Flip()!.PieceOf(Flip()!.Game.Board.FaceDown()[0])!.Node))
+        {
+            Frames = 20,
+            Expect = _ => Flip()!.chesslist.Any(p => p.ShowsFace && p.Piece is { chessopen: false }) ? null : "the peeked piece does not show its face",
+        },
+        new("ffq-midgame", c => c.Require("GameScene").AddComponent<FlipAutoPlayer>())
         {
             MaxFrames = GameFrames,
             Until = _ => Flip() is { } f && f.Game.score_me + f.Game.score_other >= 30 && !f.IsAnimating || Ended(),

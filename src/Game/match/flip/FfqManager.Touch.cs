@@ -87,6 +87,7 @@ public sealed partial class FfqManager
     {
         ArgumentNullException.ThrowIfNull(shown);
         t_ckaz = false;
+        _peekShowing = true;
         shown.ShowFace(true);
         Later(PeekSeconds, () =>
         {
@@ -101,7 +102,8 @@ public sealed partial class FfqManager
                 logic.gametimestop = false;
             }
 
-            node_anzitip?.SetActive(false);
+            _peekShowing = false;
+            ShowPeekHint(false);
         });
     }
 
@@ -109,7 +111,7 @@ public sealed partial class FfqManager
     public void StartPeek()
     {
         t_ckaz = true;
-        node_anzitip?.SetActive(true);
+        ShowPeekHint(true);
         if (Logic is { } logic)
         {
             logic.gametimestop = true;
@@ -144,6 +146,13 @@ public sealed partial class FfqManager
         {
             openFbImage();
         }
+    }
+
+    // The peek hint stands where the turn caption does, and takes its place while it shows.
+    private void ShowPeekHint(bool shown)
+    {
+        node_anzitip?.SetActive(shown);
+        text_step_info?.Node.SetActive(!shown);
     }
 
     // The game runs: no side has 60 points and the match logic has not decided it.

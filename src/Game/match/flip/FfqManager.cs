@@ -75,6 +75,9 @@ public sealed partial class FfqManager : Component
     private int _gameNumber;
     private int _moving;
 
+    // A peeked piece shows its face: the next peek or undo waits for it to turn back.
+    private bool _peekShowing;
+
     /// <summary>The board of the running game scene, or none.</summary>
     public static FfqManager? instance { get; private set; }
 
@@ -94,8 +97,9 @@ public sealed partial class FfqManager : Component
     /// <summary>A piece is gliding or flying: undo and peek wait.</summary>
     public bool IsAnimating => _moving > 0;
 
-    /// <summary>Undo and peek may act: the game runs, it is the player's turn and nothing moves.</summary>
-    public bool PropsOpen => !IsAnimating && cantouch && Game.Winner == 0 && Logic is { GameState: 0, NextMe: true };
+    /// <summary>Undo and peek may act: the game runs, it is the player's turn, nothing moves and no peeked piece shows
+    /// its face.</summary>
+    public bool PropsOpen => !IsAnimating && !_peekShowing && cantouch && Game.Winner == 0 && Logic is { GameState: 0, NextMe: true };
 
     private static GameManagerLogic? Logic => GameManagerLogic.Instance;
 
@@ -126,11 +130,12 @@ public sealed partial class FfqManager : Component
     {
         _gameNumber++;
         _moving = 0;
+        _peekShowing = false;
         ClearPieces();
         ClearTiles();
         Game = new FlipGame(ifxianshou: Rng.Range(1, 3) == 1);
         t_ckaz = false;
-        node_anzitip?.SetActive(false);
+        ShowPeekHint(false);
         SetCaption(ls_me, 0);
         SetCaption(ls_other, 0);
         node_score_me?.SetActive(false);

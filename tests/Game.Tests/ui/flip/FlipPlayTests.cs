@@ -36,6 +36,59 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.Equal(mine ? (719, 720) : (720, 719), (Logic.alltime_me, Logic.alltime_other));
     }
 
+    [Theory]
+    [InlineData(-1, "", "3", true)]               // the player seizes the offered first move
+    [InlineData(-2, "", "1", false)]              // the player lets the computer begin
+    [InlineData(39, "对方抢先成功", "3", false)] // the opponent seizes on a draw below 40
+    [InlineData(40, "对方放弃抢先", "1", true)]
+    public void FirstMove_SeizedTriplesTheMultiplier_AndTheSeizerBegins(int draw, string decision, string multiplier, bool playerFirst)
+    {
+        OpenFlip();
+        var offer = draw < 0;
+        while (Shown<ffqkjlayer>() != offer)
+        {
+            Popup<ffqkjlayer>().Node.SetActive(false);
+            Popup<ffqtiplayer1>().Node.SetActive(false);
+            Flip.resetMap();
+        }
+
+        if (offer)
+        {
+            (draw == -1 ? (Action)Popup<ffqkjlayer>().click_qxs : Popup<ffqkjlayer>().click_bq)();
+        }
+        else
+        {
+            Host.Random.EnqueueInts(draw);
+            StepUntil(() => Shown<ffqtiplayer2>());
+            Assert.Equal(decision, Popup<ffqtiplayer2>().text_1!.Text);
+            Assert.Equal("倍率x" + multiplier, Popup<ffqtiplayer2>().text_2!.Text);
+        }
+
+        StepUntil(() => Model.Board.chesslist.Count == 32);
+        Host.StepFrames(View_ffq.ClockFrames);
+        Assert.Equal(multiplier, Screen.text_bl!.Text);
+        Assert.Equal(playerFirst, Logic.NextMe);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void OpponentDecides_AfterTheSecondsDrawn(int seconds)
+    {
+        OpenFlip();
+        Popup<ffqkjlayer>().Node.SetActive(false);
+        Popup<ffqtiplayer1>().Node.SetActive(false);
+        Host.Random.EnqueueInts(1, seconds); // the player is the nominal first mover; the opponent thinks this long
+        Flip.resetMap();
+        Assert.True(Shown<ffqtiplayer1>());
+
+        Host.StepSeconds(seconds - 0.1f);
+        Assert.False(Shown<ffqtiplayer2>());
+        Host.StepSeconds(0.4f); // the deciding popup shrinks away in 0.2 s
+        Assert.True(Shown<ffqtiplayer2>());
+        Assert.False(Shown<ffqtiplayer1>());
+    }
+
     [Fact]
     public void PlayersFlip_PassesTheTurn_AndTheComputerFlipsTwoSecondsLater()
     {
@@ -198,5 +251,19 @@ public sealed class FlipPlayTests : FlipTestBase
         Host.StepSeconds(seconds);
         Assert.Equal(state, Logic.GameState);
         Assert.Equal(720 - (int)seconds, Logic.alltime_me, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(6, 30)]
+    [InlineData(7, 90)] // after the sixth move the move clock is 90 s
+    public void MoveClock_LengthFollowsTheMovesMade(int moves, int seconds)
+    {
+        StartFlip(playerFirst: true);
+        Game.game_step = moves;
+        Flip.setTurnState(1);
+        Host.StepSeconds(seconds - 0.5f);
+        Assert.Equal(0, Logic.GameState);
+        Host.StepSeconds(3); // a tick comes once more than a second has gathered: a little over a second apart
+        Assert.Equal(2, Logic.GameState);
     }
 }

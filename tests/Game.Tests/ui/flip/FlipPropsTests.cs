@@ -76,6 +76,8 @@ public sealed class FlipPropsTests : FlipTestBase
         Host.StepFrames(2);
         Assert.True(Flip.t_ckaz);
         Assert.True(Logic.gametimestop);
+        Assert.True(Flip.node_anzitip!.ActiveSelf);
+        Assert.False(Flip.text_step_info!.Node.ActiveSelf); // the hint stands in the caption's place
 
         var first = Model.Board.At(1, 0);
         var second = Model.Board.At(2, 0);
@@ -89,6 +91,32 @@ public sealed class FlipPropsTests : FlipTestBase
         Assert.False(Flip.PieceOf(first)!.ShowsFace);
         Assert.False(Logic.gametimestop);
         Assert.False(Flip.node_anzitip!.ActiveSelf);
+        Assert.True(Flip.text_step_info.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Peek_AnotherPeekOrUndoWaitsUntilThePeekedPieceTurnsBack()
+    {
+        CaptureAndAnswer();
+        Screen.click_ckaz();
+        Host.StepFrames(2);
+        Touch(Model.Board.FaceDown()[0]);
+        var plays = Events.Count(e => e == "ad_video_cp1 {onVideoPlay=box_mfzs}");
+
+        Screen.click_ckaz();
+        Screen.click_huiqi();
+        Host.StepFrames(2);
+        Assert.False(Flip.t_ckaz);
+        Assert.Equal(plays, Events.Count(e => e == "ad_video_cp1 {onVideoPlay=box_mfzs}"));
+        Assert.DoesNotContain("ad_video_cp1 {onVideoPlay=dj_mfzs}", Events);
+
+        // Once it has turned back, a new peek keeps the clocks stopped and its hint up until it is used.
+        Host.StepSeconds(1.05f);
+        Screen.click_ckaz();
+        Host.StepSeconds(1.05f);
+        Assert.True(Flip.t_ckaz);
+        Assert.True(Logic.gametimestop);
+        Assert.True(Flip.node_anzitip!.ActiveSelf);
     }
 
     [Fact]
