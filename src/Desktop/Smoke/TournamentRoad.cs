@@ -6,7 +6,7 @@ using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Desktop.Smoke;
 
-/// <summary>The tournament, run on request: the rooms, the waiting room and its sign-up into the first game, a stage
+/// <summary>The tournament, run on request: the rooms, the offer of coins to a player short of the fee, the waiting room and its sign-up into the first game, a stage
 /// won, a semi-final lost into the match for third place, that match won for third place, the prize claimed,
 /// another tournament, which reopens the rooms, and the waiting room of the 16-player room.</summary>
 /// <remarks>Each game is ended as the board ends it, through the match logic's end of a game.</remarks>
@@ -14,6 +14,7 @@ internal static class TournamentRoad
 {
     private const int Coins = 5000;
     private const string Rooms = HomeScreenBuilder.RootName + "/" + TournamentScreensBuilder.RootName;
+    private const string ShortOfCoins = HomeScreenBuilder.RootName + "/popups/layer_diamond";
     private const string Ready = Rooms + "/" + TournamentScreensBuilder.WaitingName + "/rootnode";
     private const string Popups = "GameScene/popups";
     private const string Results = Popups + "/results";
@@ -33,6 +34,24 @@ internal static class TournamentRoad
         })
         {
             Expect = c => c.IsShown(Rooms) && c.Require<Label>(Rooms + "/room1/online").Text.Length > 0 ? null : "the rooms are not shown with their players",
+        },
+        new("short-of-fee", c =>
+        {
+            GameData.getInstance().setDataNum((int)GameLogic.Goods.newcoin, 499);
+            c.Tap(Rooms + "/room1");
+        })
+        {
+            Frames = 20,
+            Expect = c => c.IsShown(ShortOfCoins) && !c.IsShown(Ready) ? null : "a room the coins cannot pay does not offer coins",
+        },
+        new("short-of-fee-closed", c =>
+        {
+            c.Tap(ShortOfCoins + "/rootnode/bt_close");
+            GameData.getInstance().setDataNum((int)GameLogic.Goods.newcoin, Coins);
+        })
+        {
+            Frames = 5,
+            Expect = c => c.IsShown(ShortOfCoins) ? "the offer of coins did not close" : null,
         },
         new("waiting-room", c => c.Tap(Rooms + "/room1"))
         {

@@ -5,7 +5,7 @@ using Xiangqi.Platform.Widgets.Building;
 namespace Xiangqi.Game.Ui.Rewards;
 
 /// <summary>Puts the rewards on the home screen: the sign-in, the wheel, the coin packs, the shop, the offer of 200 coins
-/// and the two time rewards with their entries beside the title.</summary>
+/// (opened where an entry fee cannot be paid) and the two time rewards with their entries beside the title.</summary>
 public static class RewardsHomeBuilder
 {
     /// <summary>The entries stand left and right of the title.</summary>
@@ -26,7 +26,7 @@ public static class RewardsHomeBuilder
         packs.shop = shop.Node;
         home.layer_adddiamond = packs.Node;
         home.layer_shop = shop.Node;
-        CoinPopupsBuilder.Diamond(popups, services["coins"]);
+        home.layer_diamond = CoinPopupsBuilder.Diamond(popups, services["coins"]).Node;
 
         // The frame-300 popup of a long absence is the idle income's: it is full by then.
         var idle = OnlineRewardsBuilder.IdlePopup(popups);

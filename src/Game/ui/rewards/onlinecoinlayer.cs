@@ -56,15 +56,23 @@ public sealed class onlinecoinlayer : Component
         PopIn.Grow(rootnode);
         lasttime = IdleIncome.LastClaim();
         VideoOffer.Shown(Placement);
+        coinnum = -1; // no amount shown yet in this showing
         Count();
     }
 
     /// <inheritdoc />
     protected override void Update() => Count();
 
+    // Counted every frame, but the text is made again only when the amount changes (once in four seconds at most).
     private void Count()
     {
-        coinnum = IdleIncome.Coins(IdleIncome.SecondsSince(lasttime));
+        var coins = IdleIncome.Coins(IdleIncome.SecondsSince(lasttime));
+        if (coins == coinnum)
+        {
+            return;
+        }
+
+        coinnum = coins;
         if (text_coin is not null)
         {
             text_coin.Text = "日常收益可领取" + Decimal(coinnum) + "金币";

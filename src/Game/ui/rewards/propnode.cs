@@ -34,14 +34,8 @@ public sealed class propnode : Component
     /// <summary>Shows the stock and the price of <see cref="goods"/> once.</summary>
     public void Flush()
     {
-        var data = GameData.getInstance();
-        var stock = data.getDataNum(goods);
-        var price = data.GetPayCoin(data.GetPrefsPayCoinNum(goods));
-        if (text_paycoin is not null)
-        {
-            text_paycoin.Text = Decimal(price);
-        }
-
+        var stock = GameData.getInstance().getDataNum(goods);
+        ShowPrice();
         if (numnode is not null)
         {
             numnode.SetActive(stock > 0);
@@ -58,11 +52,23 @@ public sealed class propnode : Component
     private IEnumerator Refresh()
     {
         HideMarks();
+
+        // The price tag is on the button from the first frame; an empty tag would stand there for the first second.
+        ShowPrice();
         yield return new WaitForSeconds(1);
         while (true)
         {
             Flush();
             yield return new WaitForSeconds(1);
+        }
+    }
+
+    private void ShowPrice()
+    {
+        if (text_paycoin is not null)
+        {
+            var data = GameData.getInstance();
+            text_paycoin.Text = Decimal(data.GetPayCoin(data.GetPrefsPayCoinNum(goods)));
         }
     }
 

@@ -46,6 +46,9 @@ public sealed partial class homeview : Component
     public Node? layer_info;
     public Node? layer_ffqguide;
     public Node? layer_adddiamond;
+
+    /// <summary>The offer of 200 coins to a player short of an entry fee.</summary>
+    public Node? layer_diamond;
     public Node? layer_shop;
     public Node? onlinelayer;
     public Node? layer_cdselect;

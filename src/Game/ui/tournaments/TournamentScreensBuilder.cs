@@ -36,7 +36,7 @@ public static class TournamentScreensBuilder
         var ready = BuildWaitingRoom(rooms.Root);
         var view = rooms.Root.AddComponent<bsselect>();
         view.bsreadylayer = ready.Root;
-        view.adddiamondlayer = home.layer_adddiamond;
+        view.adddiamondlayer = home.layer_diamond;
         for (var room = 1; room <= TournamentRooms.Count; room++)
         {
             var handle = Room(room);
@@ -58,7 +58,7 @@ public static class TournamentScreensBuilder
         wait.qx_text = ready["qx_text"];
         wait.qx_text1 = ready.Get<Label>("qx_text1");
         wait.qx_text2 = ready.Get<Label>("qx_text2");
-        wait.adddiamondlayer = home.layer_adddiamond;
+        wait.adddiamondlayer = home.layer_diamond;
         wait.gogamescene = bar;
         ready.Get<Button>("bt_cs").OnClick.AddListener(wait.click_entergame);
         ready.Get<Button>("qx_bt").OnClick.AddListener(wait.click_qxCs);

@@ -52,7 +52,7 @@ public sealed class bsselect : Component
     {
         if (popup is null)
         {
-            Log.Warn("比赛: 尚无金币不足弹窗 layer_adddiamond");
+            Log.Warn("比赛: 尚无金币不足弹窗 layer_diamond");
             GameLogic.gameTip(Screens.homeview.ComingSoon);
             return;
         }

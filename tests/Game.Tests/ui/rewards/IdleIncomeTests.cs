@@ -67,6 +67,23 @@ public sealed class IdleIncomeTests : RewardsTestBase
         Assert.Equal(shown, marker.tipnode!.ActiveSelf);
     }
 
+    [Fact]
+    public void ThePopup_ShowsTheIncomeEachTimeItOpens_AndCountsItAsTimeGoesOn()
+    {
+        StartHome();
+        Goods.setLastOnlineTime(Game.localtime);
+        Show(Popup.Node);
+        Assert.Equal("日常收益可领取0金币", Popup.text_coin!.Text);
+
+        Popup.click_close();
+        Goods.setLastOnlineTime(Game.localtime - 399);
+        Show(Popup.Node);
+        Assert.Equal("日常收益可领取99金币", Popup.text_coin.Text);
+
+        Host.StepSeconds(1.5f);
+        Assert.Equal("日常收益可领取100金币", Popup.text_coin.Text);
+    }
+
     [Theory]
     [InlineData(1, 500)]
     [InlineData(3, 1500)]

@@ -28,6 +28,17 @@ public sealed class InGameRewardsTests : GameScreenTestBase
         Assert.Equal([price, price], Props().Select(p => p.text_paycoin!.Text));
     }
 
+    [Fact]
+    public void ThePriceTags_ShowFromTheGamesFirstFrame_AtTheNewGamesPrice()
+    {
+        // Two undos and two hints bought in the last game.
+        Xiangqi.Platform.Storage.Prefs.SetInt("GetPayCoinNumhuiqi", 2);
+        Xiangqi.Platform.Storage.Prefs.SetInt("GetPayCoinNumtishi", 2);
+        LoadScreen(GameType.AI);
+
+        Assert.Equal(["500", "500"], Props().Select(p => p.text_paycoin!.Text));
+    }
+
     [Theory]
     [InlineData(0, 0, false, false)]
     [InlineData(1, 0, true, false)]

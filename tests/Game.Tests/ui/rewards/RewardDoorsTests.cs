@@ -1,3 +1,6 @@
+using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Tournaments;
+
 namespace Xiangqi.Game.Tests.Ui.Rewards;
 
 /// <summary>The home screen's doors to the reward popups.</summary>
@@ -20,5 +23,31 @@ public sealed class RewardDoorsTests : RewardsTestBase
         Assert.Equal(popup is null ? [] : [popup], Find("popups").Children.Where(c => c.ActiveSelf).Select(c => c.Name));
         Assert.Empty(MissingScreens);
         Assert.Null(ShownTip);
+    }
+
+    [Fact]
+    public void ATournamentFeeShortOfCoins_OffersTheTwoHundredCoins_ThatThenPayIt()
+    {
+        StartHome();
+        Game.setNewSignTime(Game.getRecentDay());
+        Goods.setDataNum((int)GameLogic.Goods.newcoin, 400);
+        Tap(Find("fixed_midnode/bt_bs"));
+        var room1 = Find(TournamentScreensBuilder.RootName + "/room1");
+        var waiting = Host.Scenes.FindComponent<readylayer>(includeInactive: true)!.Node;
+
+        Tap(room1);
+        Host.StepSeconds(0.3f);
+        Assert.Equal(["layer_diamond"], Find("popups").Children.Where(c => c.ActiveSelf).Select(c => c.Name));
+        Assert.False(waiting.ActiveSelf);
+
+        Tap(Find("popups/layer_diamond/rootnode/bt_sure"));
+        AwaitVideo();
+        Assert.Equal((600, "200"), (Coins, CoinGainShown));
+        Assert.False(Find("popups/layer_diamond").ActiveSelf);
+
+        GlobalLogic.Instance!.onlinecoinlayer!.GetComponent<Xiangqi.Game.Ui.Popups.gediamondlayer>()!.click();
+        Host.StepFrames(2);
+        Tap(room1);
+        Assert.True(waiting.ActiveSelf);
     }
 }
