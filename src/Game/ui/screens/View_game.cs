@@ -14,6 +14,9 @@ public sealed class View_game : Component
     private const string HealthProject = "333311";
     private static readonly Vector2 PuzzleBackground = new(250, 91);
 
+    /// <summary>The daily challenge's title is drawn larger than the other modes' titles.</summary>
+    private const float DailyTitleScale = 1.3f;
+
     /// <summary>The player panels of xiangqi and of flip chess.</summary>
     public playerinfo? player_self;
     public playerinfo? player_other;
@@ -85,7 +88,8 @@ public sealed class View_game : Component
                 {
                     SetText(levelsprite, "每日挑战");
                     levelsprite?.Node.SetActive(true);
-                    levelsprite?.Node.SetScale(1.5f);
+                    // Large, but inside the plate: the engraved title at one and a half times ran past its edges.
+                    levelsprite?.Node.SetScale(DailyTitleScale);
                     levelsprite?.Node.SetLocalPosition(0, 0);
                     leveltip?.SetActive(false);
                     levelnamefnt?.Node.SetActive(false);

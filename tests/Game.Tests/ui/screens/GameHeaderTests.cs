@@ -47,6 +47,21 @@ public sealed class GameHeaderTests : GameScreenTestBase
         Assert.Equal(new System.Numerics.Vector2(250, 91), Header.bgimage!.Size);
     }
 
+    [Fact]
+    public void TheDailyChallenge_ShowsItsLargeTitleInsideThePlate()
+    {
+        TableManager.Instance.cjTables[0].Insert(0, new PGNMapData { titleStr = "单车杀王", fenStr = "3k5/9/9/9/9/9/9/9/4R4/4K4" });
+        (Game.cjlevel, DataManager.Instance.cjLevel, Game.enterMrtzLevel) = (1, 1, true);
+
+        LoadScreen(GameType.CJ);
+
+        var title = Header.levelsprite!;
+        Assert.Equal("每日挑战", title.Text);
+        Assert.True(title.Node.LocalScale.X > 1);
+        // Inside the plate's carved frame, which takes about 20 units on each side.
+        Assert.InRange(title.PreferredSize.X * title.Node.LocalScale.X, 0, Header.bgimage!.Size.X - 40);
+    }
+
     [Theory]
     [InlineData("过宫炮对左中炮", "过宫炮")]
     [InlineData("顺炮直车对缓开车", "顺炮局")]
