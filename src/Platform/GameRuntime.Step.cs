@@ -33,7 +33,9 @@ public sealed partial class GameRuntime
             Timers.RunFrame();
             Tweens.RunFrame();
             RunDeferredDestroys();
+            var before = Scenes.ActiveScene;
             Scenes.ApplyPendingLoad();
+            SceneLoadedThisFrame = !ReferenceEquals(before, Scenes.ActiveScene);
         }
         finally
         {
@@ -47,6 +49,10 @@ public sealed partial class GameRuntime
             throw errors.Length == 1 ? new InvalidOperationException("An exception was caught in the frame.", errors[0]) : new AggregateException(errors);
         }
     }
+
+    /// <summary>Whether the last frame ended by loading a scene. Its components start on the next frame, so a picture
+    /// of this frame would show the new scene's nodes as they were built, before their screens set them up.</summary>
+    public bool SceneLoadedThisFrame { get; private set; }
 
     private void UpdateComponents()
     {

@@ -136,6 +136,13 @@ internal sealed class DesktopApp : IDisposable
         Audio.Update();
         Text.Pump();
         var stepped = Stopwatch.GetTimestamp();
+        if (Runtime.SceneLoadedThisFrame)
+        {
+            // The canvas keeps the last frame's picture until the new scene's screens have started.
+            Window.Show(Bars, false);
+            return;
+        }
+
         var drawn = DrawCanvas();
         var flushed = Stopwatch.GetTimestamp();
         Window.Show(Bars, CanvasChanged);

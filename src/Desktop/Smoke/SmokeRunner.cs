@@ -93,7 +93,12 @@ internal sealed class SmokeRunner
 
             // Characters met for the first time are rasterised now, so the picture shows all of them.
             _app.Text.Flush();
-            _app.DrawCanvas();
+            if (!_app.Runtime.SceneLoadedThisFrame)
+            {
+                // As on screen, a scene loaded by the last frame is shown once its screens have started.
+                _app.DrawCanvas();
+            }
+
             var pixels = _app.Window.CaptureCanvas();
             var size = _app.Window.CanvasSize;
             GameWindow.SavePng(pixels, (int)size.X, (int)size.Y, Path.Combine(_outDir, shot + ".png"));

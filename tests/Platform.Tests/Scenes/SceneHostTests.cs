@@ -42,6 +42,22 @@ public sealed class SceneHostTests : IDisposable
     }
 
     [Fact]
+    public void TheFrameThatLoadsAScene_IsMarked_SoThatItIsNotShownBeforeTheSceneStarts()
+    {
+        _host.Step();
+        Assert.False(_host.Runtime.SceneLoadedThisFrame);
+
+        _host.Scenes.LoadScene("Home");
+        _host.Step();
+        Assert.True(_host.Runtime.SceneLoadedThisFrame);
+        Assert.DoesNotContain("home:Start", _journal);
+
+        _host.Step();
+        Assert.False(_host.Runtime.SceneLoadedThisFrame);
+        Assert.Contains("home:Start", _journal);
+    }
+
+    [Fact]
     public void BuilderReferencesAreInPlaceBeforeAwake()
     {
         Node? seenChild = null;
