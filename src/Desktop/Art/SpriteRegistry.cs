@@ -28,7 +28,7 @@ internal sealed partial class SpriteRegistry : IDisposable
     private readonly List<Texture2D> _pictures = [];
     private readonly QuadPainter _painter;
     private readonly string? _pictureFolder;
-    private readonly Task<List<(string Id, SpriteRecipe Recipe, byte[] Pixels)>> _painting;
+    private Task<List<(string Id, SpriteRecipe Recipe, byte[] Pixels)>>? _painting;
     private TextDrawer? _text;
 
     /// <summary>Starts painting every recipe at once, on worker threads: painting is managed code that needs neither GL
@@ -79,7 +79,10 @@ internal sealed partial class SpriteRegistry : IDisposable
     public void Bake(TextDrawer? text)
     {
         _text = text;
-        var painted = _painting.GetAwaiter().GetResult();
+        var painted = (_painting ?? throw new InvalidOperationException("sprites are baked once")).GetAwaiter().GetResult();
+
+        // Once on the pages, the painted pixels are not needed again: the task must not keep them alive.
+        _painting = null;
         for (var i = 0; i < painted.Count; i++)
         {
             if (painted[i].Recipe.Engraving is { } engraving && _text is not null)
@@ -90,11 +93,12 @@ internal sealed partial class SpriteRegistry : IDisposable
 
         var (placements, pageSizes) = ShelfPacker.Pack(painted.Select(p => (p.Recipe.Width, p.Recipe.Height)).ToList(), PageSize, Padding);
         var pages = pageSizes.Select(size => new SpritePage(size)).ToList();
-        for (var i = 0; i < painted.Count; i++)
+        // Placed sprites and their padding never overlap, so they are copied side by side.
+        Parallel.For(0, painted.Count, i =>
         {
             var (recipe, place) = (painted[i].Recipe, placements[i]);
             pages[place.Page].Blit(painted[i].Pixels, recipe.Width, recipe.Height, place.X, place.Y, Padding);
-        }
+        });
 
         _pages.AddRange(pages.Select(Upload));
         for (var i = 0; i < painted.Count; i++)

@@ -78,6 +78,7 @@ internal sealed class DesktopApp : IDisposable
         RaylibLog.Install();
         var window = GameWindow.Open();
         GameWindow.ShowBlank(BarsOf(ArtTheme.Default));
+        GlWarmUp.Run();
         var content = new ContentStore(contentRoot);
         var text = fonts.GetAwaiter().GetResult();
         text.Flush();
