@@ -46,9 +46,10 @@ internal sealed partial class SpriteRegistry : IDisposable
         var faces = _recipes.ToDictionary(r => r.Key, r => new Lazy<byte[]>(() => Paint(r.Value)), StringComparer.Ordinal);
         _faces = faces;
         // The largest first, one at a time, so that the big pictures (the wood behind the loading screen) are ready
-        // early and no worker is left with one at the end.
+        // early and no worker is left with one at the end; on half the cores, so the window and the first frame,
+        // made meanwhile on the main thread, are not starved.
         var order = _recipes.OrderByDescending(r => r.Value.Width * r.Value.Height).Select(r => faces[r.Key]).ToList();
-        _painting = Task.Run(() => Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), face => _ = face.Value));
+        _painting = Task.Run(() => Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, face => _ = face.Value));
     }
 
     /// <summary>Whether every recipe is on a page.</summary>
@@ -93,7 +94,8 @@ internal sealed partial class SpriteRegistry : IDisposable
             Log.Warn($"art: no sprite \"{id}\"; drawing a placeholder");
         }
 
-        return _sprites[PlaceholderId];
+        // Until every sprite is baked the placeholder may not be on a page yet: nothing is drawn then.
+        return _sprites.TryGetValue(PlaceholderId, out var placeholder) ? placeholder : Get(PlaceholderId);
     }
 
     /// <summary>Paints (or waits for) the faces, cuts the engravings, packs the sprites onto pages and uploads those,
