@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 using Xiangqi.Desktop.Rendering;
 using Xiangqi.Platform.Logging;
@@ -28,7 +29,9 @@ internal sealed partial class SpriteRegistry : IDisposable
     private readonly List<Texture2D> _pictures = [];
     private readonly QuadPainter _painter;
     private readonly string? _pictureFolder;
-    private readonly Task<List<(string Id, SpriteRecipe Recipe, byte[] Pixels)>> _painting;
+    private readonly HashSet<string> _wanted = new(StringComparer.Ordinal);
+    private Dictionary<string, Lazy<byte[]>>? _faces;
+    private Task? _painting;
     private TextDrawer? _text;
 
     /// <summary>Starts painting every recipe at once, on worker threads: painting is managed code that needs neither GL
@@ -39,9 +42,28 @@ internal sealed partial class SpriteRegistry : IDisposable
         _recipes = new Dictionary<string, SpriteRecipe>(recipes, StringComparer.Ordinal) { [PlaceholderId] = Placeholder() };
         _painter = painter;
         _pictureFolder = pictureFolder;
-        var all = _recipes.ToList();
-        _painting = Task.Run(() => all.AsParallel().Select(r => (Id: r.Key, Recipe: r.Value, Pixels: Paint(r.Value))).ToList());
+        // A face is painted once, by a worker or by the first bake that needs it before the workers get to it.
+        var faces = _recipes.ToDictionary(r => r.Key, r => new Lazy<byte[]>(() => Paint(r.Value)), StringComparer.Ordinal);
+        _faces = faces;
+        // The largest first, one at a time, so that the big pictures (the wood behind the loading screen) are ready
+        // early and no worker is left with one at the end; on half the cores, so the window and the first frame,
+        // made meanwhile on the main thread, are not starved.
+        var order = _recipes.OrderByDescending(r => r.Value.Width * r.Value.Height).Select(r => faces[r.Key]).ToList();
+        _painting = Task.Run(() => Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, face => _ = face.Value));
     }
+
+    /// <summary>Whether every recipe is on a page.</summary>
+    public bool IsComplete => _faces is null;
+
+    /// <summary>Whether every face is painted, so that <see cref="Bake"/> of them all would not wait.</summary>
+    public bool IsPainted => _painting is null || _painting.IsCompleted;
+
+    /// <summary>Ids with a recipe that were asked for before their sprite was baked (the first frame's).</summary>
+    public IReadOnlyCollection<string> Wanted => _wanted;
+
+    /// <summary>The engraved texts of the given ids' recipes, so their characters can be rasterised before baking.</summary>
+    public IEnumerable<Engraving> Engravings(IEnumerable<string> ids) =>
+        ids.Select(id => _recipes.GetValueOrDefault(id)?.Engraving).OfType<Engraving>();
 
     /// <summary>Ids asked for that have no recipe.</summary>
     public IReadOnlyCollection<string> UnknownIds => _unknown;
@@ -54,9 +76,11 @@ internal sealed partial class SpriteRegistry : IDisposable
             return sprite;
         }
 
-        if (_sprites.Count == 0)
+        if (_faces is not null && _recipes.ContainsKey(id))
         {
-            throw new InvalidOperationException($"sprites are asked for before {nameof(Bake)} painted them");
+            // Not baked yet: noted for the first bake, and drawn as nothing until then.
+            _wanted.Add(id);
+            return new Sprite(id, default, default, 0);
         }
 
         if (!_unknown.Contains(id) && LoadPicture(id) is { } picture)
@@ -70,17 +94,25 @@ internal sealed partial class SpriteRegistry : IDisposable
             Log.Warn($"art: no sprite \"{id}\"; drawing a placeholder");
         }
 
-        return _sprites[PlaceholderId];
+        // Until every sprite is baked the placeholder may not be on a page yet: nothing is drawn then.
+        return _sprites.TryGetValue(PlaceholderId, out var placeholder) ? placeholder : Get(PlaceholderId);
     }
 
-    /// <summary>Waits for the painting, cuts the engravings, packs the sprites onto pages and uploads those; once, at
-    /// start-up, on the GL thread.</summary>
+    /// <summary>Paints (or waits for) the faces, cuts the engravings, packs the sprites onto pages and uploads those,
+    /// on the GL thread. Without ids it bakes every recipe and replaces the pages of earlier bakes: start-up first
+    /// bakes only what the loading screen shows, then all of them.</summary>
     /// <param name="text">Draws the engraved characters; without it engravings are left out.</param>
-    public void Bake(TextDrawer? text)
+    /// <param name="ids">The recipes to bake now; none bakes them all.</param>
+    public void Bake(TextDrawer? text, IEnumerable<string>? ids = null)
     {
+        var faces = _faces ?? throw new InvalidOperationException("every sprite is baked already");
         _text = text;
-        var painted = _painting.GetAwaiter().GetResult();
-        for (var i = 0; i < painted.Count; i++)
+        // Sprites are packed in the recipes' order, so the pages come out the same every run.
+        List<string> chosen = ids is null ? [.. _recipes.Keys] : [.. ids.Where(_recipes.ContainsKey).Distinct(StringComparer.Ordinal)];
+
+        var painted = new (string Id, SpriteRecipe Recipe, byte[] Pixels)[chosen.Count];
+        Parallel.For(0, chosen.Count, i => painted[i] = (chosen[i], _recipes[chosen[i]], faces[chosen[i]].Value));
+        for (var i = 0; i < painted.Length; i++)
         {
             if (painted[i].Recipe.Engraving is { } engraving && _text is not null)
             {
@@ -90,20 +122,37 @@ internal sealed partial class SpriteRegistry : IDisposable
 
         var (placements, pageSizes) = ShelfPacker.Pack(painted.Select(p => (p.Recipe.Width, p.Recipe.Height)).ToList(), PageSize, Padding);
         var pages = pageSizes.Select(size => new SpritePage(size)).ToList();
-        for (var i = 0; i < painted.Count; i++)
+
+        // Placed sprites and their padding never overlap, so they are copied side by side.
+        Parallel.For(0, painted.Length, i =>
         {
             var (recipe, place) = (painted[i].Recipe, placements[i]);
             pages[place.Page].Blit(painted[i].Pixels, recipe.Width, recipe.Height, place.X, place.Y, Padding);
-        }
+        });
 
-        _pages.AddRange(pages.Select(Upload));
-        for (var i = 0; i < painted.Count; i++)
+        var textures = pages.Select(Upload).ToList();
+        for (var i = 0; i < painted.Length; i++)
         {
             var (id, recipe, place) = (painted[i].Id, painted[i].Recipe, placements[i]);
-            _sprites[id] = new Sprite(id, _pages[place.Page], new Rectangle(place.X, place.Y, recipe.Width, recipe.Height), recipe.Border);
+            _sprites[id] = new Sprite(id, textures[place.Page], new Rectangle(place.X, place.Y, recipe.Width, recipe.Height), recipe.Border);
         }
 
-        Log.Info($"art: {_sprites.Count} sprites on {_pages.Count} page(s)");
+        if (ids is null)
+        {
+            // The first bake's pages are replaced; the painted faces are not needed again.
+            foreach (var page in _pages)
+            {
+                Raylib.UnloadTexture(page);
+            }
+
+            _pages.Clear();
+            _faces = null;
+            _painting = null;
+            _wanted.Clear();
+        }
+
+        _pages.AddRange(textures);
+        Log.Info($"art: {painted.Length} sprites on {textures.Count} page(s)");
     }
 
     public void Dispose()

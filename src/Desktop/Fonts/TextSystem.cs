@@ -10,6 +10,7 @@ internal sealed class TextSystem : IDisposable
 
     private readonly Dictionary<FaceRole, FaceAtlas> _atlases = [];
     private readonly Dictionary<LayoutKey, TextLayout> _layouts = [];
+    private IReadOnlyCollection<int>? _corpus;
 
     private TextSystem(FontSet fonts)
     {
@@ -33,26 +34,18 @@ internal sealed class TextSystem : IDisposable
     public static TextSystem Start(FontChoice choice, string? contentRoot, IEnumerable<string> assemblyFiles)
     {
         var system = Prepare(choice, contentRoot, assemblyFiles);
+        system.RequestCorpus();
         system.Flush();
         return system;
     }
 
-    /// <summary>Loads the fonts, collects the characters and starts rasterising them, without touching GL: start-up
-    /// runs this on a worker while the window opens. <see cref="Flush"/> on the GL thread finishes it.</summary>
+    /// <summary>Loads the fonts and collects the characters of the packaged texts and fixed strings, without touching
+    /// GL: start-up runs this on a worker while the window opens. <see cref="RequestCorpus"/> queues them.</summary>
     public static TextSystem Prepare(FontChoice choice, string? contentRoot, IEnumerable<string> assemblyFiles)
     {
         var system = new TextSystem(FontSet.Load(choice));
         var corpus = TextCorpus.Collect(contentRoot, assemblyFiles);
-
-        // Any text may be shown in either style, so each face gets every character it would draw.
-        foreach (var fontId in new[] { (string?)null, FontRouting.KaiFontId })
-        {
-            foreach (var (role, codepoints) in system.Fonts.Partition(corpus, fontId))
-            {
-                system._atlases[role].Request(codepoints);
-            }
-        }
-
+        system._corpus = corpus;
         Log.Info($"fonts: {corpus.Count} characters in the packaged texts and fixed strings");
         var uncovered = corpus.Where(c => !system.Fonts.Faces.Values.Any(f => f.Has(c))).Order().ToList();
         if (uncovered.Count > 0)
@@ -60,9 +53,35 @@ internal sealed class TextSystem : IDisposable
             Log.Warn($"fonts: no installed font has {uncovered.Count} of them (a screen that shows one fails the smoke run): {FontSet.Describe(uncovered.Take(40))}");
         }
 
-        // Nothing is built yet, so this only starts the builds: no GL call.
-        system.Pump();
         return system;
+    }
+
+    /// <summary>Queues every character of the packaged texts and fixed strings; the builds run on workers and swap in
+    /// at a later <see cref="Pump"/>.</summary>
+    public void RequestCorpus()
+    {
+        if (_corpus is { } corpus)
+        {
+            _corpus = null;
+            Request(corpus);
+        }
+    }
+
+    /// <summary>Queues characters in every face that would draw them.</summary>
+    public void Request(IEnumerable<int> codepoints)
+    {
+        var wanted = codepoints as IReadOnlyCollection<int> ?? [.. codepoints];
+
+        // Any text may be shown in either style, so each face gets every character it would draw.
+        foreach (var fontId in new[] { (string?)null, FontRouting.KaiFontId })
+        {
+            foreach (var (role, points) in Fonts.Partition(wanted, fontId))
+            {
+                _atlases[role].Request(points);
+            }
+        }
+
+        Pump();
     }
 
     /// <summary>The layout of a text, reused while the same text is shown.</summary>

@@ -24,6 +24,8 @@ internal sealed class DesktopApp : IDisposable
     private IDisposable? _host;
     private bool _quit;
     private QuadPainter _painter = null!;
+    private TextDrawer _drawer = null!;
+    private bool _firstFramePrepared;
     private CanvasRecording _recording = new();
     private CanvasRecording? _shown;
 
@@ -70,7 +72,7 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>Opens the window and builds everything the game draws and plays with.</summary>
     public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene)
     {
-        // The fonts load and rasterise, and the sprites paint, on workers while the window opens.
+        // The fonts load, their characters are collected and the sprites paint on workers while the window opens.
         var contentRoot = ContentStore.DefaultRoot;
         var fonts = Task.Run(() => TextSystem.Prepare(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory)));
         var painter = new QuadPainter();
@@ -80,16 +82,13 @@ internal sealed class DesktopApp : IDisposable
         GameWindow.ShowBlank(BarsOf(ArtTheme.Default));
         var content = new ContentStore(contentRoot);
         var text = fonts.GetAwaiter().GetResult();
-        text.Flush();
         var drawer = new TextDrawer(text, painter);
-        sprites.Bake(drawer);
-        painter.SetWhite(sprites.Get(ArtKit.White));
         var clips = new ClipArt(painter, drawer, sprites);
         var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
         var options = GameRuntimeOptions.ForDesktop(paths, audio, new DesktopTextMeasurer(text));
         var store = options.Store;
         var runtime = new GameRuntime(options);
-        var app = new DesktopApp(window, text, sprites, clips, audio, runtime) { _store = store, _painter = painter };
+        var app = new DesktopApp(window, text, sprites, clips, audio, runtime) { _store = store, _painter = painter, _drawer = drawer };
         app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, window.CanvasToPixels, window.CanvasSize);
         runtime.QuitRequested += () => app._quit = true;
         runtime.Start();
@@ -107,8 +106,43 @@ internal sealed class DesktopApp : IDisposable
         runtime.Scenes.SceneLoaded += scene => Log.Info($"scene {scene.Name} loaded");
         registerScenes(app);
         runtime.Scenes.LoadScene(firstScene);
-        StartupMemory.Release();
         return app;
+    }
+
+    /// <summary>Makes only the glyphs and sprites the first frame draws, so the window shows the loading screen at
+    /// once; the rest are made while the loading bar runs (<see cref="FinishLoading"/>).</summary>
+    private void PrepareFirstFrame()
+    {
+        _firstFramePrepared = true;
+        // A draw into a throwaway recording asks the atlases and the sprites for what the frame needs.
+        _painter.Recording = new CanvasRecording();
+        Renderer.Draw(Runtime.DrawList.Rebuild());
+        _painter.Recording = null;
+        List<string> wanted = [ArtKit.White, .. Sprites.Wanted];
+        Text.Request(Sprites.Engravings(wanted).SelectMany(e => e.Text.EnumerateRunes()).Select(r => r.Value));
+        Text.Flush();
+        Sprites.Bake(_drawer, wanted);
+        _painter.SetWhite(Sprites.Get(ArtKit.White));
+        Text.RequestCorpus();
+    }
+
+    /// <summary>Once every glyph is rasterised and every face painted, bakes all the sprites onto their final pages and
+    /// gives back start-up's memory; with <paramref name="wait"/> it waits for them (the smoke run's captures).</summary>
+    public void FinishLoading(bool wait)
+    {
+        if (wait)
+        {
+            Text.Flush();
+        }
+
+        if (Sprites.IsComplete || !(wait || (Text.IsIdle && Sprites.IsPainted)))
+        {
+            return;
+        }
+
+        Sprites.Bake(_drawer);
+        _painter.SetWhite(Sprites.Get(ArtKit.White));
+        StartupMemory.Release();
     }
 
     /// <summary>Runs frames until the window closes or the game quits.</summary>
@@ -135,14 +169,23 @@ internal sealed class DesktopApp : IDisposable
         Runtime.Step(dt);
         Audio.Update();
         Text.Pump();
-        var stepped = Stopwatch.GetTimestamp();
         if (Runtime.SceneLoadedThisFrame)
         {
-            // The canvas keeps the last frame's picture until the new scene's screens have started.
-            Window.Show(Bars, false);
+            // The window keeps the last frame's picture until the new scene's screens have started.
+            Window.Hold();
             return;
         }
 
+        if (_firstFramePrepared)
+        {
+            FinishLoading(wait: false);
+        }
+        else
+        {
+            PrepareFirstFrame();
+        }
+
+        var stepped = Stopwatch.GetTimestamp();
         var drawn = DrawCanvas();
         var flushed = Stopwatch.GetTimestamp();
         Window.Show(Bars, CanvasChanged);

@@ -108,6 +108,13 @@ internal sealed class GameWindow : IDisposable
         _pacer.Wait();
     }
 
+    /// <summary>A frame that shows nothing new: the window keeps its picture, input is read and the frame is paced.</summary>
+    public void Hold()
+    {
+        Raylib.PollInputEvents();
+        _pacer.Wait();
+    }
+
     /// <summary>Fills the window with one colour at once, so that it does not stay black while start-up goes on.</summary>
     public static void ShowBlank(Rgba colour)
     {

@@ -91,8 +91,9 @@ internal sealed class SmokeRunner
         {
             var frames = step.Play(context, () => _app.Frame(Step, readDevices: false));
 
-            // Characters met for the first time are rasterised now, so the picture shows all of them.
-            _app.Text.Flush();
+            // Characters met for the first time are rasterised now (and start-up's art finished), so the picture
+            // shows all of them.
+            _app.FinishLoading(wait: true);
             if (!_app.Runtime.SceneLoadedThisFrame)
             {
                 // As on screen, a scene loaded by the last frame is shown once its screens have started.
