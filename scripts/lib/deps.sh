@@ -56,3 +56,9 @@ with_display() {
     xvfb-run -a -s "-screen 0 1280x1024x24" "$@"
   fi
 }
+
+# publish_game: builds the game as it is played, compiled ahead of time, into out/game (xiangqi.dll).
+GAME_DIR=out/game
+publish_game() {
+  dotnet publish src/Desktop -c Release -r linux-x64 -v quiet -nologo -o "$GAME_DIR" >&2
+}

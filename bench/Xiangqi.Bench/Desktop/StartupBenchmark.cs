@@ -5,7 +5,8 @@ namespace Xiangqi.Bench.Desktop;
 
 /// <summary>
 /// Milliseconds from starting the real executable to the first frame of the home scene (the loading bar's 100 frames
-/// included), median of five fresh starts, each in a data folder of its own.
+/// included), median of five fresh starts, each in a data folder of its own. The executable is the one XIANGQI_GAME
+/// names (scripts/bench gives the published game), else the one built beside the benchmark.
 /// </summary>
 public sealed class StartupBenchmark : IBenchmark
 {
@@ -16,7 +17,8 @@ public sealed class StartupBenchmark : IBenchmark
 
     public int Run(string[] args)
     {
-        var executable = Path.Combine(AppContext.BaseDirectory, "xiangqi.dll");
+        var executable = Environment.GetEnvironmentVariable("XIANGQI_GAME") is { Length: > 0 } given ? given : Path.Combine(AppContext.BaseDirectory, "xiangqi.dll");
+        Console.Error.WriteLine($"startup of {executable}");
         var marker = $"scene {GameScenes.HomeScene} loaded";
         var times = new List<double>();
         for (var run = 0; run < Runs; run++)

@@ -1,3 +1,5 @@
+using Xiangqi.Desktop.Rendering;
+
 namespace Xiangqi.Desktop.Art;
 
 /// <summary>The pixels of one sprite page before upload: sprites copied in, their edges stretched into the padding.</summary>
@@ -7,16 +9,21 @@ namespace Xiangqi.Desktop.Art;
 /// </remarks>
 internal sealed class SpritePage
 {
-    public SpritePage(int size)
+    public SpritePage(int width, int height)
     {
-        Size = size;
-        Pixels = new byte[size * size * 4];
+        (Width, Height) = (width, height);
+        Levels = MipChain.Create(width, height, 4);
     }
 
-    public int Size { get; }
+    public int Width { get; }
 
-    /// <summary>RGBA, rows from the top.</summary>
-    public byte[] Pixels { get; }
+    public int Height { get; }
+
+    /// <summary>The page and its mipmaps; the page comes first, RGBA, rows from the top.</summary>
+    public MipChain Levels { get; }
+
+    /// <summary>The page's own pixels.</summary>
+    public byte[] Pixels => Levels.Data;
 
     /// <summary>Copies a sprite's pixels to (x, y) and repeats its edges <paramref name="padding"/> pixels outwards.</summary>
     public void Blit(byte[] rgba, int width, int height, int x, int y, int padding)
@@ -25,22 +32,33 @@ internal sealed class SpritePage
         {
             var sourceRow = Math.Clamp(row, 0, height - 1);
             var targetRow = y + row;
-            if (targetRow < 0 || targetRow >= Size)
+            if (targetRow < 0 || targetRow >= Height)
             {
                 continue;
             }
 
-            for (var column = -padding; column < width + padding; column++)
+            // The row itself in one copy, then its edge pixels repeated into the padding either side.
+            var target = Pixels.AsSpan(targetRow * Width * 4, Width * 4);
+            var source = rgba.AsSpan(sourceRow * width * 4, width * 4);
+            var (first, last) = (Math.Max(0, -x), Math.Min(width, Width - x));
+            if (first < last)
             {
-                var targetColumn = x + column;
-                if (targetColumn < 0 || targetColumn >= Size)
-                {
-                    continue;
-                }
-
-                var from = ((sourceRow * width) + Math.Clamp(column, 0, width - 1)) * 4;
-                Array.Copy(rgba, from, Pixels, ((targetRow * Size) + targetColumn) * 4, 4);
+                source[(first * 4)..(last * 4)].CopyTo(target[((x + first) * 4)..]);
             }
+
+            for (var pad = 1; pad <= padding; pad++)
+            {
+                RepeatEdge(source[..4], target, x - pad);
+                RepeatEdge(source[^4..], target, x + width - 1 + pad);
+            }
+        }
+    }
+
+    private void RepeatEdge(ReadOnlySpan<byte> pixel, Span<byte> row, int column)
+    {
+        if (column >= 0 && column < Width)
+        {
+            pixel.CopyTo(row[(column * 4)..]);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Xiangqi.Desktop.Rendering;
 using Xiangqi.Platform.Imaging;
 using Xiangqi.Platform.Logging;
 
@@ -60,17 +61,5 @@ internal sealed partial class SpriteRegistry
         return new Sprite(id, texture, new Rectangle(0, 0, picture.Width, picture.Height), 0);
     }
 
-    private static unsafe Texture2D UploadPicture(RgbaImage picture)
-    {
-        Texture2D texture;
-        fixed (byte* data = picture.Pixels)
-        {
-            texture = Raylib.LoadTextureFromImage(RgbaImage(data, picture.Width, picture.Height));
-        }
-
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
-    }
+    private static Texture2D UploadPicture(RgbaImage picture) => Clamped(MipChain.Build(picture.Pixels, picture.Width, picture.Height, 4).Upload());
 }

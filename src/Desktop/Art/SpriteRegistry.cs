@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Raylib_cs;
 using Xiangqi.Desktop.Rendering;
 using Xiangqi.Platform.Logging;
@@ -33,6 +34,7 @@ internal sealed partial class SpriteRegistry : IDisposable
     private Dictionary<string, Lazy<byte[]>>? _faces;
     private Task? _painting;
     private TextDrawer? _text;
+    private StagedBake? _staged;
 
     /// <summary>Starts painting every recipe at once, on worker threads: painting is managed code that needs neither GL
     /// nor the fonts, so start-up lets it run while the fonts rasterise.</summary>
@@ -98,9 +100,18 @@ internal sealed partial class SpriteRegistry : IDisposable
         return _sprites.TryGetValue(PlaceholderId, out var placeholder) ? placeholder : Get(PlaceholderId);
     }
 
+    /// <summary>Paints the faces of the given ids now (or waits for the workers painting them); no GL.</summary>
+    public void Paint(IEnumerable<string> ids)
+    {
+        if (_faces is { } faces)
+        {
+            _ = Painted(faces, [.. ids.Where(_recipes.ContainsKey).Distinct(StringComparer.Ordinal)]);
+        }
+    }
+
     /// <summary>Paints (or waits for) the faces, cuts the engravings, packs the sprites onto pages and uploads those,
     /// on the GL thread. Without ids it bakes every recipe and replaces the pages of earlier bakes: start-up first
-    /// bakes only what the loading screen shows, then all of them.</summary>
+    /// bakes only what the loading screen shows, then all of them (<see cref="BakeInSteps"/>).</summary>
     /// <param name="text">Draws the engraved characters; without it engravings are left out.</param>
     /// <param name="ids">The recipes to bake now; none bakes them all.</param>
     public void Bake(TextDrawer? text, IEnumerable<string>? ids = null)
@@ -109,35 +120,102 @@ internal sealed partial class SpriteRegistry : IDisposable
         _text = text;
         // Sprites are packed in the recipes' order, so the pages come out the same every run.
         List<string> chosen = ids is null ? [.. _recipes.Keys] : [.. ids.Where(_recipes.ContainsKey).Distinct(StringComparer.Ordinal)];
-
-        var painted = new (string Id, SpriteRecipe Recipe, byte[] Pixels)[chosen.Count];
-        Parallel.For(0, chosen.Count, i => painted[i] = (chosen[i], _recipes[chosen[i]], faces[chosen[i]].Value));
+        var painted = Painted(faces, chosen);
         for (var i = 0; i < painted.Length; i++)
         {
-            if (painted[i].Recipe.Engraving is { } engraving && _text is not null)
-            {
-                painted[i] = painted[i] with { Pixels = Engrave(painted[i].Recipe, painted[i].Pixels, engraving) };
-            }
+            EngraveAt(painted, i);
         }
 
-        var (placements, pageSizes) = ShelfPacker.Pack(painted.Select(p => (p.Recipe.Width, p.Recipe.Height)).ToList(), PageSize, Padding);
-        var pages = pageSizes.Select(size => new SpritePage(size)).ToList();
+        var packed = Pack(painted);
+        Install(packed, [.. packed.Pages.Select(UploadPage)], all: ids is null);
+    }
+
+    /// <summary>Bakes every recipe onto its final pages a little each call, so that no frame stalls: the engravings
+    /// within the time budget, then the packing and the mipmaps on a worker, then one page a call. Call it once a
+    /// frame once every face is painted (<see cref="IsPainted"/>); true when every sprite is on its final page. With
+    /// <see cref="TimeSpan.MaxValue"/> as the budget it waits for the packing instead of returning.</summary>
+    public bool BakeInSteps(TextDrawer text, TimeSpan budget)
+    {
+        if (_faces is not { } faces)
+        {
+            return true;
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        _text = text;
+        var staged = _staged ??= new StagedBake(Painted(faces, [.. _recipes.Keys]));
+        while (staged.Engraved < staged.Painted.Length && Stopwatch.GetElapsedTime(started) < budget)
+        {
+            EngraveAt(staged.Painted, staged.Engraved++);
+        }
+
+        if (staged.Engraved < staged.Painted.Length)
+        {
+            return false;
+        }
+
+        staged.Packing ??= Task.Run(() => Pack(staged.Painted));
+        if (!staged.Packing.IsCompleted && budget != TimeSpan.MaxValue)
+        {
+            return false;
+        }
+
+        var packed = staged.Packing.GetAwaiter().GetResult();
+        if (staged.Uploaded.Count < packed.Pages.Count)
+        {
+            staged.Uploaded.Add(UploadPage(packed.Pages[staged.Uploaded.Count]));
+            return false;
+        }
+
+        _staged = null;
+        Install(packed, staged.Uploaded, all: true);
+        return true;
+    }
+
+    // The faces of the chosen recipes, painted on workers (waiting for those still being painted).
+    private static PaintedSprite[] Painted(Dictionary<string, Lazy<byte[]>> faces, List<string> chosen)
+    {
+        var painted = new PaintedSprite[chosen.Count];
+        Parallel.For(0, chosen.Count, i => painted[i] = new PaintedSprite(chosen[i], faces[chosen[i]].Value));
+        return painted;
+    }
+
+    private void EngraveAt(PaintedSprite[] painted, int index)
+    {
+        var recipe = _recipes[painted[index].Id];
+        if (recipe.Engraving is { } engraving && _text is not null)
+        {
+            painted[index] = painted[index] with { Pixels = Engrave(recipe, painted[index].Pixels, engraving) };
+        }
+    }
+
+    // Packs the sprites onto pages and makes the pages' mipmaps: plain CPU work, which may run on a worker.
+    private PackedSprites Pack(PaintedSprite[] painted)
+    {
+        var recipes = painted.Select(p => _recipes[p.Id]).ToArray();
+        var (placements, pageSizes) = ShelfPacker.Pack(recipes.Select(r => (r.Width, r.Height)).ToList(), PageSize, Padding);
+        var pages = pageSizes.Select(size => new SpritePage(size.Width, size.Height)).ToList();
 
         // Placed sprites and their padding never overlap, so they are copied side by side.
         Parallel.For(0, painted.Length, i =>
+            pages[placements[i].Page].Blit(painted[i].Pixels, recipes[i].Width, recipes[i].Height, placements[i].X, placements[i].Y, Padding));
+        foreach (var page in pages)
         {
-            var (recipe, place) = (painted[i].Recipe, placements[i]);
-            pages[place.Page].Blit(painted[i].Pixels, recipe.Width, recipe.Height, place.X, place.Y, Padding);
-        });
-
-        var textures = pages.Select(Upload).ToList();
-        for (var i = 0; i < painted.Length; i++)
-        {
-            var (id, recipe, place) = (painted[i].Id, painted[i].Recipe, placements[i]);
-            _sprites[id] = new Sprite(id, textures[place.Page], new Rectangle(place.X, place.Y, recipe.Width, recipe.Height), recipe.Border);
+            page.Levels.MakeLevels();
         }
 
-        if (ids is null)
+        return new PackedSprites(painted, recipes, placements, pages);
+    }
+
+    private void Install(PackedSprites packed, List<Texture2D> textures, bool all)
+    {
+        for (var i = 0; i < packed.Sprites.Length; i++)
+        {
+            var (recipe, place) = (packed.Recipes[i], packed.Placements[i]);
+            _sprites[packed.Sprites[i].Id] = new Sprite(packed.Sprites[i].Id, textures[place.Page], new Rectangle(place.X, place.Y, recipe.Width, recipe.Height), recipe.Border);
+        }
+
+        if (all)
         {
             // The first bake's pages are replaced; the painted faces are not needed again.
             foreach (var page in _pages)
@@ -152,7 +230,7 @@ internal sealed partial class SpriteRegistry : IDisposable
         }
 
         _pages.AddRange(textures);
-        Log.Info($"art: {painted.Length} sprites on {textures.Count} page(s)");
+        Log.Info($"art: {packed.Sprites.Length} sprites on {textures.Count} page(s) ({string.Join(", ", textures.Select(t => $"{t.Width}x{t.Height}"))})");
     }
 
     public void Dispose()
@@ -178,17 +256,11 @@ internal sealed partial class SpriteRegistry : IDisposable
         return canvas.ToRgba();
     }
 
-    private static unsafe Texture2D Upload(SpritePage page)
-    {
-        Texture2D texture;
-        fixed (byte* data = page.Pixels)
-        {
-            texture = Raylib.LoadTextureFromImage(RgbaImage(data, page.Size, page.Size));
-        }
+    // Sprites are often drawn smaller than painted (pieces, icons): mipmaps keep their edges clean.
+    private static Texture2D UploadPage(SpritePage page) => Clamped(page.Levels.Upload());
 
-        // Sprites are often drawn smaller than painted (pieces, icons): mipmaps keep their edges clean.
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+    private static Texture2D Clamped(Texture2D texture)
+    {
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
@@ -201,4 +273,20 @@ internal sealed partial class SpriteRegistry : IDisposable
         Mipmaps = 1,
         Format = PixelFormat.UncompressedR8G8B8A8,
     };
+
+    private readonly record struct PaintedSprite(string Id, byte[] Pixels);
+
+    private sealed record PackedSprites(PaintedSprite[] Sprites, SpriteRecipe[] Recipes, ShelfPacker.Placement[] Placements, List<SpritePage> Pages);
+
+    // Where the bake of every recipe has got to.
+    private sealed class StagedBake(PaintedSprite[] painted)
+    {
+        public PaintedSprite[] Painted { get; } = painted;
+
+        public int Engraved { get; set; }
+
+        public Task<PackedSprites>? Packing { get; set; }
+
+        public List<Texture2D> Uploaded { get; } = [];
+    }
 }

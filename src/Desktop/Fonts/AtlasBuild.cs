@@ -1,16 +1,17 @@
 using System.Numerics;
 using Raylib_cs;
+using Xiangqi.Desktop.Rendering;
 
 namespace Xiangqi.Desktop.Fonts;
 
-/// <summary>A rasterised atlas not yet on the GPU: made on a worker, uploaded on the main thread.</summary>
-internal sealed unsafe class AtlasBuild : IDisposable
+/// <summary>A rasterised atlas and its mipmaps, not yet on the GPU: made on a worker, uploaded on the main thread.</summary>
+internal sealed unsafe class AtlasBuild
 {
-    private Image _image;
+    private readonly MipChain _levels;
 
-    private AtlasBuild(Image image, Dictionary<int, AtlasGlyph> glyphs)
+    private AtlasBuild(MipChain levels, Dictionary<int, AtlasGlyph> glyphs)
     {
-        _image = image;
+        _levels = levels;
         Glyphs = glyphs;
     }
 
@@ -106,7 +107,15 @@ internal sealed unsafe class AtlasBuild : IDisposable
                 Raylib.ImageCrop(ref image, new Rectangle(0, 0, image.Width, height));
             }
 
-            return new AtlasBuild(image, glyphs);
+            // The atlas is grey and alpha: its mipmaps are made here, on the worker, so the upload is only a copy.
+            if (image.Format != PixelFormat.UncompressedGrayAlpha)
+            {
+                Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
+            }
+
+            var levels = MipChain.Build(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 2), image.Width, image.Height, 2);
+            Raylib.UnloadImage(image);
+            return new AtlasBuild(levels, glyphs);
         }
         finally
         {
@@ -117,25 +126,6 @@ internal sealed unsafe class AtlasBuild : IDisposable
         }
     }
 
-    /// <summary>Uploads the atlas with mipmaps, so text drawn smaller than its base size stays crisp.</summary>
-    public Texture2D Upload()
-    {
-        var texture = Raylib.LoadTextureFromImage(_image);
-        if (texture.Id != 0)
-        {
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        }
-
-        return texture;
-    }
-
-    public void Dispose()
-    {
-        if (_image.Data != null)
-        {
-            Raylib.UnloadImage(_image);
-            _image = default;
-        }
-    }
+    /// <summary>Uploads the atlas with its mipmaps, so text drawn smaller than its base size stays crisp.</summary>
+    public Texture2D Upload() => _levels.Upload();
 }

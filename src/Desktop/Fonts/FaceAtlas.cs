@@ -65,11 +65,14 @@ internal sealed class FaceAtlas : IDisposable
         }
     }
 
-    /// <summary>Swaps in a finished build and starts the next one; called once a frame off the draw path.</summary>
-    public void Pump()
+    /// <summary>Swaps in a finished build (unless <paramref name="swap"/> is false) and starts the next one; called once
+    /// a frame off the draw path. True when it swapped.</summary>
+    public bool Pump(bool swap = true)
     {
-        if (_building is { IsCompleted: true } done)
+        var swapped = false;
+        if (swap && _building is { IsCompleted: true } done)
         {
+            swapped = true;
             _building = null;
             if (!Apply(done))
             {
@@ -87,6 +90,8 @@ internal sealed class FaceAtlas : IDisposable
             _pending.Clear();
             _building = Task.Run(() => AtlasBuild.Rasterise(_fileData, BaseSize, Padding, codepoints));
         }
+
+        return swapped;
     }
 
     /// <summary>Builds whatever is queued and waits for it (start-up and the smoke run's captures).</summary>
@@ -101,12 +106,8 @@ internal sealed class FaceAtlas : IDisposable
 
     public void Dispose()
     {
-        _building?.Wait();
-        if (_building is { IsCompletedSuccessfully: true })
-        {
-            _building.Result.Dispose();
-        }
-
+        // A build still running finishes first: it is dropped, but may not outlive the window's library.
+        ((IAsyncResult?)_building)?.AsyncWaitHandle.WaitOne();
         if (_texture.Id != 0)
         {
             Raylib.UnloadTexture(_texture);
@@ -121,7 +122,7 @@ internal sealed class FaceAtlas : IDisposable
             return false;
         }
 
-        using var build = done.Result;
+        var build = done.Result;
         var texture = build.Upload();
         if (texture.Id == 0)
         {

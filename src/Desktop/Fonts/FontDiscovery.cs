@@ -13,9 +13,12 @@ internal static class FontDiscovery
     /// <summary>Asks fontconfig and chooses; never throws (a machine without fontconfig gets what is left).</summary>
     public static FontChoice Discover()
     {
-        var chinese = ParseListing(RunFontconfig("fc-list", "-f", "%{file}\t%{family}\n", ":lang=zh"));
-        var chineseMatch = RunFontconfig("fc-match", "-f", "%{file}", "sans-serif:lang=zh-cn")?.Trim();
+        // The three questions are asked side by side: each is a process of its own.
+        var listing = Task.Run(() => RunFontconfig("fc-list", "-f", "%{file}\t%{family}\n", ":lang=zh"));
+        var match = Task.Run(() => RunFontconfig("fc-match", "-f", "%{file}", "sans-serif:lang=zh-cn"));
         var latin = RunFontconfig("fc-match", "-f", "%{file}", "DejaVu Sans")?.Trim();
+        var chinese = ParseListing(listing.GetAwaiter().GetResult());
+        var chineseMatch = match.GetAwaiter().GetResult()?.Trim();
         var choice = Choose(chinese, chineseMatch, latin, Environment.GetEnvironmentVariable(OverrideVariable), File.Exists);
         Log.Info($"fonts: override={choice.Override ?? "-"} cjk={choice.Cjk ?? "-"} kai={choice.Kai ?? "-"} latin={choice.Latin ?? "-"}");
         return choice;

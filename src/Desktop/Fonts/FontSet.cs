@@ -27,11 +27,19 @@ internal sealed class FontSet
     /// <summary>Reads the chosen files; a file that cannot be read is logged and left out.</summary>
     public static FontSet Load(FontChoice choice)
     {
+        // The files are read and their tables parsed side by side.
+        (FaceRole Role, string? Path)[] wanted = [(FaceRole.Override, choice.Override), (FaceRole.Cjk, choice.Cjk), (FaceRole.Kai, choice.Kai), (FaceRole.Latin, choice.Latin)];
+        var loaded = new TrueTypeFont?[wanted.Length];
+        Parallel.For(0, wanted.Length, i => loaded[i] = Load(wanted[i].Path));
         var faces = new Dictionary<FaceRole, TrueTypeFont>();
-        Add(faces, FaceRole.Override, choice.Override);
-        Add(faces, FaceRole.Cjk, choice.Cjk);
-        Add(faces, FaceRole.Kai, choice.Kai);
-        Add(faces, FaceRole.Latin, choice.Latin);
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            if (loaded[i] is { } face)
+            {
+                faces[wanted[i].Role] = face;
+            }
+        }
+
         if (faces.Count == 0)
         {
             Log.Error("fonts: no usable font found; install fonts-droid-fallback and fonts-dejavu-core or set " + FontDiscovery.OverrideVariable);
@@ -40,21 +48,20 @@ internal sealed class FontSet
         return new FontSet(faces);
     }
 
-    private static void Add(Dictionary<FaceRole, TrueTypeFont> faces, FaceRole role, string? path)
+    private static TrueTypeFont? Load(string? path)
     {
         if (path is null)
         {
-            return;
+            return null;
         }
 
         var face = TrueTypeFont.TryLoad(path, out var error);
         if (face is null)
         {
             Log.Warn($"fonts: cannot use {path}: {error}");
-            return;
         }
 
-        faces[role] = face;
+        return face;
     }
 
     /// <summary>The face that draws a character, or null (recorded as missing) when none has it.</summary>

@@ -43,8 +43,9 @@ internal sealed class TextSystem : IDisposable
     /// GL: start-up runs this on a worker while the window opens. <see cref="RequestCorpus"/> queues them.</summary>
     public static TextSystem Prepare(FontChoice choice, string? contentRoot, IEnumerable<string> assemblyFiles)
     {
+        var collecting = Task.Run(() => TextCorpus.Collect(contentRoot, assemblyFiles));
         var system = new TextSystem(FontSet.Load(choice));
-        var corpus = TextCorpus.Collect(contentRoot, assemblyFiles);
+        var corpus = collecting.GetAwaiter().GetResult();
         system._corpus = corpus;
         Log.Info($"fonts: {corpus.Count} characters in the packaged texts and fixed strings");
         var uncovered = corpus.Where(c => !system.Fonts.Faces.Values.Any(f => f.Has(c))).Order().ToList();
@@ -67,7 +68,7 @@ internal sealed class TextSystem : IDisposable
         }
     }
 
-    /// <summary>Queues characters in every face that would draw them.</summary>
+    /// <summary>Queues characters in every face that would draw them and starts building them; no GL.</summary>
     public void Request(IEnumerable<int> codepoints)
     {
         var wanted = codepoints as IReadOnlyCollection<int> ?? [.. codepoints];
@@ -81,7 +82,11 @@ internal sealed class TextSystem : IDisposable
             }
         }
 
-        Pump();
+        // Started now, swapped in at a later Pump (on the main thread).
+        foreach (var atlas in _atlases.Values)
+        {
+            atlas.Pump(swap: false);
+        }
     }
 
     /// <summary>The layout of a text, reused while the same text is shown.</summary>
@@ -104,12 +109,14 @@ internal sealed class TextSystem : IDisposable
         return layout;
     }
 
-    /// <summary>Swaps in finished atlases and starts the builds that new characters need; once a frame.</summary>
+    /// <summary>Swaps in a finished atlas and starts the builds that new characters need; once a frame. One atlas a
+    /// frame, since uploading one is a frame's worth of copying.</summary>
     public void Pump()
     {
+        var swapped = false;
         foreach (var atlas in _atlases.Values)
         {
-            atlas.Pump();
+            swapped |= atlas.Pump(swap: !swapped);
         }
     }
 

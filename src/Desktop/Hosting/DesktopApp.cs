@@ -20,18 +20,22 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>The longest step one frame may take: after a stall the game slows down instead of jumping.</summary>
     public const float MaxStep = 0.1f;
 
+    /// <summary>How long a frame of the loading bar may spend baking the sprites onto their final pages.</summary>
+    private static readonly TimeSpan BakeBudget = TimeSpan.FromMilliseconds(4);
+
     private IKeyValueStore? _store;
     private IDisposable? _host;
     private bool _quit;
     private QuadPainter _painter = null!;
     private TextDrawer _drawer = null!;
     private bool _firstFramePrepared;
+    private bool _stepped;
+    private List<string> _firstSprites = [];
     private CanvasRecording _recording = new();
     private CanvasRecording? _shown;
 
-    private DesktopApp(GameWindow window, TextSystem text, SpriteRegistry sprites, ClipArt clips, RaylibAudioPlayer audio, GameRuntime runtime)
+    private DesktopApp(TextSystem text, SpriteRegistry sprites, ClipArt clips, RaylibAudioPlayer audio, GameRuntime runtime)
     {
-        Window = window;
         Text = text;
         Sprites = sprites;
         Clips = clips;
@@ -39,7 +43,7 @@ internal sealed class DesktopApp : IDisposable
         Runtime = runtime;
     }
 
-    public GameWindow Window { get; }
+    public GameWindow Window { get; private set; } = null!;
 
     public TextSystem Text { get; }
 
@@ -70,43 +74,114 @@ internal sealed class DesktopApp : IDisposable
     public FrameTimings? Timings { get; set; }
 
     /// <summary>Opens the window and builds everything the game draws and plays with.</summary>
+    /// <remarks>The game is built and its first scene started on a worker while the window opens on this thread, since
+    /// none of that touches GL; the fonts load and the sprites paint on further workers meanwhile.</remarks>
     public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene)
     {
-        // The fonts load, their characters are collected and the sprites paint on workers while the window opens.
+        RaylibLog.Install();
+        var building = Task.Run(() => Build(paths, registerScenes, firstScene));
+        GameWindow window;
+        try
+        {
+            window = GameWindow.Open();
+        }
+        catch
+        {
+            // The game being built is left to the process's end; its failure, if any, is not the one to report.
+            building.ContinueWith(t => t.Exception, TaskScheduler.Default);
+            throw;
+        }
+
+        GameWindow.ShowBlank(BarsOf(ArtTheme.Default));
+        if (!building.IsCompleted)
+        {
+            GlWarmUp.Run();
+        }
+
+        DesktopApp app;
+        try
+        {
+            app = building.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+
+        app.Attach(window);
+        return app;
+    }
+
+    // Everything but the window, up to the first scene's first update; runs on a worker.
+    private static DesktopApp Build(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene)
+    {
         var contentRoot = ContentStore.DefaultRoot;
         var fonts = Task.Run(() => TextSystem.Prepare(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory)));
+        var content = new ContentStore(contentRoot);
+        var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
+
+        // The store opens while the sprites start painting; the runtime comes up while the fonts load, and measures
+        // text with them from its first scene on.
+        var opening = Task.Run(() => GameRuntimeOptions.ForDesktop(paths, audio));
         var painter = new QuadPainter();
         var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, paths.ImageCacheDirectory);
-        RaylibLog.Install();
-        var window = GameWindow.Open();
-        GameWindow.ShowBlank(BarsOf(ArtTheme.Default));
-        var content = new ContentStore(contentRoot);
-        var text = fonts.GetAwaiter().GetResult();
-        var drawer = new TextDrawer(text, painter);
-        var clips = new ClipArt(painter, drawer, sprites);
-        var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
-        var options = GameRuntimeOptions.ForDesktop(paths, audio, new DesktopTextMeasurer(text));
-        var store = options.Store;
+        var options = opening.GetAwaiter().GetResult();
         var runtime = new GameRuntime(options);
-        var app = new DesktopApp(window, text, sprites, clips, audio, runtime) { _store = store, _painter = painter, _drawer = drawer };
-        app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, window.CanvasToPixels, window.CanvasSize);
-        runtime.QuitRequested += () => app._quit = true;
         runtime.Start();
 
         // The SDK reaches the host's Java side from its first call on: the desktop's stand-in answers it.
-        app._host = HostApplication.Use(new DesktopHost(runtime, new DesktopHostOptions { UrlOpener = new XdgUrlOpener() }));
-        HostScreen.SizeProvider = () =>
-        {
-            var box = window.Letterbox;
-            return ((int)MathF.Round(box.CanvasWidth * box.Scale), (int)MathF.Round(box.CanvasHeight * box.Scale));
-        };
-        ArtPalette.Install(app.Theme);
+        var host = HostApplication.Use(new DesktopHost(runtime, new DesktopHostOptions { UrlOpener = new XdgUrlOpener() }));
+        ArtPalette.Install(ArtTheme.Default);
+        var text = fonts.GetAwaiter().GetResult();
+        runtime.TextMeasurer = new DesktopTextMeasurer(text);
+        var drawer = new TextDrawer(text, painter);
+        var clips = new ClipArt(painter, drawer, sprites);
+        var app = new DesktopApp(text, sprites, clips, audio, runtime) { _store = options.Store, _painter = painter, _drawer = drawer, _host = host };
+        app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, GameWindow.CanvasToPixels, GameWindow.CanvasSize);
+        runtime.QuitRequested += () => app._quit = true;
 
         // The start-up benchmark waits for this line of the home scene.
         runtime.Scenes.SceneLoaded += scene => Log.Info($"scene {scene.Name} loaded");
         registerScenes(app);
         runtime.Scenes.LoadScene(firstScene);
+
+        // The frame that builds a scene shows nothing; the one after starts it, and its picture is the window's first.
+        runtime.Step(0);
+        if (runtime.SceneLoadedThisFrame)
+        {
+            runtime.Step(0);
+        }
+
+        app._stepped = true;
+        app.RequestFirstFrame();
         return app;
+    }
+
+    // Back on the main thread once the window is open.
+    private void Attach(GameWindow window)
+    {
+        Window = window;
+
+        // Until now the screen was the design canvas, whose shape the letterboxed window keeps.
+        HostScreen.SizeProvider = () =>
+        {
+            var box = window.Letterbox;
+            return ((int)MathF.Round(box.CanvasWidth * box.Scale), (int)MathF.Round(box.CanvasHeight * box.Scale));
+        };
+    }
+
+    /// <summary>Finds what the first frame draws and starts making it: its glyphs rasterise and its sprites' faces
+    /// paint on workers. No GL: start-up runs this on a worker while the window opens.</summary>
+    private void RequestFirstFrame()
+    {
+        // A draw into a throwaway recording asks the atlases and the sprites for what the frame needs.
+        _painter.Recording = new CanvasRecording();
+        Renderer.Draw(Runtime.DrawList.Rebuild());
+        _painter.Recording = null;
+        _firstSprites = [ArtKit.White, .. Sprites.Wanted];
+        Text.Request(Sprites.Engravings(_firstSprites).SelectMany(e => e.Text.EnumerateRunes()).Select(r => r.Value));
+        Sprites.Paint(_firstSprites);
     }
 
     /// <summary>Makes only the glyphs and sprites the first frame draws, so the window shows the loading screen at
@@ -114,20 +189,16 @@ internal sealed class DesktopApp : IDisposable
     private void PrepareFirstFrame()
     {
         _firstFramePrepared = true;
-        // A draw into a throwaway recording asks the atlases and the sprites for what the frame needs.
-        _painter.Recording = new CanvasRecording();
-        Renderer.Draw(Runtime.DrawList.Rebuild());
-        _painter.Recording = null;
-        List<string> wanted = [ArtKit.White, .. Sprites.Wanted];
-        Text.Request(Sprites.Engravings(wanted).SelectMany(e => e.Text.EnumerateRunes()).Select(r => r.Value));
         Text.Flush();
-        Sprites.Bake(_drawer, wanted);
+        Sprites.Bake(_drawer, _firstSprites);
+        _firstSprites = [];
         _painter.SetWhite(Sprites.Get(ArtKit.White));
         Text.RequestCorpus();
     }
 
-    /// <summary>Once every glyph is rasterised and every face painted, bakes all the sprites onto their final pages and
-    /// gives back start-up's memory; with <paramref name="wait"/> it waits for them (the smoke run's captures).</summary>
+    /// <summary>Once every glyph is rasterised and every face painted, bakes all the sprites onto their final pages, a
+    /// step a frame, and gives back start-up's memory; with <paramref name="wait"/> it does it all at once (the smoke
+    /// run's captures).</summary>
     public void FinishLoading(bool wait)
     {
         if (wait)
@@ -140,7 +211,14 @@ internal sealed class DesktopApp : IDisposable
             return;
         }
 
-        Sprites.Bake(_drawer);
+        while (!Sprites.BakeInSteps(_drawer, wait ? TimeSpan.MaxValue : BakeBudget))
+        {
+            if (!wait)
+            {
+                return;
+            }
+        }
+
         _painter.SetWhite(Sprites.Get(ArtKit.White));
         StartupMemory.Release();
     }
@@ -166,7 +244,13 @@ internal sealed class DesktopApp : IDisposable
         }
 
         var start = Stopwatch.GetTimestamp();
-        Runtime.Step(dt);
+        // Start-up took the first frame's step already.
+        if (!_stepped)
+        {
+            Runtime.Step(dt);
+        }
+
+        _stepped = false;
         Audio.Update();
         Text.Pump();
         if (Runtime.SceneLoadedThisFrame)
@@ -201,7 +285,7 @@ internal sealed class DesktopApp : IDisposable
         _painter.Recording = _recording;
         Renderer.Draw(items);
         _painter.Recording = null;
-        var whole = new PixelRect(0, 0, (int)Window.CanvasSize.X, (int)Window.CanvasSize.Y);
+        var whole = new PixelRect(0, 0, (int)GameWindow.CanvasSize.X, (int)GameWindow.CanvasSize.Y);
         var changed = _shown is null ? whole : _recording.ChangedSince(_shown, whole);
         CanvasChanged = !changed.IsEmpty;
         if (!CanvasChanged)

@@ -14,8 +14,8 @@ internal sealed class GameWindow : IDisposable
 
     private const int TargetFps = 60;
 
-    private readonly int _canvasWidth = (int)Letterbox.DesignWidth;
-    private readonly int _canvasHeight = (int)Letterbox.DesignHeight;
+    private const int CanvasWidth = (int)Letterbox.DesignWidth;
+    private const int CanvasHeight = (int)Letterbox.DesignHeight;
     private readonly FramePacer _pacer = new(TargetFps);
     private readonly PresentPolicy _presenter = new();
     private RenderTexture2D _canvas;
@@ -25,10 +25,10 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>Canvas coordinates (origin at the centre, y up) to canvas-texture pixels (origin top-left, y down).</summary>
-    public Matrix3x2 CanvasToPixels { get; } =
+    public static Matrix3x2 CanvasToPixels { get; } =
         Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(Letterbox.DesignWidth / 2, Letterbox.DesignHeight / 2);
 
-    public Vector2 CanvasSize => new(_canvasWidth, _canvasHeight);
+    public static Vector2 CanvasSize => new(CanvasWidth, CanvasHeight);
 
     /// <summary>The letterbox of the canvas in the window as it is now.</summary>
     public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -59,9 +59,9 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
 
         var window = new GameWindow();
-        window._canvas = Raylib.LoadRenderTexture(window._canvasWidth, window._canvasHeight);
+        window._canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
         Raylib.SetTextureFilter(window._canvas.Texture, TextureFilter.Bilinear);
-        Log.Info($"window: {width}x{height}, canvas {window._canvasWidth}x{window._canvasHeight}");
+        Log.Info($"window: {width}x{height}, canvas {CanvasWidth}x{CanvasHeight}");
         return window;
     }
 
@@ -193,7 +193,7 @@ internal sealed class GameWindow : IDisposable
         var (x, y, width, height) = Letterbox.Destination;
 
         // Render textures are stored bottom-up: a negative source height turns the canvas the right way.
-        var source = new Rectangle(0, 0, _canvasWidth, -_canvasHeight);
+        var source = new Rectangle(0, 0, CanvasWidth, -CanvasHeight);
         Raylib.DrawTexturePro(_canvas.Texture, source, new Rectangle(x, y, width, height), Vector2.Zero, 0, Color.White);
     }
 

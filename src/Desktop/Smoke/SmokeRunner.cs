@@ -101,7 +101,7 @@ internal sealed class SmokeRunner
             }
 
             var pixels = _app.Window.CaptureCanvas();
-            var size = _app.Window.CanvasSize;
+            var size = GameWindow.CanvasSize;
             GameWindow.SavePng(pixels, (int)size.X, (int)size.Y, Path.Combine(_outDir, shot + ".png"));
             var content = FrameCheck.ContentShare(pixels);
             Log.Info($"smoke: {shot} ({frames} frames, {content:P1} of the canvas drawn)");

@@ -15,7 +15,10 @@ public class SpritePackingTests
 
         Assert.True(pages.Count > 1);
         var boxes = placements.Select((p, i) => (p.Page, Left: p.X - 4, Top: p.Y - 4, Right: p.X + sizes[i].Width + 4, Bottom: p.Y + sizes[i].Height + 4)).ToList();
-        Assert.All(boxes, b => Assert.True(b.Left >= 0 && b.Top >= 0 && b.Right <= pages[b.Page] && b.Bottom <= pages[b.Page]));
+        Assert.All(boxes, b => Assert.True(b.Left >= 0 && b.Top >= 0 && b.Right <= pages[b.Page].Width && b.Bottom <= pages[b.Page].Height));
+        // A page is a sprite too large for one, or at most a page cut down in whole steps.
+        Assert.All(pages.Where((_, i) => placements.Count(p => p.Page == i) > 1), p =>
+            Assert.True(p.Width <= 512 && p.Height <= 512 && p.Width % ShelfPacker.Step == 0 && p.Height % ShelfPacker.Step == 0, $"{p}"));
         for (var i = 0; i < boxes.Count; i++)
         {
             for (var j = i + 1; j < boxes.Count; j++)
@@ -32,9 +35,22 @@ public class SpritePackingTests
     {
         var (placements, pages) = ShelfPacker.Pack([(64, 64), (900, 700), (64, 64)], pageSize: 512, padding: 2);
 
-        Assert.Equal(904, pages[placements[1].Page]);
+        Assert.Equal(new ShelfPacker.PageSize(904, 704), pages[placements[1].Page]);
         Assert.Equal(placements[0].Page, placements[2].Page);
         Assert.NotEqual(placements[0].Page, placements[1].Page);
+    }
+
+    [Theory]
+    [InlineData(1, 60, 30, 64, 64)]      // 64 x 34 with the padding: one step each way
+    [InlineData(1, 61, 60, 128, 64)]     // 65 wide: a second step
+    [InlineData(1, 60, 61, 64, 128)]
+    [InlineData(2, 60, 60, 128, 64)]     // side by side on one shelf
+    [InlineData(4, 250, 250, 512, 512)]  // two shelves of two fill the page, never more
+    public void Pack_CutsAPageDownToTheRowsAndColumnsInUse_InWholeSteps(int count, int width, int height, int pageWidth, int pageHeight)
+    {
+        var (_, pages) = ShelfPacker.Pack(Enumerable.Repeat((width, height), count).ToList(), pageSize: 512, padding: 2);
+
+        Assert.Equal([new ShelfPacker.PageSize(pageWidth, pageHeight)], pages);
     }
 
     [Fact]
@@ -42,7 +58,7 @@ public class SpritePackingTests
     {
         // A 2x1 sprite: red then blue.
         byte[] sprite = [255, 0, 0, 255, 0, 0, 255, 255];
-        var page = new SpritePage(8);
+        var page = new SpritePage(8, 8);
 
         page.Blit(sprite, 2, 1, x: 3, y: 3, padding: 2);
 
@@ -53,5 +69,5 @@ public class SpritePackingTests
         Assert.Equal(new byte[] { 0, 0, 0, 0 }, Pixel(page, 0, 0));       // beyond the padding stays clear
     }
 
-    private static byte[] Pixel(SpritePage page, int x, int y) => page.Pixels.AsSpan(((y * page.Size) + x) * 4, 4).ToArray();
+    private static byte[] Pixel(SpritePage page, int x, int y) => page.Pixels.AsSpan(((y * page.Width) + x) * 4, 4).ToArray();
 }
