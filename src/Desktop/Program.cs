@@ -37,7 +37,7 @@ internal static class Program
             file = OpenLogFile(paths.LogFile);
             Log.Info($"data in {paths.DataDirectory}, settings {paths.SettingsFile}, log {paths.LogFile}");
 
-            app = DesktopApp.Start(paths, RegisterScenes, FirstScene);
+            app = DesktopApp.Start(paths, RegisterScenes, FirstScene, Preload);
             if (options.SmokeOut is { } outDir)
             {
                 return new SmokeRunner(app, outDir).Run(SmokeRoad.MainRoad());
@@ -62,6 +62,9 @@ internal static class Program
             }
         }
     }
+
+    /// <summary>The packaged tables, read while the window opens (the loading scene would read them otherwise).</summary>
+    internal static void Preload() => TableManager.Instance.Init();
 
     internal static void RegisterScenes(DesktopApp app)
     {

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Xiangqi.Desktop.Hosting;
 using Xiangqi.Desktop.Smoke;
-using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Storage;
 
 namespace Xiangqi.Bench.Desktop;
@@ -24,14 +23,15 @@ public sealed class IdleBenchmark : IBenchmark
         Environment.SetEnvironmentVariable("XIANGQI_HOME", home);
         try
         {
-            if (Environment.GetEnvironmentVariable("DBGDIFF") is not null) Log.AddSink(new ConsoleLogSink());
             var paths = AppPaths.FromEnvironment();
             paths.EnsureDirectories();
-            using var app = DesktopApp.Start(paths, Xiangqi.Desktop.Program.RegisterScenes, Xiangqi.Desktop.Program.FirstScene);
+            using var app = DesktopApp.Start(paths, Xiangqi.Desktop.Program.RegisterScenes, Xiangqi.Desktop.Program.FirstScene, Xiangqi.Desktop.Program.Preload);
             var context = new SmokeContext(app.Runtime);
             Play(app, context, StartupRoad.Road().Take(2));
-            var memory = ProcessCpu.ResidentMegabytes();
             var atHome = Measure(app, "home");
+
+            // Read once the home screen has been still for its measurement, as a player leaving it open would find it.
+            var memory = ProcessCpu.ResidentMegabytes();
             Play(app, context, [.. HomeRoad.Road(), .. MatchRoad.Road(), .. MatchRoad.ScreenRoad(), .. ResultRoad.Road().Take(2)]);
             var onCard = Measure(app, "result card");
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"resident memory at home {memory:F0} MB"));

@@ -107,13 +107,22 @@ internal sealed unsafe class AtlasBuild
                 Raylib.ImageCrop(ref image, new Rectangle(0, 0, image.Width, height));
             }
 
-            // The atlas is grey and alpha: its mipmaps are made here, on the worker, so the upload is only a copy.
+            // Glyphs are white, so only their coverage is kept; its mipmaps are made here, on the worker, so the upload
+            // is only a copy.
             if (image.Format != PixelFormat.UncompressedGrayAlpha)
             {
                 Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
             }
 
-            var levels = MipChain.Build(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 2), image.Width, image.Height, 2);
+            var greyAlpha = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 2);
+            var levels = MipChain.Create(image.Width, image.Height, 1);
+            var coverage = levels.Base;
+            for (var i = 0; i < coverage.Length; i++)
+            {
+                coverage[i] = greyAlpha[(2 * i) + 1];
+            }
+
+            levels.MakeLevels();
             Raylib.UnloadImage(image);
             return new AtlasBuild(levels, glyphs);
         }

@@ -10,7 +10,7 @@ internal sealed class TextSystem : IDisposable
 
     private readonly Dictionary<FaceRole, FaceAtlas> _atlases = [];
     private readonly Dictionary<LayoutKey, TextLayout> _layouts = [];
-    private IReadOnlyCollection<int>? _corpus;
+    private Task<HashSet<int>>? _corpus;
 
     private TextSystem(FontSet fonts)
     {
@@ -39,33 +39,38 @@ internal sealed class TextSystem : IDisposable
         return system;
     }
 
-    /// <summary>Loads the fonts and collects the characters of the packaged texts and fixed strings, without touching
-    /// GL: start-up runs this on a worker while the window opens. <see cref="RequestCorpus"/> queues them.</summary>
+    /// <summary>Loads the fonts and starts collecting the characters of the packaged texts and fixed strings, without
+    /// touching GL: start-up runs this on a worker while the window opens. <see cref="RequestCorpus"/> queues them.</summary>
     public static TextSystem Prepare(FontChoice choice, string? contentRoot, IEnumerable<string> assemblyFiles)
     {
         var collecting = Task.Run(() => TextCorpus.Collect(contentRoot, assemblyFiles));
         var system = new TextSystem(FontSet.Load(choice));
-        var corpus = collecting.GetAwaiter().GetResult();
-        system._corpus = corpus;
+        system._corpus = collecting.ContinueWith(done => system.Covered(done.GetAwaiter().GetResult()), TaskScheduler.Default);
+        return system;
+    }
+
+    /// <summary>Queues every character of the packaged texts and fixed strings (waiting for them to be collected); the
+    /// builds run on workers and swap in at a later <see cref="Pump"/>.</summary>
+    public void RequestCorpus()
+    {
+        if (_corpus is { } collecting)
+        {
+            _corpus = null;
+            Request(collecting.GetAwaiter().GetResult());
+        }
+    }
+
+    // Says how many characters the game has, and which of them no installed font has.
+    private HashSet<int> Covered(HashSet<int> corpus)
+    {
         Log.Info($"fonts: {corpus.Count} characters in the packaged texts and fixed strings");
-        var uncovered = corpus.Where(c => !system.Fonts.Faces.Values.Any(f => f.Has(c))).Order().ToList();
+        var uncovered = corpus.Where(c => !Fonts.Faces.Values.Any(f => f.Has(c))).Order().ToList();
         if (uncovered.Count > 0)
         {
             Log.Warn($"fonts: no installed font has {uncovered.Count} of them (a screen that shows one fails the smoke run): {FontSet.Describe(uncovered.Take(40))}");
         }
 
-        return system;
-    }
-
-    /// <summary>Queues every character of the packaged texts and fixed strings; the builds run on workers and swap in
-    /// at a later <see cref="Pump"/>.</summary>
-    public void RequestCorpus()
-    {
-        if (_corpus is { } corpus)
-        {
-            _corpus = null;
-            Request(corpus);
-        }
+        return corpus;
     }
 
     /// <summary>Queues characters in every face that would draw them and starts building them; no GL.</summary>
@@ -110,14 +115,16 @@ internal sealed class TextSystem : IDisposable
     }
 
     /// <summary>Swaps in a finished atlas and starts the builds that new characters need; once a frame. One atlas a
-    /// frame, since uploading one is a frame's worth of copying.</summary>
-    public void Pump()
+    /// frame, since uploading one is a frame's worth of copying. True when an atlas was replaced.</summary>
+    public bool Pump()
     {
         var swapped = false;
         foreach (var atlas in _atlases.Values)
         {
             swapped |= atlas.Pump(swap: !swapped);
         }
+
+        return swapped;
     }
 
     /// <summary>Builds every queued character now and waits (start-up, and before the smoke run's captures).</summary>

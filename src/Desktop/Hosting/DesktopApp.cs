@@ -20,6 +20,9 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>The longest step one frame may take: after a stall the game slows down instead of jumping.</summary>
     public const float MaxStep = 0.1f;
 
+    /// <summary>Frames between two trims of the C heap (five seconds).</summary>
+    private const int FramesBetweenTrims = 300;
+
     /// <summary>How long a frame of the loading bar may spend baking the sprites onto their final pages.</summary>
     private static readonly TimeSpan BakeBudget = TimeSpan.FromMilliseconds(4);
 
@@ -30,6 +33,7 @@ internal sealed class DesktopApp : IDisposable
     private TextDrawer _drawer = null!;
     private bool _firstFramePrepared;
     private bool _stepped;
+    private int _framesSinceTrim;
     private List<string> _firstSprites = [];
     private CanvasRecording _recording = new();
     private CanvasRecording? _shown;
@@ -76,10 +80,12 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>Opens the window and builds everything the game draws and plays with.</summary>
     /// <remarks>The game is built and its first scene started on a worker while the window opens on this thread, since
     /// none of that touches GL; the fonts load and the sprites paint on further workers meanwhile.</remarks>
-    public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene)
+    /// <param name="preload">The game's own loading that needs only the runtime (its packaged tables): it runs on a worker
+    /// beside the rest, and the first scene starts once it is done.</param>
+    public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene, Action? preload = null)
     {
         RaylibLog.Install();
-        var building = Task.Run(() => Build(paths, registerScenes, firstScene));
+        var building = Task.Run(() => Build(paths, registerScenes, firstScene, preload));
         GameWindow window;
         try
         {
@@ -114,21 +120,21 @@ internal sealed class DesktopApp : IDisposable
     }
 
     // Everything but the window, up to the first scene's first update; runs on a worker.
-    private static DesktopApp Build(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene)
+    private static DesktopApp Build(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene, Action? preload)
     {
+        // The store opens and the fonts load while the sprites start painting; the runtime comes up once the store is
+        // open, and measures text with the fonts from its first scene on.
         var contentRoot = ContentStore.DefaultRoot;
-        var fonts = Task.Run(() => TextSystem.Prepare(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory)));
         var content = new ContentStore(contentRoot);
         var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
-
-        // The store opens while the sprites start painting; the runtime comes up while the fonts load, and measures
-        // text with them from its first scene on.
         var opening = Task.Run(() => GameRuntimeOptions.ForDesktop(paths, audio));
+        var fonts = Task.Run(() => TextSystem.Prepare(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory)));
         var painter = new QuadPainter();
         var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, paths.ImageCacheDirectory);
         var options = opening.GetAwaiter().GetResult();
         var runtime = new GameRuntime(options);
         runtime.Start();
+        var preloading = preload is null ? Task.CompletedTask : Task.Run(preload);
 
         // The SDK reaches the host's Java side from its first call on: the desktop's stand-in answers it.
         var host = HostApplication.Use(new DesktopHost(runtime, new DesktopHostOptions { UrlOpener = new XdgUrlOpener() }));
@@ -145,6 +151,7 @@ internal sealed class DesktopApp : IDisposable
         runtime.Scenes.SceneLoaded += scene => Log.Info($"scene {scene.Name} loaded");
         registerScenes(app);
         runtime.Scenes.LoadScene(firstScene);
+        preloading.GetAwaiter().GetResult();
 
         // The frame that builds a scene shows nothing; the one after starts it, and its picture is the window's first.
         runtime.Step(0);
@@ -220,7 +227,7 @@ internal sealed class DesktopApp : IDisposable
         }
 
         _painter.SetWhite(Sprites.Get(ArtKit.White));
-        StartupMemory.Release();
+        ProcessMemory.ReleaseStartup();
     }
 
     /// <summary>Runs frames until the window closes or the game quits.</summary>
@@ -271,9 +278,21 @@ internal sealed class DesktopApp : IDisposable
 
         var stepped = Stopwatch.GetTimestamp();
         var drawn = DrawCanvas();
+        TrimNowAndThen();
         var flushed = Stopwatch.GetTimestamp();
         Window.Show(Bars, CanvasChanged);
         Timings?.Add(stepped - start, drawn - stepped, flushed - drawn);
+    }
+
+    // A software renderer's frames leave tens of megabytes of freed blocks in the C heap, which it keeps unless asked:
+    // once loading is done they are handed back every few seconds (a millisecond or two).
+    private void TrimNowAndThen()
+    {
+        if (Sprites.IsComplete && ++_framesSinceTrim >= FramesBetweenTrims)
+        {
+            _framesSinceTrim = 0;
+            ProcessMemory.TrimNativeHeap();
+        }
     }
 
     /// <summary>Draws the tree as it stands into the canvas, only where the canvas does not already show it; returns

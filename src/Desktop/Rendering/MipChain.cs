@@ -28,7 +28,7 @@ internal sealed class MipChain
 
     public int Height { get; }
 
-    /// <summary>Bytes per pixel: 2 for grey and alpha, 4 for RGBA.</summary>
+    /// <summary>Bytes per pixel: 1 for a coverage mask, 2 for grey and alpha, 4 for RGBA.</summary>
     public int Channels { get; }
 
     public int Levels { get; }
@@ -82,20 +82,38 @@ internal sealed class MipChain
         }
     }
 
-    /// <summary>Uploads every level (main thread) with trilinear filtering.</summary>
+    /// <summary>Uploads every level (main thread) with trilinear filtering. One channel is a coverage mask, read as
+    /// white with that alpha (<see cref="AlphaMask"/>); two are grey and alpha, four RGBA.</summary>
     public unsafe Texture2D Upload()
     {
-        Texture2D texture;
-        fixed (byte* data = Data)
+        if (Channels == 1)
         {
-            var image = new Image
+            var texture = UploadAs(Data, PixelFormat.UncompressedGrayscale);
+            if (texture.Id == 0 || AlphaMask.Apply(texture.Id))
             {
-                Data = data,
-                Width = Width,
-                Height = Height,
-                Mipmaps = Levels,
-                Format = Channels == 2 ? PixelFormat.UncompressedGrayAlpha : PixelFormat.UncompressedR8G8B8A8,
-            };
+                return texture;
+            }
+
+            // No way to read the channel as alpha here: the mask goes up as grey and alpha instead.
+            Raylib.UnloadTexture(texture);
+            var greyAlpha = new byte[Data.Length * 2];
+            for (var i = 0; i < Data.Length; i++)
+            {
+                (greyAlpha[2 * i], greyAlpha[(2 * i) + 1]) = (255, Data[i]);
+            }
+
+            return UploadAs(greyAlpha, PixelFormat.UncompressedGrayAlpha);
+        }
+
+        return UploadAs(Data, Channels == 2 ? PixelFormat.UncompressedGrayAlpha : PixelFormat.UncompressedR8G8B8A8);
+    }
+
+    private unsafe Texture2D UploadAs(byte[] levels, PixelFormat format)
+    {
+        Texture2D texture;
+        fixed (byte* data = levels)
+        {
+            var image = new Image { Data = data, Width = Width, Height = Height, Mipmaps = Levels, Format = format };
             texture = Raylib.LoadTextureFromImage(image);
         }
 

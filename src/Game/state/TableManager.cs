@@ -5,7 +5,8 @@ using Xiangqi.Platform.Serialization;
 namespace Xiangqi.Game.State;
 
 /// <summary>The packaged level tables: endgame puzzles, famous game records, the opening book and the lessons.</summary>
-/// <remarks>Loaded once on the main thread when the class is first used, and only read afterwards.</remarks>
+/// <remarks>Loaded once when the class is first used (on a worker while the desktop's window opens, before the first
+/// scene starts), and only read afterwards.</remarks>
 public sealed class TableManager : Qv.Singleton<TableManager>
 {
     private const int CjSeriesCount = 3;
@@ -39,10 +40,9 @@ public sealed class TableManager : Qv.Singleton<TableManager>
 
     private TableManager()
     {
-        LoadData();
-        // The lesson screens, the lesson bar and the lesson boards all read the lessons, and nothing else
-        // loads them, so they come in with the other tables.
-        LoadSfLevel();
+        // The tables are independent of each other, so they are read side by side. The lesson screens, the lesson
+        // bar and the lesson boards all read the lessons, and nothing else loads them, so they come in with the rest.
+        Parallel.Invoke(LoadCjLevel, LoadGqLevel, LoadBookList, LoadSfLevel);
     }
 
     /// <summary>Does nothing; the loading scene calls it so that the tables load at start-up.</summary>
@@ -105,13 +105,15 @@ public sealed class TableManager : Qv.Singleton<TableManager>
     /// <summary>Loads the 21 lesson series from "Level/sflevel/sf1" to "sf21"; a series without a file keeps its title and no lessons.</summary>
     public void LoadSfLevel()
     {
-        sfTables = [];
-        for (var i = 1; i <= sftitle.Length; i++)
+        // Read side by side, kept in series order.
+        var series = new SFMapData[sftitle.Length];
+        Parallel.For(0, series.Length, i =>
         {
-            var path = "Level/sflevel/sf" + Decimal(i);
+            var path = "Level/sflevel/sf" + Decimal(i + 1);
             var text = PackagedText.Read(path);
-            sfTables.Add(new SFMapData { title = sftitle[i - 1], mapdata = PackagedText.Table(path, text, ParseLessons(text, path)) });
-        }
+            series[i] = new SFMapData { title = sftitle[i], mapdata = PackagedText.Table(path, text, ParseLessons(text, path)) };
+        });
+        sfTables = [.. series];
 
         Log.Info("sfTables .length=" + Decimal(sfTables.Count));
     }
@@ -251,7 +253,7 @@ public sealed class TableManager : Qv.Singleton<TableManager>
         List<SFLevelData?>? lessons;
         try
         {
-            lessons = JsonSerializer.Deserialize<List<SFLevelData?>>(text, Json.Options);
+            lessons = JsonSerializer.Deserialize(text, LessonJson.Default.ListSFLevelData);
         }
         catch (JsonException e)
         {
