@@ -48,14 +48,15 @@ public sealed class GameRuntimeOptions
 
     /// <summary>The options of the desktop game: the SQLite store, the settings file and the data folder of <paramref name="paths"/>.</summary>
     /// <remarks>Makes the folders that are missing; a data folder that cannot hold the store gives a store in memory
-    /// (<see cref="StoreOpener"/>).</remarks>
-    public static GameRuntimeOptions ForDesktop(AppPaths paths, IAudioPlayer? audio = null, ITextMeasurer? textMeasurer = null)
+    /// (<see cref="StoreOpener"/>). With <paramref name="openStoreInBackground"/> the store opens on a worker and is
+    /// waited for at its first use (<see cref="BackgroundOpenedStore"/>).</remarks>
+    public static GameRuntimeOptions ForDesktop(AppPaths paths, IAudioPlayer? audio = null, ITextMeasurer? textMeasurer = null, bool openStoreInBackground = false)
     {
         ArgumentNullException.ThrowIfNull(paths);
         paths.EnsureDirectories();
         return new GameRuntimeOptions
         {
-            Store = StoreOpener.Open(paths.StoreFile),
+            Store = openStoreInBackground ? new BackgroundOpenedStore(() => StoreOpener.Open(paths.StoreFile)) : StoreOpener.Open(paths.StoreFile),
             Settings = GameSettings.Load(paths.SettingsFile),
             DataDirectory = paths.DataDirectory,
             Audio = audio,

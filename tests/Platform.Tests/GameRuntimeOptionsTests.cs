@@ -27,6 +27,16 @@ public sealed class GameRuntimeOptionsTests : IDisposable
     }
 
     [Fact]
+    public void OpenedInTheBackground_TheStoreIsTheSameFileInTheDataFolder()
+    {
+        var paths = AppPaths.FromEnvironment(name => name == "XIANGQI_HOME" ? _folder : null);
+
+        using var background = Assert.IsType<BackgroundOpenedStore>(GameRuntimeOptions.ForDesktop(paths, openStoreInBackground: true).Store);
+
+        Assert.Equal(paths.StoreFile, Assert.IsType<SqliteKeyValueStore>(background.Opened).Path);
+    }
+
+    [Fact]
     public void ADataFolderThatCannotBeMade_GivesAStoreInMemory_WithItsReason()
     {
         // A file where the home folder should be: nothing can be made under it, as on a read-only disk.

@@ -122,16 +122,15 @@ internal sealed class DesktopApp : IDisposable
     // Everything but the window, up to the first scene's first update; runs on a worker.
     private static DesktopApp Build(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene, Action? preload)
     {
-        // The store opens and the fonts load while the sprites start painting; the runtime comes up once the store is
-        // open, and measures text with the fonts from its first scene on.
+        // The fonts load and the store opens while the sprites start painting and the runtime comes up; the runtime
+        // measures text with the fonts from its first scene on.
         var contentRoot = ContentStore.DefaultRoot;
+        var fonts = Task.Run(() => TextSystem.Prepare(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory)));
         var content = new ContentStore(contentRoot);
         var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
-        var opening = Task.Run(() => GameRuntimeOptions.ForDesktop(paths, audio));
-        var fonts = Task.Run(() => TextSystem.Prepare(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory)));
+        var options = GameRuntimeOptions.ForDesktop(paths, audio, openStoreInBackground: true);
         var painter = new QuadPainter();
         var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, paths.ImageCacheDirectory);
-        var options = opening.GetAwaiter().GetResult();
         var runtime = new GameRuntime(options);
         runtime.Start();
         var preloading = preload is null ? Task.CompletedTask : Task.Run(preload);
