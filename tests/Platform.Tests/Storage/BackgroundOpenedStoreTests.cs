@@ -5,7 +5,7 @@ namespace Xiangqi.Platform.Tests.Storage;
 public class BackgroundOpenedStoreTests
 {
     [Fact]
-    public void TheFirstUse_WaitsForTheStoreToOpen_ThenEveryCallReachesIt()
+    public async Task TheFirstUse_WaitsForTheStoreToOpen_ThenEveryCallReachesIt()
     {
         using var opened = new ManualResetEventSlim();
         var inner = new MemoryKeyValueStore();
@@ -17,10 +17,11 @@ public class BackgroundOpenedStoreTests
         });
 
         var read = Task.Run(() => store.GetInt("coins"));
-        Assert.False(read.Wait(TimeSpan.FromMilliseconds(100)));
+        await Task.WhenAny(read, Task.Delay(100));
+        Assert.False(read.IsCompleted);
         opened.Set();
 
-        Assert.Equal(500, read.Result);
+        Assert.Equal(500, await read);
         store.SetString("name", "棋王");
         store.DeleteKey("coins");
         Assert.Equal(("棋王", false, "棋王"), (inner.GetString("name"), inner.HasKey("coins"), store.GetStoredForm("name")));
