@@ -22,7 +22,7 @@ internal sealed class SpritePage
     /// <summary>The page and its mipmaps; the page comes first, RGBA, rows from the top.</summary>
     public MipChain Levels { get; }
 
-    /// <summary>The page's own pixels.</summary>
+    /// <summary>The page's pixels (RGBA, rows from the top), its smaller levels after them.</summary>
     public byte[] Pixels => Levels.Data;
 
     /// <summary>Copies a sprite's pixels to (x, y) and repeats its edges <paramref name="padding"/> pixels outwards.</summary>

@@ -9,7 +9,7 @@ namespace Xiangqi.Desktop.Art;
 
 /// <summary>Sprite ids to their pictures: every recipe painted once at start-up and packed onto shared pages.</summary>
 /// <remarks>
-/// Main thread only (it uploads textures). Sharing pages lets a screen full of sprites draw in a few
+/// One thread at a time; textures are uploaded on the main thread only (<see cref="AllowUploads"/>). Sharing pages lets a screen full of sprites draw in a few
 /// draw calls. An id without a recipe gets a loud magenta placeholder and one log line, so a missing look
 /// is seen at once and not mistaken for an empty picture.
 /// </remarks>
@@ -35,6 +35,7 @@ internal sealed partial class SpriteRegistry : IDisposable
     private Task? _painting;
     private TextDrawer? _text;
     private StagedBake? _staged;
+    private bool _mayUpload;
 
     /// <summary>Starts painting every recipe at once, on worker threads: painting is managed code that needs neither GL
     /// nor the fonts, so start-up lets it run while the fonts rasterise.</summary>
@@ -53,6 +54,10 @@ internal sealed partial class SpriteRegistry : IDisposable
         var order = _recipes.OrderByDescending(r => r.Value.Width * r.Value.Height).Select(r => faces[r.Key]).ToList();
         _painting = Task.Run(() => Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, face => _ = face.Value));
     }
+
+    /// <summary>From now on downloaded pictures are uploaded when asked for: call on the main thread once the window is
+    /// open. Until then they are drawn as nothing (the sprites themselves are only baked on the main thread).</summary>
+    public void AllowUploads() => _mayUpload = true;
 
     /// <summary>Whether every recipe is on a page.</summary>
     public bool IsComplete => _faces is null;
@@ -82,6 +87,12 @@ internal sealed partial class SpriteRegistry : IDisposable
         {
             // Not baked yet: noted for the first bake, and drawn as nothing until then.
             _wanted.Add(id);
+            return new Sprite(id, default, default, 0);
+        }
+
+        if (!_mayUpload && PictureFile(id, _pictureFolder) is not null)
+        {
+            // Asked for while the game is built beside the window: drawn as nothing, uploaded at a later draw.
             return new Sprite(id, default, default, 0);
         }
 
@@ -235,7 +246,7 @@ internal sealed partial class SpriteRegistry : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in _pages.Concat(_pictures))
+        foreach (var texture in _pages.Concat(_pictures).Concat(_staged?.Uploaded ?? []))
         {
             Raylib.UnloadTexture(texture);
         }

@@ -3,6 +3,9 @@ using Xiangqi.Platform.Audio;
 namespace Xiangqi.Desktop.Audio;
 
 /// <summary>The platform's audio player on raylib's device: volumes, mute and the global pause.</summary>
+/// <remarks>The game is built on a worker while the window opens, and raylib is not to be called from two threads
+/// at once: until <see cref="Open"/> (on the main thread) the player only remembers what it is asked (the volumes,
+/// the music to play) and drops sounds.</remarks>
 internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
 {
     private readonly RaylibAudioDevice _device;
@@ -10,11 +13,31 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
     private float _soundVolume = 1;
     private bool _muted;
     private bool _paused;
+    private bool _open;
+    private (string Clip, bool Loop)? _askedMusic;
 
     public RaylibAudioPlayer(RaylibAudioDevice device)
     {
         _device = device;
+    }
+
+    /// <summary>Opens the device and starts what was asked for until now; main thread, once.</summary>
+    public void Open()
+    {
+        if (_open)
+        {
+            return;
+        }
+
+        _open = true;
         _device.Open();
+        _device.SetPaused(_paused);
+        _device.SetMusicVolume(_muted ? 0 : _musicVolume);
+        if (_askedMusic is { } music)
+        {
+            _askedMusic = null;
+            PlayMusic(music.Clip, music.Loop);
+        }
     }
 
     public float MusicVolume
@@ -23,7 +46,10 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
         set
         {
             _musicVolume = Math.Clamp(value, 0, 1);
-            _device.SetMusicVolume(_muted ? 0 : _musicVolume);
+            if (_open)
+            {
+                _device.SetMusicVolume(_muted ? 0 : _musicVolume);
+            }
         }
     }
 
@@ -39,6 +65,11 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
         set
         {
             _muted = value;
+            if (!_open)
+            {
+                return;
+            }
+
             _device.SetMusicVolume(_muted ? 0 : _musicVolume);
             if (_muted)
             {
@@ -53,35 +84,61 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
         set
         {
             _paused = value;
-            _device.SetPaused(value);
+            if (_open)
+            {
+                _device.SetPaused(value);
+            }
         }
     }
 
-    public string? CurrentMusic => _device.MusicName;
+    public string? CurrentMusic => _open ? _device.MusicName : _askedMusic?.Clip;
 
     public void PlayMusic(string clip, bool loop = true)
     {
-        if (clip != _device.MusicName)
+        if (!_open)
+        {
+            _askedMusic = (clip, loop);
+        }
+        else if (clip != _device.MusicName)
         {
             _device.PlayMusic(clip, loop);
             _device.SetMusicVolume(_muted ? 0 : _musicVolume);
         }
     }
 
-    public void StopMusic() => _device.StopMusic();
+    public void StopMusic()
+    {
+        _askedMusic = null;
+        if (_open)
+        {
+            _device.StopMusic();
+        }
+    }
 
     public void PlaySound(string clip)
     {
-        if (!_muted && !_paused)
+        if (_open && !_muted && !_paused)
         {
             _device.PlaySound(clip, _soundVolume);
         }
     }
 
-    public void StopAllSounds() => _device.StopSounds();
+    public void StopAllSounds()
+    {
+        if (_open)
+        {
+            _device.StopSounds();
+        }
+    }
 
     /// <summary>Feeds the music stream; once a frame.</summary>
-    public void Update() => _device.Update();
+    public void Update()
+    {
+        if (_open)
+        {
+            _device.Update();
+        }
+    }
 
     public void Dispose() => _device.Dispose();
 }

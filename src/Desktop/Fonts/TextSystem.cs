@@ -3,7 +3,8 @@ using Xiangqi.Platform.Logging;
 namespace Xiangqi.Desktop.Fonts;
 
 /// <summary>The fonts of the running game: the faces, their atlases and the laid-out texts.</summary>
-/// <remarks>Main thread only; the atlases rasterise on workers and swap in at <see cref="Pump"/>.</remarks>
+/// <remarks>One thread at a time (start-up builds it on a worker while the window opens); the atlases rasterise on
+/// workers and swap in, uploaded, at <see cref="Pump"/> and <see cref="Flush"/> on the main thread only.</remarks>
 internal sealed class TextSystem : IDisposable
 {
     private const int LayoutCacheLimit = 4096;
@@ -115,16 +116,14 @@ internal sealed class TextSystem : IDisposable
     }
 
     /// <summary>Swaps in a finished atlas and starts the builds that new characters need; once a frame. One atlas a
-    /// frame, since uploading one is a frame's worth of copying. True when an atlas was replaced.</summary>
-    public bool Pump()
+    /// frame, since uploading one is a frame's worth of copying.</summary>
+    public void Pump()
     {
         var swapped = false;
         foreach (var atlas in _atlases.Values)
         {
             swapped |= atlas.Pump(swap: !swapped);
         }
-
-        return swapped;
     }
 
     /// <summary>Builds every queued character now and waits (start-up, and before the smoke run's captures).</summary>

@@ -35,6 +35,7 @@ internal sealed class DesktopApp : IDisposable
     private bool _stepped;
     private int _framesSinceTrim;
     private List<string> _firstSprites = [];
+    private readonly List<string> _startupExceptions = [];
     private CanvasRecording _recording = new();
     private CanvasRecording? _shown;
 
@@ -67,6 +68,9 @@ internal sealed class DesktopApp : IDisposable
     public TreeRenderer Renderer { get; private set; } = null!;
 
     private static Rgba BarsOf(ArtTheme theme) => theme.Backdrop.Shade(0.5f);
+
+    /// <summary>What went wrong in the frames stepped while the window opened.</summary>
+    public IReadOnlyList<string> StartupExceptions => _startupExceptions;
 
     /// <summary>How many frames have drawn into the canvas: the others showed it as it was.</summary>
     public int CanvasDraws { get; private set; }
@@ -153,11 +157,19 @@ internal sealed class DesktopApp : IDisposable
         preloading.GetAwaiter().GetResult();
 
         // The frame that builds a scene shows nothing; the one after starts it, and its picture is the window's first.
+        // What goes wrong in them is kept for the smoke run, which starts watching only afterwards.
+        void Keep(Exception e, string where) => app._startupExceptions.Add($"exception in {where}: {e.GetBaseException().Message}");
+        runtime.ExceptionReported += Keep;
         runtime.Step(0);
         if (runtime.SceneLoadedThisFrame)
         {
             runtime.Step(0);
         }
+
+        runtime.ExceptionReported -= Keep;
+
+        // A store that could not open at all fails start-up, as it did before it opened in the background.
+        _ = (options.Store as BackgroundOpenedStore)?.Opened;
 
         app._stepped = true;
         app.RequestFirstFrame();
@@ -168,6 +180,8 @@ internal sealed class DesktopApp : IDisposable
     private void Attach(GameWindow window)
     {
         Window = window;
+        Sprites.AllowUploads();
+        Audio.Open();
 
         // Until now the screen was the design canvas, whose shape the letterboxed window keeps.
         HostScreen.SizeProvider = () =>
@@ -177,8 +191,8 @@ internal sealed class DesktopApp : IDisposable
         };
     }
 
-    /// <summary>Finds what the first frame draws and starts making it: its glyphs rasterise and its sprites' faces
-    /// paint on workers. No GL: start-up runs this on a worker while the window opens.</summary>
+    /// <summary>Finds what the first frame draws and starts making it: its glyphs start rasterising on workers and its
+    /// sprites' faces are painted (or waited for). No GL: start-up runs this on a worker while the window opens.</summary>
     private void RequestFirstFrame()
     {
         // A draw into a throwaway recording asks the atlases and the sprites for what the frame needs.
@@ -226,7 +240,7 @@ internal sealed class DesktopApp : IDisposable
         }
 
         _painter.SetWhite(Sprites.Get(ArtKit.White));
-        ProcessMemory.ReleaseStartup();
+        MemoryRelease.AfterStartup();
     }
 
     /// <summary>Runs frames until the window closes or the game quits.</summary>
@@ -277,10 +291,10 @@ internal sealed class DesktopApp : IDisposable
 
         var stepped = Stopwatch.GetTimestamp();
         var drawn = DrawCanvas();
-        TrimNowAndThen();
         var flushed = Stopwatch.GetTimestamp();
         Window.Show(Bars, CanvasChanged);
         Timings?.Add(stepped - start, drawn - stepped, flushed - drawn);
+        TrimNowAndThen();
     }
 
     // A software renderer's frames leave tens of megabytes of freed blocks in the C heap, which it keeps unless asked:
@@ -290,7 +304,7 @@ internal sealed class DesktopApp : IDisposable
         if (Sprites.IsComplete && ++_framesSinceTrim >= FramesBetweenTrims)
         {
             _framesSinceTrim = 0;
-            ProcessMemory.TrimNativeHeap();
+            MemoryRelease.TrimNativeHeap();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Xiangqi.Platform.Logging;
 
 namespace Xiangqi.Desktop.Rendering;
 
@@ -13,10 +14,17 @@ internal static partial class AlphaMask
     private const int One = 1;
     private const int Red = 0x1903;
 
+    private static bool _unreachable;
+
     /// <summary>Sets the swizzle of the texture (main thread, with the window open); false when GL cannot be reached,
     /// and the caller uploads the mask another way.</summary>
     public static unsafe bool Apply(uint texture)
     {
+        if (_unreachable)
+        {
+            return false;
+        }
+
         try
         {
             int* swizzle = stackalloc int[] { One, One, One, Red };
@@ -27,6 +35,8 @@ internal static partial class AlphaMask
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
+            _unreachable = true;
+            Log.Warn($"fonts: glyph atlases are kept as grey and alpha, GL cannot be reached ({e.Message})");
             return false;
         }
     }

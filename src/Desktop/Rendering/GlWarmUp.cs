@@ -16,7 +16,7 @@ internal static class GlWarmUp
     public static void Run()
     {
         var target = Raylib.LoadRenderTexture(Side, Side);
-        Texture2D[] textures = [Texture(2), Texture(4)];
+        Texture2D[] textures = [Texture(1), Texture(4)];
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         foreach (var texture in textures)

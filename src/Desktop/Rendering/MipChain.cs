@@ -84,7 +84,7 @@ internal sealed class MipChain
 
     /// <summary>Uploads every level (main thread) with trilinear filtering. One channel is a coverage mask, read as
     /// white with that alpha (<see cref="AlphaMask"/>); two are grey and alpha, four RGBA.</summary>
-    public unsafe Texture2D Upload()
+    public Texture2D Upload()
     {
         if (Channels == 1)
         {

@@ -30,6 +30,7 @@ internal sealed class SmokeRunner
     public int Run(IReadOnlyList<SmokeStep> steps)
     {
         Directory.CreateDirectory(_outDir);
+        _failures.AddRange(_app.StartupExceptions);
         _app.Runtime.ExceptionReported += (e, where) => _failures.Add($"exception in {where}: {e.GetBaseException().Message}");
         var context = new SmokeContext(_app.Runtime);
         for (var i = 0; i < steps.Count && _failures.Count == 0; i++)

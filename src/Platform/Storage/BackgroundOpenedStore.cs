@@ -47,6 +47,13 @@ public sealed class BackgroundOpenedStore : IKeyValueStore, IDisposable
     /// <inheritdoc />
     public string? GetStoredForm(string key) => Opened.GetStoredForm(key);
 
-    /// <summary>Closes the store, once it has opened.</summary>
-    public void Dispose() => (Opened as IDisposable)?.Dispose();
+    /// <summary>Closes the store once it has opened; one that failed to open has nothing to close.</summary>
+    public void Dispose()
+    {
+        ((IAsyncResult)_opening).AsyncWaitHandle.WaitOne();
+        if (_opening.IsCompletedSuccessfully)
+        {
+            (_opening.Result as IDisposable)?.Dispose();
+        }
+    }
 }

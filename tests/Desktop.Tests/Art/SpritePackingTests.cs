@@ -69,5 +69,19 @@ public class SpritePackingTests
         Assert.Equal(new byte[] { 0, 0, 0, 0 }, Pixel(page, 0, 0));       // beyond the padding stays clear
     }
 
-    private static byte[] Pixel(SpritePage page, int x, int y) => page.Pixels.AsSpan(((y * page.Width) + x) * 4, 4).ToArray();
+    [Fact]
+    public void Blit_OverTheEdgeOfAWidePage_KeepsWhatFitsInItsRows()
+    {
+        // A 2x2 sprite at the bottom-right corner of an 8x4 page: red, blue over green, white.
+        byte[] sprite = [255, 0, 0, 255, 0, 0, 255, 255, 0, 255, 0, 255, 255, 255, 255, 255];
+        var page = new SpritePage(8, 4);
+
+        page.Blit(sprite, 2, 2, x: 7, y: 3, padding: 1);
+
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, Pixel(page, 7, 3));  // only the top-left pixel lands on the page
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, Pixel(page, 6, 2));  // with its padding above and to the left
+        Assert.Equal(new byte[] { 0, 0, 0, 0 }, Pixel(page, 7, 0));
+    }
+
+    private static byte[] Pixel(SpritePage page, int x, int y) => page.Levels.Base.Slice(((y * page.Width) + x) * 4, 4).ToArray();
 }

@@ -5,23 +5,16 @@ namespace Xiangqi.Desktop.Tests.Rendering;
 public class MipChainTests
 {
     [Theory]
-    [InlineData(1, 1, 1)]
-    [InlineData(2, 1, 2)]
-    [InlineData(5, 3, 3)]        // 5x3, 2x1, 1x1
-    [InlineData(4096, 948, 13)]  // the Chinese glyph atlas
-    [InlineData(2048, 1536, 12)]
-    public void Build_MakesEveryLevelDownToOnePixel_OneAfterAnother(int width, int height, int levels)
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(2, 1, 2, 3)]                // 2x1, 1x1
+    [InlineData(5, 3, 3, 18)]               // 5x3, 2x1, 1x1
+    [InlineData(8, 2, 4, 16 + 4 + 2 + 1)]   // the short side stays at one pixel
+    [InlineData(4096, 948, 13, 5_176_863)]  // the Chinese glyph atlas
+    public void Build_MakesEveryLevelDownToOnePixel_OneAfterAnother(int width, int height, int levels, int pixels)
     {
         var chain = MipChain.Build(new byte[width * height * 2], width, height, 2);
 
-        Assert.Equal(levels, chain.Levels);
-        long bytes = 0;
-        for (var (w, h, i) = (width, height, 0); i < levels; (w, h, i) = (Math.Max(1, w / 2), Math.Max(1, h / 2), i + 1))
-        {
-            bytes += w * h * 2;
-        }
-
-        Assert.Equal(bytes, chain.Data.Length);
+        Assert.Equal((levels, pixels * 2), (chain.Levels, chain.Data.Length));
     }
 
     [Fact]

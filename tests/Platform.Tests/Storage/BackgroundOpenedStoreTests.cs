@@ -12,7 +12,7 @@ public class BackgroundOpenedStoreTests
         inner.SetInt("coins", 500);
         var store = new BackgroundOpenedStore(() =>
         {
-            opened.Wait();
+            Assert.True(opened.Wait(TimeSpan.FromSeconds(10)));
             return inner;
         });
 
@@ -32,6 +32,7 @@ public class BackgroundOpenedStoreTests
     {
         var failing = new BackgroundOpenedStore(() => throw new InvalidOperationException("no disk"));
         Assert.Equal("no disk", Assert.Throws<InvalidOperationException>(() => failing.HasKey("x")).Message);
+        failing.Dispose();  // nothing opened, nothing to close
 
         var inner = new ClosingStore();
         using (var store = new BackgroundOpenedStore(() => inner))

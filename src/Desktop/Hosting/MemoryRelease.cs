@@ -5,13 +5,13 @@ using Xiangqi.Platform.Logging;
 namespace Xiangqi.Desktop.Hosting;
 
 /// <summary>Gives memory the game holds but no longer uses back to the system.</summary>
-internal static partial class ProcessMemory
+internal static partial class MemoryRelease
 {
     private static bool _canTrim = true;
 
     /// <summary>Gives back what start-up only needed for a moment: the painted sprites, the font rasteriser's glyph
     /// images and the pages they were packed on, tens of megabytes that the game never touches again.</summary>
-    public static void ReleaseStartup()
+    public static void AfterStartup()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
