@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Raylib_cs;
 using Xiangqi.Desktop.Rendering;
 using Xiangqi.Platform.Logging;
@@ -141,48 +140,6 @@ internal sealed partial class SpriteRegistry : IDisposable
         Install(packed, [.. packed.Pages.Select(UploadPage)], all: ids is null);
     }
 
-    /// <summary>Bakes every recipe onto its final pages a little each call, so that no frame stalls: the engravings
-    /// within the time budget, then the packing and the mipmaps on a worker, then one page a call. Call it once a
-    /// frame once every face is painted (<see cref="IsPainted"/>); true when every sprite is on its final page. With
-    /// <see cref="TimeSpan.MaxValue"/> as the budget it waits for the packing instead of returning.</summary>
-    public bool BakeInSteps(TextDrawer text, TimeSpan budget)
-    {
-        if (_faces is not { } faces)
-        {
-            return true;
-        }
-
-        var started = Stopwatch.GetTimestamp();
-        _text = text;
-        var staged = _staged ??= new StagedBake(Painted(faces, [.. _recipes.Keys]));
-        while (staged.Engraved < staged.Painted.Length && Stopwatch.GetElapsedTime(started) < budget)
-        {
-            EngraveAt(staged.Painted, staged.Engraved++);
-        }
-
-        if (staged.Engraved < staged.Painted.Length)
-        {
-            return false;
-        }
-
-        staged.Packing ??= Task.Run(() => Pack(staged.Painted));
-        if (!staged.Packing.IsCompleted && budget != TimeSpan.MaxValue)
-        {
-            return false;
-        }
-
-        var packed = staged.Packing.GetAwaiter().GetResult();
-        if (staged.Uploaded.Count < packed.Pages.Count)
-        {
-            staged.Uploaded.Add(UploadPage(packed.Pages[staged.Uploaded.Count]));
-            return false;
-        }
-
-        _staged = null;
-        Install(packed, staged.Uploaded, all: true);
-        return true;
-    }
-
     // The faces of the chosen recipes, painted on workers (waiting for those still being painted).
     private static PaintedSprite[] Painted(Dictionary<string, Lazy<byte[]>> faces, List<string> chosen)
     {
@@ -288,16 +245,4 @@ internal sealed partial class SpriteRegistry : IDisposable
     private readonly record struct PaintedSprite(string Id, byte[] Pixels);
 
     private sealed record PackedSprites(PaintedSprite[] Sprites, SpriteRecipe[] Recipes, ShelfPacker.Placement[] Placements, List<SpritePage> Pages);
-
-    // Where the bake of every recipe has got to.
-    private sealed class StagedBake(PaintedSprite[] painted)
-    {
-        public PaintedSprite[] Painted { get; } = painted;
-
-        public int Engraved { get; set; }
-
-        public Task<PackedSprites>? Packing { get; set; }
-
-        public List<Texture2D> Uploaded { get; } = [];
-    }
 }
