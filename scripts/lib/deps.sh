@@ -60,5 +60,5 @@ with_display() {
 # publish_game: builds the game as it is played, compiled ahead of time, into out/game (xiangqi.dll).
 GAME_DIR=out/game
 publish_game() {
-  dotnet publish src/Desktop -c Release -r linux-x64 -v quiet -nologo -o "$GAME_DIR" >&2
+  dotnet publish src/Desktop -c Release --use-current-runtime -v quiet -nologo -o "$GAME_DIR" >&2
 }
