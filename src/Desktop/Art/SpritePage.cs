@@ -9,15 +9,11 @@ namespace Xiangqi.Desktop.Art;
 /// </remarks>
 internal sealed class SpritePage
 {
-    public SpritePage(int width, int height)
-    {
-        (Width, Height) = (width, height);
-        Levels = MipChain.Create(width, height, 4);
-    }
+    public SpritePage(int width, int height) => Levels = MipChain.Create(width, height, 4);
 
-    public int Width { get; }
+    public int Width => Levels.Width;
 
-    public int Height { get; }
+    public int Height => Levels.Height;
 
     /// <summary>The page and its mipmaps; the page comes first, RGBA, rows from the top.</summary>
     public MipChain Levels { get; }

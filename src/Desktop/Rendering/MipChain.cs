@@ -33,8 +33,8 @@ internal sealed class MipChain
 
     public int Levels { get; }
 
-    /// <summary>How many levels a picture of this size has, down to one pixel.</summary>
-    public static int LevelCount(int width, int height) => (int)Math.Floor(Math.Log2(Math.Max(width, height))) + 1;
+    // How many levels a picture of this size has, down to one pixel.
+    private static int LevelCount(int width, int height) => (int)Math.Floor(Math.Log2(Math.Max(width, height))) + 1;
 
     /// <summary>A chain of a picture still blank: its full size is filled through <see cref="Base"/>, then
     /// <see cref="MakeLevels"/> makes the rest.</summary>
