@@ -57,6 +57,7 @@ public sealed partial class GameRuntime : IDisposable
         HostMessages = new MainThreadQueue(ReportException);
         DrawList = new DrawList(this);
         Clips = new ClipLibrary();
+        Popups = new PopupStack(this);
         Frames = new FrameLoopProvider(this);
         Timers = new FrameTimeProvider(this);
         DataDirectory = Path.GetFullPath(options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "xiangqi-data"));
@@ -129,6 +130,9 @@ public sealed partial class GameRuntime : IDisposable
 
     /// <summary>The clip sets of the clip players.</summary>
     public ClipLibrary Clips { get; }
+
+    /// <summary>The popups on screen and which is on top; popups that open by themselves wait here.</summary>
+    public PopupStack Popups { get; }
 
     /// <summary>R3's frame provider on this frame loop.</summary>
     public FrameLoopProvider Frames { get; }

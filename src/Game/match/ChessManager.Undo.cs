@@ -103,8 +103,8 @@ public sealed partial class ChessManager
 
             if (gamehuiqitip is not null)
             {
-                gamehuiqitip.Node.SetActive(true);
                 gamehuiqitip.setChessName(kind);
+                PopupQueue.OpenWhenClear(gamehuiqitip.Node);
             }
         });
     }

@@ -112,7 +112,9 @@ public sealed partial class GameManagerLogic
             game.mrtzranktime += dt;
         }
 
-        if (GameState != 0 || gametimestop || type is GameType.SF or GameType.GQ or GameType.CD)
+        // The clocks also stand still while a popup covers the board, whoever opened it: a player reading the coin
+        // shop or an offer the game put over the board on their turn does not lose the game on time meanwhile.
+        if (GameState != 0 || gametimestop || PopupQueue.Covered(Node) || type is GameType.SF or GameType.GQ or GameType.CD)
         {
             return;
         }

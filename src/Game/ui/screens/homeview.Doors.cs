@@ -285,7 +285,7 @@ public sealed partial class homeview
         layer.SetActive(true);
     }
 
-    // A popup the screen opens by itself: a missing one is only logged.
+    // A popup the screen opens by itself waits for the popups on screen to close: a missing one is only logged.
     private static void OpenBySelf(Node? layer, string name)
     {
         if (layer is null)
@@ -294,6 +294,6 @@ public sealed partial class homeview
             return;
         }
 
-        layer.SetActive(true);
+        PopupQueue.OpenWhenClear(layer);
     }
 }

@@ -26,6 +26,9 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         { [], null, [] },
     };
 
+    // The sign-in popup, which opens at frame 60 of a day not signed in, would hold back the popups that come later.
+    private static void SignedInToday() => Game.setNewSignTime(Game.getRecentDay());
+
     private IEnumerable<string> InvitationsShown =>
         new[] { Home.yaoqinlayer1, Home.yaoqinlayer2 }.Where(l => l is { ActiveSelf: true }).Select(l => l!.Name);
 
@@ -84,6 +87,7 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     {
         SetProfile(score);
         Game.enterXqLevel = true;
+        SignedInToday();
         LoadHome();
         var rankPopup = Home.layer_dwdown!;
         Host.StepSeconds(0.9f);
@@ -147,6 +151,7 @@ public sealed class HomeScreenTests : HomeSceneTestBase
 
         Host.StepFrames(1);
         Assert.Equal([true, false], [Home.layer_sign.ActiveSelf, Home.onlinelayer.ActiveSelf]);
+        Home.layer_sign.GetComponent<Xiangqi.Game.Ui.Rewards.layer_sign>()!.click_close();
         Host.StepFrames(239);
         Assert.False(Home.onlinelayer.ActiveSelf);
         Host.StepFrames(1);
@@ -163,6 +168,7 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     public void TheInvitation_ComesAtFrame1200_UnlessAModeWasEntered()
     {
         GameLogic.PlayerNames = ["云中鹤", "落子无悔"];
+        SignedInToday();
         LoadHome();
         Host.StepFrames(1198);
         Assert.Empty(InvitationsShown);
