@@ -115,7 +115,7 @@ internal static class TournamentRoad
         ChessManager.Instance is { gamebegan: true } && !c.IsShown(Popups + "/pipeilayer");
 
     private static SmokeStep StageEnd(string name, bool won, string popup, string line) =>
-        new(name, _ => (GameManagerLogic.Instance ?? throw new SmokeFailure("no match logic")).GameEndShow(won))
+        new(name, _ => (GameManagerLogic.Instance ?? throw new SmokeFailure("no match logic")).GameEndShow(won, won ? EndReason.Checkmate : EndReason.Resigned))
         {
             // The board's end pause comes first.
             Frames = 45,

@@ -301,8 +301,9 @@ public sealed partial class ChessManager
         Log.Debug("ai_move=>end");
         if (move is null)
         {
+            // The player's move left the computer no move; a mate was decided when the move was made.
             Log.Info("你赢了~");
-            GameJueSha(false);
+            GameJueSha(false, EndReason.NoLegalMove);
             return;
         }
 
@@ -317,7 +318,7 @@ public sealed partial class ChessManager
         {
             // A move from an empty cell cannot be played: the computer has no move.
             Log.Error("电脑着法的起点没有棋子: " + move);
-            GameJueSha(false);
+            GameJueSha(false, EndReason.NoLegalMove);
             return;
         }
 

@@ -152,12 +152,12 @@ public sealed partial class GameManagerLogic
         {
             if (alltime == 0)
             {
-                GameState = 1;
+                Decide(1, EndReason.TotalClock);
             }
         }
         else
         {
-            GameState = alltime > 0 && NextMe ? 2 : 1;
+            Decide(alltime > 0 && NextMe ? 2 : 1, alltime > 0 ? EndReason.MoveClock : EndReason.TotalClock);
         }
     }
 
@@ -169,7 +169,7 @@ public sealed partial class GameManagerLogic
             alltime_me--;
             if (alltime_me <= 0 || signaltime == 0)
             {
-                GameState = 2;
+                Decide(2, alltime_me <= 0 ? EndReason.GameClock : EndReason.MoveClock);
             }
         }
         else
@@ -177,9 +177,16 @@ public sealed partial class GameManagerLogic
             alltime_other--;
             if (alltime_other <= 0 || signaltime == 0)
             {
-                GameState = 1;
+                Decide(1, alltime_other <= 0 ? EndReason.GameClock : EndReason.MoveClock);
             }
         }
+    }
+
+    // A clock decides the game: the board controller reports it when the header next redraws the clocks.
+    private void Decide(int state, EndReason reason)
+    {
+        GameState = state;
+        endreason = reason;
     }
 
     private int MoveClockLength() => GameLogic.GetInstance().game_step <= 6 ? stepTime_Begin_6 : stepTime;

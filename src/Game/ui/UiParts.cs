@@ -43,6 +43,10 @@ public static class UiParts
             .Text("label", caption).At(0, -(IconButtonSize / 2) - 18).Size(140, 34).Font(Label.SansFont, 24).Color(UiLook.Ink)
             .End();
 
+    /// <summary>The line of a result popup on how the game ended, kept as "text_reason".</summary>
+    public static UiBuilder EndLineText(this UiBuilder b, float y, float width = 520) =>
+        b.Text("text_reason", "").At(0, y).Size(width, 44).Font(Label.KaiFont, 34).Color(UiLook.Red).Keep("text_reason");
+
     /// <summary>A line of text in the body style.</summary>
     public static UiBuilder BodyText(this UiBuilder b, string name, string text, float x, float y, float width, float height, float size = BodySize) =>
         b.Text(name, text).At(x, y).Size(width, height).Font(Label.SansFont, size).Color(UiLook.Ink);

@@ -62,7 +62,7 @@ public sealed class ChessManagerInputTests : MatchTestBase
             case "animating": Manager.isAnimationing = true; break;
             case "computer thinking": Manager.isAiThinging = true; break;
             case "record replay": DataManager.Instance.gameType = GameType.GQ; break;
-            case "decided": Manager.GameJueSha(true); break;
+            case "decided": Manager.GameJueSha(true, EndReason.Checkmate); break;
             case "not begun": Manager.gamebegan = false; break;
         }
 

@@ -47,6 +47,7 @@ public static class FlipResultsBuilder
         offer.node_jx = tree["node_jx"];
         offer.node_video = tree["video"];
         offer.adrect = tree["adrect"];
+        offer.text_reason = tree.Get<Label>("text_reason");
         tree.Get<Button>("node_jx").OnClick.AddListener(offer.click_jxjs);
         return offer;
     }
@@ -60,6 +61,7 @@ public static class FlipResultsBuilder
                 .Text("title", title).At(0, 180).Size(400, 64).Font(Label.KaiFont, 46).Color(UiLook.Carving)
                 .Image("coin", InGameLook.Coin).At(-170, 80).Size(80, 80).Raycast(false)
                 .Text("amount", "").At(30, 80).Size(380, 120).Font(Label.SansFont, 90).Color(amountColour).Keep("amount")
+                .EndLineText(-18)
                 .Button("video", UiLook.Button).At(0, -110).Size(440, 110).Keep("video")
                 .Begin()
                     .Text("label", video).At(0, 14).Size(420, 60).Font(Label.KaiFont, 48).Color(UiLook.Paper)
@@ -86,6 +88,7 @@ public static class FlipResultsBuilder
                 .Text("text_diamond", "").At(40, 100).Size(320, 90).Font(Label.SansFont, 66).Color(UiLook.Red).Keep("diamond")
                 .Text("text_step", "").At(0, 10).Size(500, 44).Font(Label.SansFont, 30).Color(UiLook.Ink).Keep("step")
                 .Text("text_time", "").At(0, -40).Size(500, 44).Font(Label.SansFont, 28).Color(UiLook.Carving).Keep("time")
+                .EndLineText(-88)
                 .CaptionButton("bt_hgds", "换个对手", -140, -170, "hgds", sprite: UiLook.ButtonGrey)
                 .CaptionButton("bt_zlyj", "再来一局", 140, -170, "zlyj")
             .End()
@@ -98,6 +101,7 @@ public static class FlipResultsBuilder
         card.text_time = tree.Get<Label>("time");
         card.text_diamond = tree.Get<Label>("diamond");
         card.adrect = tree["adrect"];
+        card.text_reason = tree.Get<Label>("text_reason");
         card.layer_pipei = matching;
         tree.Get<Button>("hgds").OnClick.AddListener(card.click_hgds);
         tree.Get<Button>("zlyj").OnClick.AddListener(card.click_zlyj);

@@ -21,7 +21,7 @@ public static class ResultCardBuilder
 
     /// <summary>Builds the hidden card <paramref name="name"/> (one of the three names) under <paramref name="parent"/>.</summary>
     /// <returns>The tree, keeping "spinenode", "rootnode", "image_paizi", "text_duanwei", "text_addscore", "text_score",
-    /// "image_score", "text_scoreinfo", "text_step", "text_time", "bt_1", "bt_2", "bt_home", "adrect"; the win and
+    /// "image_score", "text_scoreinfo", "text_reason", "text_step", "text_time", "bt_1", "bt_2", "bt_home", "adrect"; the win and
     /// loss cards keep "bt_3", the win and draw cards "text_name", the draw card "image_tx" and "text_shenglv".</returns>
     public static UiTree Build(Node parent, string name)
     {
@@ -42,19 +42,20 @@ public static class ResultCardBuilder
                 .Text("text_scoreinfo", "").At(0, 0).Size(560, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Keep("text_scoreinfo");
         if (draw)
         {
-            ui.Image("image_tx", UiLook.Piece("rj")).At(0, -56).Size(84, 84).Keep("image_tx")
-                .Text("text_shenglv", "").At(0, -162).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_shenglv");
+            ui.Image("image_tx", UiLook.Piece("rj")).At(0, -44).Size(84, 84).Keep("image_tx")
+                .Text("text_shenglv", "").At(0, -142).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_shenglv");
         }
 
         if (named)
         {
-            ui.Text("text_name", "").At(0, draw ? -122 : -90).Size(500, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("text_name");
+            ui.Text("text_name", "").At(0, draw ? -104 : -90).Size(500, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("text_name");
         }
 
-        // The loss card has no name line: its game lines move up into that place.
-        var linesY = named ? -210 : -120;
-        ui.Text("text_step", "").At(0, linesY).Size(500, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_step")
-            .Text("text_time", "").At(0, linesY - 40).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time")
+        // The loss card has no name line: how the game ended and the game lines move up into that place.
+        var reasonY = draw ? -180 : named ? -150 : -60;
+        ui.EndLineText(reasonY)
+            .Text("text_step", "").At(0, reasonY - 40).Size(500, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_step")
+            .Text("text_time", "").At(0, reasonY - 76).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time")
             .Button("bt_1", UiLook.Button).At(-150, -330).Size(260, 90).Keep("bt_1")
             .Begin()
                 .Text("label", "换个对手").Size(240, 60).Font(Label.KaiFont, 40).Color(UiLook.Paper)

@@ -20,7 +20,8 @@ public static class ScoreOfferBuilder
     private const float ContinueY = -360;
 
     /// <summary>Builds the hidden offer popup under <paramref name="parent"/>: the win offer, or the loss offer.</summary>
-    /// <returns>The tree, keeping "spinenode", "rootnode", "amount", "line", "video", "node_jx" and "adrect".</returns>
+    /// <returns>The tree, keeping "spinenode", "rootnode", "amount", "line", "text_reason", "video", "node_jx" and
+    /// "adrect".</returns>
     public static UiTree Build(Node parent, bool win) =>
         UiBuilder.Below(parent, win ? WinName : LossName).Hidden()
             .With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim))
@@ -30,6 +31,7 @@ public static class ScoreOfferBuilder
                 .Text("title", win ? "本局得分" : "本局扣分").At(0, 180).Size(400, 64).Font(Label.KaiFont, 46).Color(UiLook.Carving)
                 .Text(win ? "text_addjf" : "text_score", "").At(0, 80).Size(500, 120).Font(Label.SansFont, 96).Color(win ? UiLook.Red : UiLook.Ink).Keep("amount")
                 .Text("offesttext", "").At(0, -20).Size(540, 44).Font(Label.SansFont, 30).Color(UiLook.Ink).Keep("line")
+                .EndLineText(-63, 540)
                 .Button(win ? "node_sbjf" : "node_mkjf", UiLook.Button).At(0, -140).Size(440, 110).Keep("video")
                 .Begin()
                     .Text("label", win ? "积分翻倍" : "免扣积分").At(0, 14).Size(420, 60).Font(Label.KaiFont, 48).Color(UiLook.Paper)

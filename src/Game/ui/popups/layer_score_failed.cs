@@ -29,6 +29,9 @@ public sealed class layer_score_failed : Component
     public Label? text_score;
     public Label? offesttext;
 
+    /// <summary>How the game ended.</summary>
+    public Label? text_reason;
+
     public Node? adrect;
 
     /// <summary>Frames since shown.</summary>
@@ -71,6 +74,7 @@ public sealed class layer_score_failed : Component
         _settled = false;
         updateindex = 0;
         ResultShow.OfferEntrance(this, spinenode, ResultClips.Loss, rootnode, node_jx, adrect);
+        EndLine.Show(text_reason);
         var profile = PlayInfoManager.Instance;
         profile.setXqStreak(1);
         profile.changeXqFailNum(1);

@@ -25,6 +25,9 @@ public sealed class layer_score_win : Component
     public Label? text_addjf;
     public Label? offesttext;
 
+    /// <summary>How the game ended.</summary>
+    public Label? text_reason;
+
     public Node? adrect;
 
     /// <summary>Frames since shown.</summary>
@@ -71,6 +74,7 @@ public sealed class layer_score_win : Component
         _settled = false;
         updateindex = 0;
         ResultShow.OfferEntrance(this, spinenode, ResultClips.Win, rootnode, node_jx, adrect);
+        EndLine.Show(text_reason);
         var profile = PlayInfoManager.Instance;
         profile.changeXqWinNum(1);
         var score = profile.playerscore;

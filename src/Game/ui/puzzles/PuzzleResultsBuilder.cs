@@ -79,6 +79,7 @@ public static class PuzzleResultsBuilder
         card.adrect = tree["adrect"];
         card.image_tx = tree.Get<Image>("image_tx");
         card.text_name = tree.Get<Label>("text_name");
+        card.text_reason = tree.Get<Label>("text_reason");
         return card;
     }
 }

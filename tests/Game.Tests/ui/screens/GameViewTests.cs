@@ -191,7 +191,7 @@ public sealed class GameViewTests : GameScreenTestBase
         LoadScreen(GameType.CJ);
         var lost = StandIn("layer_cj_faild", n => Logic.layer_cj_faild = n);
 
-        Logic.GameEndShow(false);
+        Logic.GameEndShow(false, EndReason.Resigned);
         Host.StepSeconds(0.5f);
         Manager.RePlay();
         Host.StepSeconds(EndPause);
