@@ -85,6 +85,14 @@ public sealed partial class GameManagerLogic
         allTime_LT = alltime;
         alltime_me = alltime_other = FlipChessClock;
         _endShown = false;
+
+        // A new game shows full clocks at once, not the last game's run-out ones until its first tick.
+        foreach (var panel in new[] { player_self, player_other, player_ffqself, player_ffqother })
+        {
+            panel?.SetTimeOn();
+        }
+
+        timechange = true;
         var goods = GameData.Instance;
         const int reset = 1;
         foreach (var kind in new[] { (int)GameLogic.Goods.huiqi, (int)GameLogic.Goods.tishi })

@@ -15,6 +15,9 @@ public sealed partial class readylayer : Component
     /// <summary>Frames in one tick of the sign-up; a player joins after one or two ticks.</summary>
     public const int TickFrames = 60;
 
+    /// <summary>Frames the full list is shown before the tournament starts.</summary>
+    public const int FullFrames = 60;
+
     public Node? rootnode;
 
     /// <summary>The three prizes of rooms 1 and 2, and the fee.</summary>
@@ -50,6 +53,9 @@ public sealed partial class readylayer : Component
 
     private static GameLogic Game => GameLogic.GetInstance();
 
+    // Frames until the full bracket's tournament starts; 0 while the bracket is not full.
+    private int _startIn;
+
     /// <summary>Signs up: the made-up players start to join.</summary>
     public void click_entergame()
     {
@@ -62,6 +68,7 @@ public sealed partial class readylayer : Component
     public void click_qxCs()
     {
         lefttime = 0;
+        _startIn = 0;
         bt_cs?.SetActive(true);
         qx_bt?.SetActive(false);
         qx_text?.SetActive(false);

@@ -127,6 +127,29 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFullBracket_IsShownForASecondBeforeTheGameStarts_UnlessCancelled(bool cancel)
+    {
+        EnterRoom(1, 5000);
+        Tap(Waiting.bt_cs!);
+        (Waiting.havapeople, Waiting.lefttime, Waiting.updatetime) = (7, 1, readylayer.TickFrames - 1);
+
+        Host.Step();
+        Assert.Equal(("8", "0"), (Waiting.qx_text1!.Text, Waiting.qx_text2!.Text));
+        Host.StepFrames(readylayer.FullFrames - 1);
+        Assert.False(GameStarting);
+        if (cancel)
+        {
+            Waiting.click_qxCs();
+        }
+
+        Host.StepFrames(1);
+        Assert.Equal(!cancel, GameStarting);
+        Assert.Equal(cancel ? 5000 : 4500, Coins);
+    }
+
+    [Theory]
     [InlineData(1, 11)]
     [InlineData(3, 12)]
     [InlineData(3, 13)]
