@@ -187,6 +187,37 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Writes captured pixels as a PNG scaled to <paramref name="to"/>.</summary>
+    public static unsafe void SaveScaledPng(byte[] rgba, int width, int height, (int Width, int Height) to, string path)
+    {
+        fixed (byte* data = rgba)
+        {
+            var captured = new Image
+            {
+                Data = data,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+
+            // Raylib resizes an image it owns: the copy is scaled and freed here.
+            var copy = Raylib.ImageCopy(captured);
+            try
+            {
+                Raylib.ImageResize(ref copy, to.Width, to.Height);
+                if (!Raylib.ExportImage(copy, path))
+                {
+                    throw new IOException($"could not write {path}");
+                }
+            }
+            finally
+            {
+                Raylib.UnloadImage(copy);
+            }
+        }
+    }
+
     private void DrawLetterboxed(Rgba bars)
     {
         Raylib.ClearBackground(new Color(bars.R, bars.G, bars.B, (byte)255));

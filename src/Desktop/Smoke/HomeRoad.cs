@@ -15,7 +15,7 @@ internal static class HomeRoad
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
-        StartupRoad.SignInClosed(),
+        StartupRoad.SignInClosed() with { Readme = "home" },
         new("rooms", c => c.Tap(Home + "/fixed_midnode/bt_xq"))
         {
             Frames = 20,

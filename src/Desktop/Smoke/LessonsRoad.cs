@@ -28,40 +28,7 @@ internal static class LessonsRoad
     [
         .. StartupRoad.Road(),
         StartupRoad.SignInClosed(),
-        new("lesson-list", c =>
-        {
-            // The first lesson is done up to its last position, which the card then starts from.
-            GameData.getInstance().setSfCompleteLevel(1, Positions() - 1);
-            c.Tap(Home + "/fixed_midnode/bt_sf");
-        })
-        {
-            Frames = 20,
-            Expect = c => c.IsShown(Lessons) && Shown<sfitem1>(c, Lessons + "/list").Count() == 21 && Shown<sfitem1>(c, Lessons + "/list").First().ifzzxx
-                ? null
-                : "the lesson list does not show 21 cards with the first under way",
-        },
-        new("lesson-list-scrolled", c => c.Scroll(Lessons + "/list", -6)) { Frames = 20 },
-        new("lesson-list-top", c => c.Scroll(Lessons + "/list", 6)) { Frames = 20 },
-        new("lesson-start", c => c.Runtime.Input.Tap(Shown<sfitem1>(c, Lessons + "/list").First().Node))
-        {
-            Frames = 30,
-            MaxFrames = 600,
-            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && ChessManager.Instance is { gamebegan: true },
-            Expect = _ => DataManager.Instance is { gameType: GameType.SF, sfLevel: 1 } data && data.sfRecentMap == Positions()
-                ? null
-                : "the lesson did not start at its last position",
-        },
-        .. Enumerable.Range(1, MostPlayerMoves).SelectMany(PlayerMove),
-        new("lesson-mate", _ => { })
-        {
-            Frames = 10,
-            Expect = _ => View().sf_solved is { ActiveSelf: true } ? null : "the lesson's last position is not solved",
-        },
-        new("lesson-card", c => c.Runtime.Input.Tap(View().sf_solved!.Find("bt_nextlevel")!))
-        {
-            Frames = 20,
-            Until = c => c.IsShown(Card + "/rootnode") && c.Require(Card + "/rootnode").LocalScale.X >= 1,
-        },
+        .. Lesson(),
         new("lesson-list-again", c => c.Tap(Card + "/rootnode/bt_jx"))
         {
             Frames = 20,
@@ -124,6 +91,46 @@ internal static class LessonsRoad
             Expect = _ => DataManager.Instance is { gameType: GameType.CD, cdLevel: 2 } ? null : "the newest stored game did not start",
         },
         new("stored-game-steps", _ => View().click_cd_xyb()) { Frames = 40 },
+    ];
+
+    /// <summary>From the home screen's lesson door: the lesson list, the first lesson's last position played to its
+    /// mate, and the card of the finished lesson.</summary>
+    public static IReadOnlyList<SmokeStep> Lesson() =>
+    [
+        new("lesson-list", c =>
+        {
+            // The first lesson is done up to its last position, which the card then starts from.
+            GameData.getInstance().setSfCompleteLevel(1, Positions() - 1);
+            c.Tap(Home + "/fixed_midnode/bt_sf");
+        })
+        {
+            Frames = 20,
+            Expect = c => c.IsShown(Lessons) && Shown<sfitem1>(c, Lessons + "/list").Count() == 21 && Shown<sfitem1>(c, Lessons + "/list").First().ifzzxx
+                ? null
+                : "the lesson list does not show 21 cards with the first under way",
+        },
+        new("lesson-list-scrolled", c => c.Scroll(Lessons + "/list", -6)) { Frames = 20 },
+        new("lesson-list-top", c => c.Scroll(Lessons + "/list", 6)) { Frames = 20 },
+        new("lesson-start", c => c.Runtime.Input.Tap(Shown<sfitem1>(c, Lessons + "/list").First().Node))
+        {
+            Frames = 30,
+            MaxFrames = 600,
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && ChessManager.Instance is { gamebegan: true },
+            Expect = _ => DataManager.Instance is { gameType: GameType.SF, sfLevel: 1 } data && data.sfRecentMap == Positions()
+                ? null
+                : "the lesson did not start at its last position",
+        },
+        .. Enumerable.Range(1, MostPlayerMoves).SelectMany(PlayerMove),
+        new("lesson-mate", _ => { })
+        {
+            Frames = 10,
+            Expect = _ => View().sf_solved is { ActiveSelf: true } ? null : "the lesson's last position is not solved",
+        },
+        new("lesson-card", c => c.Runtime.Input.Tap(View().sf_solved!.Find("bt_nextlevel")!))
+        {
+            Frames = 20,
+            Until = c => c.IsShown(Card + "/rootnode") && c.Require(Card + "/rootnode").LocalScale.X >= 1,
+        },
     ];
 
     // The player's next move of the lesson position: the piece is touched, then its target.

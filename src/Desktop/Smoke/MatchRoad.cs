@@ -73,6 +73,7 @@ internal static class MatchRoad
         },
         new("computer-reply", _ => { })
         {
+            Readme = "game",
             MaxFrames = ReplyFrames,
             Until = _ => Manager() is { isAnimationing: false } m && !m.isBlackTurn.Value && GameLogic.GetInstance().game_step == 2,
             Expect = _ => LastLine().StartsWith("黑：", StringComparison.Ordinal) ? null : $"the move log shows \"{LastLine()}\"",

@@ -22,6 +22,7 @@ internal static class ResultRoad
         },
         new("loss-card", c => c.Tap(LossOffer + "/node_jx"))
         {
+            Readme = "result",
             Frames = 50,
             Until = c => c.IsShown(LossCard + "/rootnode"),
             Expect = c => c.Require<Label>(LossCard + "/rootnode/text_duanwei").Text.Length > 0

@@ -14,7 +14,15 @@ internal sealed class SmokeRunner
 {
     private const float Step = 1 / 60f;
 
+    /// <summary>Names the folder (docs, from the repository) that the README's pictures are written to.</summary>
+    public const string ReadmeVariable = "XIANGQI_SMOKE_README";
+
     private static readonly (int Width, int Height) WideWindow = (960, 600);
+
+    // The README shows the canvas at six tenths of its size.
+    private static readonly (int Width, int Height) ReadmePicture = (432, 888);
+
+    private readonly string? _readmeDir = Environment.GetEnvironmentVariable(ReadmeVariable) is { Length: > 0 } dir ? dir : null;
 
     private readonly DesktopApp _app;
     private readonly string _outDir;
@@ -104,6 +112,12 @@ internal sealed class SmokeRunner
             var pixels = _app.Window.CaptureCanvas();
             var size = GameWindow.CanvasSize;
             GameWindow.SavePng(pixels, (int)size.X, (int)size.Y, Path.Combine(_outDir, shot + ".png"));
+            if (step.Readme is { } picture && _readmeDir is not null)
+            {
+                Directory.CreateDirectory(_readmeDir);
+                GameWindow.SaveScaledPng(pixels, (int)size.X, (int)size.Y, ReadmePicture, Path.Combine(_readmeDir, picture + ".png"));
+            }
+
             var content = FrameCheck.ContentShare(pixels);
             Log.Info($"smoke: {shot} ({frames} frames, {content:P1} of the canvas drawn)");
             if (content < FrameCheck.MinimumContentShare)
