@@ -172,18 +172,7 @@ internal sealed class GameWindow : IDisposable
     {
         fixed (byte* data = rgba)
         {
-            var image = new Image
-            {
-                Data = data,
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            if (!Raylib.ExportImage(image, path))
-            {
-                throw new IOException($"could not write {path}");
-            }
+            Export(Captured(data, width, height), path);
         }
     }
 
@@ -192,29 +181,34 @@ internal sealed class GameWindow : IDisposable
     {
         fixed (byte* data = rgba)
         {
-            var captured = new Image
-            {
-                Data = data,
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-
             // Raylib resizes an image it owns: the copy is scaled and freed here.
-            var copy = Raylib.ImageCopy(captured);
+            var copy = Raylib.ImageCopy(Captured(data, width, height));
             try
             {
                 Raylib.ImageResize(ref copy, to.Width, to.Height);
-                if (!Raylib.ExportImage(copy, path))
-                {
-                    throw new IOException($"could not write {path}");
-                }
+                Export(copy, path);
             }
             finally
             {
                 Raylib.UnloadImage(copy);
             }
+        }
+    }
+
+    private static unsafe Image Captured(byte* data, int width, int height) => new()
+    {
+        Data = data,
+        Width = width,
+        Height = height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
+    private static void Export(Image image, string path)
+    {
+        if (!Raylib.ExportImage(image, path))
+        {
+            throw new IOException($"could not write {path}");
         }
     }
 
