@@ -19,6 +19,16 @@ internal sealed partial class LessonCheck
     // A red note that holds back from checking says so in these words; any other word of check claims one.
     private const string NoCheckYet = "不急于将军";
 
+    // Each way of meeting a check is said of that way only: a piece that leaves a cannon's screen blocks nothing.
+    private static readonly (string Word, CheckDefence.Kind Kind, string Fault)[] DefenceWords =
+    [
+        ("垫", CheckDefence.Kind.Block, "the move steps into no line of a check"),
+        ("炮架", CheckDefence.Kind.Screen, "the move takes no checking cannon's screen away"),
+        ("马腿", CheckDefence.Kind.Leg, "the move steps onto no checking horse's leg"),
+    ];
+
+    private static readonly string[] CheckAnswered = ["解将", "躲开", "应将"];
+
     /// <summary>What the note claims that the step did not do; none when every claim holds.</summary>
     private static string? NoteFault(string note, StepFacts step)
     {
@@ -33,19 +43,12 @@ internal sealed partial class LessonCheck
 
     private static string? BlackNoteFault(string note, StepFacts step)
     {
-        if (new[] { "解将", "躲开", "应将" }.Any(w => note.Contains(w, StringComparison.Ordinal)) && !step.InCheckBefore)
+        if (CheckAnswered.Any(w => note.Contains(w, StringComparison.Ordinal)) && !step.InCheckBefore)
         {
             return "black was not in check";
         }
 
-        // Each way of meeting a check is said of that way only: a piece that leaves a cannon's screen blocks nothing.
-        var ways = new (string Word, CheckDefence.Kind Kind, string Fault)[]
-        {
-            ("垫", CheckDefence.Kind.Block, "the move steps into no line of a check"),
-            ("炮架", CheckDefence.Kind.Screen, "the move takes no checking cannon's screen away"),
-            ("马腿", CheckDefence.Kind.Leg, "the move steps onto no checking horse's leg"),
-        };
-        foreach (var (word, kind, fault) in ways)
+        foreach (var (word, kind, fault) in DefenceWords)
         {
             if (note.Contains(word, StringComparison.Ordinal) && step.Defence != kind)
             {
@@ -58,7 +61,6 @@ internal sealed partial class LessonCheck
 
     private static string? RedNoteFault(string note, StepFacts step)
     {
-
         if (note.Contains(NoCheckYet, StringComparison.Ordinal) && step.GivesCheck)
         {
             return "the move gives check";

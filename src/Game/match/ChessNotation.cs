@@ -42,7 +42,7 @@ public static class ChessNotation
     /// <summary>The notation of the move from <paramref name="from"/> to <paramref name="to"/> on <paramref name="map"/>
     /// (the board before the move), as the move log writes it: <see cref="CreateBzInfo"/>'s form, except that a
     /// chariot, horse, cannon or soldier sharing its file with others of its kind is named by its place there, front
-    /// first: "前车进二" and "后车进二" for two, "前兵", "中兵" and "后兵" for three, "一兵" to "五兵" for more. When
+    /// first: "前车进二" and "后车进二" for two, "前卒", "中卒" and "后卒" for three, "一卒" to "五卒" for more. When
     /// soldiers share more than one file, the file stands in place of the name ("前七平六").</summary>
     /// <remarks>Advisors and elephants on one file need no place word: one of them can only advance, the other only
     /// retreat.</remarks>
