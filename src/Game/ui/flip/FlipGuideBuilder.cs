@@ -15,10 +15,10 @@ public static class FlipGuideBuilder
     /// <summary>The four pages: a title and the rules they tell.</summary>
     public static readonly IReadOnlyList<(string Title, string Text)> Pages =
     [
-        ("翻牌", "32枚棋子全部背面朝上,摆在4×8的棋盘上。每回合可以翻开一枚暗子,走一步自己的明子,或者吃子。"),
-        ("定色", "先手翻出的棋子颜色不算数。后手翻出与先手不同颜色的棋子时,双方颜色才确定:先手执他最后翻出的颜色。"),
-        ("吃子", "大子吃小子:将、士、象、车、马、炮、兵依次从大到小,同类可以互吃。兵能吃将,将不能吃兵。炮隔一子打任何子,不能走空步。"),
-        ("胜负", "吃掉对方棋子得分:将30、士10、兵2、其余5。先得60分者胜。连杀五子倍率翻倍,抢先手倍率x3。每局入场需500金币。"),
+        ("翻牌", "32枚棋子全部背面朝上，摆在4×8的棋盘上。每回合可以翻开一枚暗子，走一步自己的明子，或者吃子。"),
+        ("定色", "先手翻出的棋子颜色不算数。后手翻出与先手不同颜色的棋子时，双方颜色才确定：先手执他最后翻出的颜色。"),
+        ("吃子", "大子吃小子：将、士、象、车、马、炮、兵依次从大到小，同类可以互吃。兵能吃将，将不能吃兵。炮隔一子打任何子，不能走空步。"),
+        ("胜负", "吃掉对方棋子得分：将30、士10、兵2、其余5。先得60分者胜。连杀五子倍率翻倍，抢先手倍率x3。每局入场需500元宝。"),
     ];
 
     /// <summary>Builds the hidden guide under <paramref name="parent"/>; <paramref name="gogamescene"/> is the game's
@@ -35,7 +35,7 @@ public static class FlipGuideBuilder
         {
             b.Image("page" + Decimal(i), UiLook.Field).Size(PageWidth, PageHeight).Raycast(false).Keep("page" + Decimal(i))
                 .Begin()
-                    .Text("title", Decimal(i + 1) + ". " + Pages[i].Title).At(0, 220).Size(PageWidth - 40, 70).Font(Label.KaiFont, 48).Color(UiLook.Red)
+                    .Text("title", Decimal(i + 1) + "、" + Pages[i].Title).At(0, 220).Size(PageWidth - 40, 70).Font(Label.KaiFont, 48).Color(UiLook.Red)
                     .Text("text", Pages[i].Text).At(0, -20).Size(PageWidth - 60, 380).Font(Label.SansFont, 32).Color(UiLook.Ink).Wrap()
                 .End();
         }

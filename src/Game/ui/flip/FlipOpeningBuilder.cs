@@ -16,7 +16,7 @@ public static class FlipOpeningBuilder
     {
         ArgumentNullException.ThrowIfNull(parent);
         var seize = UiBuilder.Below(parent, "ffqkjlayer").PopupBody(Width, Height, "抢先手")
-            .BodyText("text", "对手先手。抢先手后由你先翻棋,倍率x3", 0, 40, Width - 60, 100)
+            .BodyText("text", "对手先手。抢先手后由你先翻棋，倍率x3", 0, 40, Width - 60, 100)
             .CaptionButton("bt_qxs", "抢先手", -130, -120, "qxs")
             .CaptionButton("bt_bq", "不抢", 130, -120, "bq", sprite: UiLook.ButtonGrey)
             .End()

@@ -22,13 +22,13 @@ public static class FlipResultsBuilder
         var winCard = Card<layerffqwin>(parent, "layerffqwin", "胜利", matching);
         var lossCard = Card<layerffqfailed>(parent, "layerffqfailed", "失败", matching);
 
-        var winOffer = Offer(parent, "layer_diamond_win", "本局赢得金币", "金币翻倍", UiLook.Red);
+        var winOffer = Offer(parent, "layer_diamond_win", "本局赢得元宝", "元宝翻倍", UiLook.Red);
         var win = Wire<layer_diamond_win>(winOffer);
         win.layer_ffq_win = winCard;
         win.text_addjf = winOffer.Get<Label>("amount");
         winOffer.Get<Button>("video").OnClick.AddListener(win.click_sbjf);
 
-        var lossOffer = Offer(parent, "layer_diamond_failed", "本局输掉金币", "免扣金币", UiLook.Ink);
+        var lossOffer = Offer(parent, "layer_diamond_failed", "本局输掉元宝", "免扣元宝", UiLook.Ink);
         var loss = Wire<layer_diamond_failed>(lossOffer);
         loss.layer_ffq_failed = lossCard;
         loss.text_score = lossOffer.Get<Label>("amount");

@@ -98,8 +98,8 @@ public sealed class ffqguidelayer : Component
             layer_adddiamond ??= Node.GetComponentInParent<Xiangqi.Game.Ui.Screens.homeview>()?.layer_adddiamond;
             if (layer_adddiamond is null)
             {
-                Log.Warn("翻翻棋: 尚无金币界面 layer_adddiamond");
-                GameLogic.gameTip("金币不足" + Decimal(Stake));
+                Log.Warn("翻翻棋: 尚无元宝界面 layer_adddiamond");
+                GameLogic.gameTip("元宝不足" + Decimal(Stake));
                 return;
             }
 

@@ -28,7 +28,7 @@ public static class GameDialogsBuilder
             .BodyText("text", "确定要离开本局吗？", 0, 70, 480, 50)
             .Node("lefttip").At(0, 10).Size(480, 44).Keep("tip")
             .Begin()
-                .Text("text", "( 将扣除10积分 )").Size(480, 44).Font(Label.SansFont, 28).Color(UiLook.Red)
+                .Text("text", "（将扣除10积分）").Size(480, 44).Font(Label.SansFont, 28).Color(UiLook.Red)
             .End()
             .CaptionButton("bt_queding", "确定", -120, -130, "ok")
             .CaptionButton("bt_quxiao", "取消", 120, -130, "cancel", sprite: UiLook.ButtonGrey)

@@ -78,7 +78,7 @@ public static class HomeScreenBuilder
             .End()
             .Image("coinbar", UiLook.Panel).At(186, 0).Size(236, 72).Keep("coinbar")
             .Begin()
-                .Image("icon", UiLook.IconStar).At(-84, 0).Size(52, 52).Keep("coinicon")
+                .Image("icon", InGameLook.Coin).At(-84, 0).Size(52, 52).Keep("coinicon")
                 .Text("fnt_coin", "0").At(4, 0).Size(120, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("fnt_coin")
                 .Button("bt_add", UiLook.Button).At(86, 0).Size(52, 52).Keep("bt_zlyj")
                 .Begin()

@@ -36,7 +36,7 @@ public static class SceneServicesBuilder
                 .Image("rootnode", UiLook.Panel).Size(PopupWidth, 420).Keep("coins/body")
                 .Begin()
                     .Text("title", "恭喜获得").At(0, 140).Size(460, 70).Font(Label.KaiFont, 48).Color(UiLook.Carving)
-                    .Image("icon", UiLook.IconStar).At(-110, 20).Size(96, 96)
+                    .Image("icon", InGameLook.Coin).At(-110, 20).Size(96, 96)
                     .Text("textnum", "0").At(70, 20).Size(220, 80).Font(Label.SansFont, 52).Color(UiLook.Red).Align(TextAlignment.Left).Keep("coins/num")
                     .Button("bt_get", UiLook.Button).At(0, -130).Size(240, 80).Keep("coins/button")
                     .Begin()
@@ -57,7 +57,7 @@ public static class SceneServicesBuilder
             .Begin()
                 .Node("iconpos").At(-260, CounterY).Keep("motion/coins")
                 .Node("jlpos").At(260, CounterY).Keep("motion/tokens")
-                .Image("iconsp", UiLook.IconStar).Size(56, 56).Hidden().Keep("motion/coin")
+                .Image("iconsp", InGameLook.Coin).Size(56, 56).Hidden().Keep("motion/coin")
                 .Image("jlsp", UiLook.Piece("rj")).Size(64, 64).Hidden().Keep("motion/token")
             .End()
             .Build();

@@ -13,7 +13,7 @@ public static class StageCardBuilder
     public const string KnockOutName = "layerbsfail";
 
     /// <summary>The line a knock-out popup shows for a stage without its own words: the match for third place.</summary>
-    public const string ThirdPlaceLost = "很遗憾你在探花争夺战中失利了!";
+    public const string ThirdPlaceLost = "很遗憾你在探花争夺战中失利了！";
 
     // The body pops to 1.2 times this size, which still leaves a margin on the 720-wide canvas.
     private const float BodyWidth = 540;

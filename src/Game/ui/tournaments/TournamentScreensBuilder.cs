@@ -85,7 +85,7 @@ public static class TournamentScreensBuilder
                     .Image("picture", UiLook.Room(room)).At(-210, 10).Size(170, 170)
                     .Text("name", RoomNames[room - 1]).At(90, 76).Size(400, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving).Align(TextAlignment.Left)
                     .Text("bracket", bracket + "人淘汰赛").At(90, 22).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Align(TextAlignment.Left)
-                    .Text("fee", "报名费：" + Decimal(TournamentRooms.Fee(room)) + "金币").At(90, -24).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Red).Align(TextAlignment.Left)
+                    .Text("fee", "报名费：" + Decimal(TournamentRooms.Fee(room)) + "元宝").At(90, -24).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Red).Align(TextAlignment.Left)
                     .Text("caption", "在线人数：").At(90, -70).Size(400, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Left)
                     .Text("online", "").At(160, -70).Size(260, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Left).Keep(handle + "/online")
                 .End();

@@ -245,6 +245,18 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     }
 
     [Fact]
+    public void TheCoinCounter_TheCoinGainPopup_AndTheFlyingCoins_DrawTheIngotOfTheInGameCoinLabel()
+    {
+        LoadHome();
+        var global = GlobalLogic.Instance!;
+        var motion = global.Node.GetComponentInChildren<Xiangqi.Game.Ui.Popups.layer_motion>(includeInactive: true)!;
+
+        Node?[] pictures = [Home.fnt_coin!.Node.Parent!.FindChild("icon"), global.onlinecoinlayer!.Find("rootnode/icon"), motion.iconsp];
+
+        Assert.All(pictures, p => Assert.Equal(Xiangqi.Game.Ui.InGameLook.Coin, p?.GetComponent<Image>()?.SpriteId));
+    }
+
+    [Fact]
     public void TheLinks_AskTheHostForItsPrivacyPolicyAndUserAgreementPages()
     {
         LoadHome();
