@@ -16,6 +16,7 @@ internal static class FlipRoad
     private const string Popups = "GameScene/popups";
     private const string Seize = Popups + "/ffqkjlayer";
     private const string Deciding = Popups + "/ffqtiplayer1";
+    private const string Decision = Popups + "/ffqtiplayer2";
     private const string Results = Popups + "/results";
 
     /// <summary>A whole game at two seconds a computer turn, with room to spare.</summary>
@@ -53,6 +54,7 @@ internal static class FlipRoad
         {
             Frames = 20,
             Until = OpeningShown,
+            Expect = NewDealShown,
         },
         new("ffq-dealt", c =>
         {
@@ -63,7 +65,7 @@ internal static class FlipRoad
         })
         {
             Frames = 30,
-            Until = _ => Flip() is { Game.Board.chesslist.Count: 32 },
+            Until = c => !OpeningOpen(c) && GameManagerLogic.Instance is { gametimestop: false },
         },
         new("ffq-colours", c => c.Require("GameScene").AddComponent<FlipAutoPlayer>())
         {
@@ -119,7 +121,7 @@ internal static class FlipRoad
             MaxFrames = 60 * 30,
             Until = OpeningShown,
             Expect = c => GameManagerLogic.Instance is { alltime_me: 720, alltime_other: 720 } && GameLogic.GetInstance().game_step == 0
-                ? null
+                ? NewDealShown(c)
                 : "the next game did not start with full clocks",
         },
     ];
@@ -129,6 +131,15 @@ internal static class FlipRoad
     // An opening popup has grown in.
     private static bool OpeningShown(SmokeContext c) =>
         new[] { Seize, Deciding }.Any(p => c.IsShown(p + "/rootnode") && c.Require(p + "/rootnode").LocalScale.X >= 1);
+
+    private static bool OpeningOpen(SmokeContext c) => new[] { Seize, Deciding, Decision }.Any(c.IsShown);
+
+    // Behind the opening popup the new game's 32 pieces stand face down in their cells, under full game clocks.
+    private static string? NewDealShown(SmokeContext c) =>
+        Flip() is { chesslist: { Count: 32 } pieces } && pieces.All(p => p.Node.ActiveSelf && !p.ShowsFace)
+            && c.Require<Label>(Screen + "/text_time_me").Text == "局时:12:00" && c.Require<Label>(Screen + "/text_time_other").Text == "局时:12:00"
+            ? null
+            : "the opening popup does not stand over the new game's face-down pieces and full clocks";
 
     private static bool Ended() => GameManagerLogic.Instance is { GameState: not 0 };
 

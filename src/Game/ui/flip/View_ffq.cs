@@ -31,7 +31,8 @@ public sealed class View_ffq : Component
     private static GameManagerLogic? Logic => GameManagerLogic.Instance;
 
     /// <summary>Begins a flip-chess game: the banner plays and the board is prepared; the opening popup that opens
-    /// keeps the clocks stopped until the first move is settled.</summary>
+    /// over the new deal keeps the clocks stopped until the first move is settled. Every clock shows the new game's
+    /// time from the popup's first frame.</summary>
     public void beganMotion()
     {
         if (node_began is not null)
@@ -43,6 +44,7 @@ public sealed class View_ffq : Component
 
         Manager?.StartNewGame();
         flushTime();
+        Logic?.flushTimeInfo();
     }
 
     /// <summary>Redraws both game clocks and the multiplier.</summary>

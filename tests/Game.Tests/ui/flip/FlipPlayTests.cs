@@ -23,14 +23,14 @@ public sealed class FlipPlayTests : FlipTestBase
 
         Host.StepSeconds(seconds);
         Assert.Equal((720, 720), (Logic.alltime_me, Logic.alltime_other));
-        Assert.Empty(Model.Board.chesslist); // the pieces are dealt only once the first move is settled
+        Assert.Equal(32, Model.Board.getNumOfAnzi()); // the pieces dealt behind the popup wait face down
 
         if (seizeOffer)
         {
             Popup<ffqkjlayer>().click_bq();
         }
 
-        StepUntil(() => Model.Board.chesslist.Count == 32);
+        StepUntil(() => Playing);
         var mine = Logic.NextMe;
         Host.StepSeconds(1.5f);
         Assert.Equal(mine ? (719, 720) : (720, 719), (Logic.alltime_me, Logic.alltime_other));
@@ -64,7 +64,7 @@ public sealed class FlipPlayTests : FlipTestBase
             Assert.Equal("倍率x" + multiplier, Popup<ffqtiplayer2>().text_2!.Text);
         }
 
-        StepUntil(() => Model.Board.chesslist.Count == 32);
+        StepUntil(() => Playing);
         Host.StepFrames(View_ffq.ClockFrames);
         Assert.Equal(multiplier, Screen.text_bl!.Text);
         Assert.Equal(playerFirst, Logic.NextMe);
@@ -78,7 +78,9 @@ public sealed class FlipPlayTests : FlipTestBase
         OpenFlip();
         Popup<ffqkjlayer>().Node.SetActive(false);
         Popup<ffqtiplayer1>().Node.SetActive(false);
-        Host.Random.EnqueueInts(1, seconds); // the player is the nominal first mover; the opponent thinks this long
+        // The player is the nominal first mover, the deal draws a swap partner for each of the 32 pieces, and the
+        // opponent thinks this long.
+        Host.Random.EnqueueInts([1, .. new int[32], seconds]);
         Flip.resetMap();
         Assert.True(Shown<ffqtiplayer1>());
 
@@ -226,7 +228,8 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.Equal(FfqManager.StalledTip, ShownTip);
         Host.StepSeconds(1.1f);
         Assert.True(Shown<ffqkjlayer>() || Shown<ffqtiplayer1>());
-        Assert.Empty(Model.Board.chesslist);
+        Assert.Equal(32, Model.Board.getNumOfAnzi());
+        Assert.Equal(32, Flip.chesslist.Count);
         Assert.Equal((720, 720, 0), (Logic.alltime_me, Logic.alltime_other, Game.game_step));
     }
 
