@@ -164,6 +164,14 @@ internal sealed partial class DesktopApp
             return;
         }
 
+        if (!_bakeStarted)
+        {
+            // The painting and the atlases' rasterising are done: what they made and let go is given back before the
+            // pages are made, so that the two do not add up.
+            _bakeStarted = true;
+            MemoryRelease.AfterStartup();
+        }
+
         while (!Sprites.BakeInSteps(_drawer, wait ? TimeSpan.MaxValue : BakeBudget))
         {
             if (!wait)

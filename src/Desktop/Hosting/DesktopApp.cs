@@ -32,6 +32,7 @@ internal sealed partial class DesktopApp : IDisposable
     private QuadPainter _painter = null!;
     private TextDrawer _drawer = null!;
     private bool _firstFramePrepared;
+    private bool _bakeStarted;
     private bool _stepped;
     private int _framesSinceTrim;
     private List<string> _firstSprites = [];
