@@ -83,7 +83,7 @@ internal sealed partial class DesktopApp
         app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, GameWindow.CanvasToPixels, GameWindow.CanvasSize);
         runtime.QuitRequested += () => app._quit = true;
 
-        // The start-up benchmark waits for this line of the home scene.
+        // Which scene is up, for whoever reads the log.
         runtime.Scenes.SceneLoaded += scene => Log.Info($"scene {scene.Name} loaded");
         registerScenes(app);
         runtime.Scenes.LoadScene(firstScene);
