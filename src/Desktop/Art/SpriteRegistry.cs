@@ -137,7 +137,7 @@ internal sealed partial class SpriteRegistry : IDisposable
         }
 
         var packed = Pack(painted);
-        Install(packed, [.. packed.Pages.Select(UploadPage)], all: ids is null);
+        Install(packed, [.. packed.Pages.Select(page => UploadPage(page!))], all: ids is null);
     }
 
     // The faces of the chosen recipes, painted on workers (waiting for those still being painted).
@@ -161,15 +161,19 @@ internal sealed partial class SpriteRegistry : IDisposable
     private PackedSprites Pack(PaintedSprite[] painted)
     {
         var recipes = painted.Select(p => _recipes[p.Id]).ToArray();
-        var (placements, pageSizes) = ShelfPacker.Pack(recipes.Select(r => (r.Width, r.Height)).ToList(), PageSize, Padding);
-        var pages = pageSizes.Select(size => new SpritePage(size.Width, size.Height)).ToList();
+        var (placements, pageSizes) = SpritePacker.Pack(recipes.Select(r => (r.Width, r.Height)).ToList(), PageSize, Padding);
+        var pages = pageSizes.Select(size => (SpritePage?)new SpritePage(size.Width, size.Height)).ToList();
 
-        // Placed sprites and their padding never overlap, so they are copied side by side.
+        // Placed sprites and their padding never overlap, so they are copied side by side; once on its page a sprite's
+        // painted pixels are let go.
         Parallel.For(0, painted.Length, i =>
-            pages[placements[i].Page].Blit(painted[i].Pixels, recipes[i].Width, recipes[i].Height, placements[i].X, placements[i].Y, Padding));
+        {
+            pages[placements[i].Page]!.Blit(painted[i].Pixels, recipes[i].Width, recipes[i].Height, placements[i].X, placements[i].Y, Padding);
+            painted[i] = painted[i] with { Pixels = [] };
+        });
         foreach (var page in pages)
         {
-            page.Levels.MakeLevels();
+            page!.Levels.MakeLevels();
         }
 
         return new PackedSprites(painted, recipes, placements, pages);
@@ -244,5 +248,6 @@ internal sealed partial class SpriteRegistry : IDisposable
 
     private readonly record struct PaintedSprite(string Id, byte[] Pixels);
 
-    private sealed record PackedSprites(PaintedSprite[] Sprites, SpriteRecipe[] Recipes, ShelfPacker.Placement[] Placements, List<SpritePage> Pages);
+    /// <param name="Pages">The pages' pixels, each let go (null) once uploaded.</param>
+    private sealed record PackedSprites(PaintedSprite[] Sprites, SpriteRecipe[] Recipes, SpritePacker.Placement[] Placements, List<SpritePage?> Pages);
 }

@@ -9,6 +9,11 @@ internal sealed class TextSystem : IDisposable
 {
     private const int LayoutCacheLimit = 4096;
 
+    /// <summary>Builds of at most this many characters run beside the others (the first frame's few); a larger one waits
+    /// until no other face is building, since each already rasterises on every core and side by side their atlas
+    /// images would add up in memory.</summary>
+    private const int SideBySideGlyphs = 200;
+
     private readonly Dictionary<FaceRole, FaceAtlas> _atlases = [];
     private readonly Dictionary<LayoutKey, TextLayout> _layouts = [];
     private Task<HashSet<int>>? _corpus;
@@ -18,7 +23,7 @@ internal sealed class TextSystem : IDisposable
         Fonts = fonts;
         foreach (var (role, face) in fonts.Faces)
         {
-            _atlases[role] = new FaceAtlas(role.ToString(), File.ReadAllBytes(face.Path));
+            _atlases[role] = new FaceAtlas(role.ToString(), face.Path);
         }
     }
 
@@ -89,9 +94,16 @@ internal sealed class TextSystem : IDisposable
         }
 
         // Started now, swapped in at a later Pump (on the main thread).
+        StartBuilds();
+    }
+
+    // Starts the builds that may run now: every small one, and a large one only when no face is building.
+    private void StartBuilds()
+    {
         foreach (var atlas in _atlases.Values)
         {
-            atlas.Pump(swap: false);
+            var small = atlas.PendingCount <= SideBySideGlyphs;
+            atlas.Pump(swap: false, start: small || !_atlases.Values.Any(a => a.IsBuilding));
         }
     }
 
@@ -122,14 +134,16 @@ internal sealed class TextSystem : IDisposable
         var swapped = false;
         foreach (var atlas in _atlases.Values)
         {
-            swapped |= atlas.Pump(swap: !swapped);
+            swapped |= atlas.Pump(swap: !swapped, start: false);
         }
+
+        StartBuilds();
     }
 
     /// <summary>Builds every queued character now and waits (start-up, and before the smoke run's captures).</summary>
     public void Flush()
     {
-        // Start every face's build before waiting on any, so they rasterise side by side.
+        // The small builds start side by side before any is waited for; the large ones follow one at a time.
         Pump();
         foreach (var atlas in _atlases.Values)
         {

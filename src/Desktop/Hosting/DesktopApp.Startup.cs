@@ -83,7 +83,7 @@ internal sealed partial class DesktopApp
         app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, GameWindow.CanvasToPixels, GameWindow.CanvasSize);
         runtime.QuitRequested += () => app._quit = true;
 
-        // The start-up benchmark waits for this line of the home scene.
+        // Which scene is up, for whoever reads the log.
         runtime.Scenes.SceneLoaded += scene => Log.Info($"scene {scene.Name} loaded");
         registerScenes(app);
         runtime.Scenes.LoadScene(firstScene);
@@ -162,6 +162,14 @@ internal sealed partial class DesktopApp
         if (Sprites.IsComplete || !(wait || (Text.IsIdle && Sprites.IsPainted)))
         {
             return;
+        }
+
+        if (!_bakeStarted)
+        {
+            // The painting and the atlases' rasterising are done: what they made and let go is given back before the
+            // pages are made, so that the two do not add up.
+            _bakeStarted = true;
+            MemoryRelease.AfterStartup();
         }
 
         while (!Sprites.BakeInSteps(_drawer, wait ? TimeSpan.MaxValue : BakeBudget))

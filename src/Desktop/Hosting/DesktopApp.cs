@@ -20,6 +20,9 @@ internal sealed partial class DesktopApp : IDisposable
     /// <summary>Frames between two trims of the C heap (five seconds).</summary>
     private const int FramesBetweenTrims = 300;
 
+    /// <summary>Frames between two collections while the loading bar runs (a tenth of a second).</summary>
+    private const int FramesBetweenLoadingCollections = 6;
+
     /// <summary>How long a frame of the loading bar may spend baking the sprites onto their final pages.</summary>
     private static readonly TimeSpan BakeBudget = TimeSpan.FromMilliseconds(4);
 
@@ -29,6 +32,7 @@ internal sealed partial class DesktopApp : IDisposable
     private QuadPainter _painter = null!;
     private TextDrawer _drawer = null!;
     private bool _firstFramePrepared;
+    private bool _bakeStarted;
     private bool _stepped;
     private int _framesSinceTrim;
     private List<string> _firstSprites = [];
@@ -134,9 +138,19 @@ internal sealed partial class DesktopApp : IDisposable
 
     // A software renderer's frames leave tens of megabytes of freed blocks in the C heap, which it keeps unless asked:
     // once loading is done they are handed back every few seconds (a millisecond or two).
+    // While loading, the painted sprites, the glyph images and the pages already uploaded are let go every few frames,
+    // so that start-up's peak holds only what is in use at one time, not all it has made.
     private void TrimNowAndThen()
     {
-        if (Sprites.IsComplete && ++_framesSinceTrim >= FramesBetweenTrims)
+        if (!Sprites.IsComplete)
+        {
+            if (++_framesSinceTrim >= FramesBetweenLoadingCollections)
+            {
+                _framesSinceTrim = 0;
+                MemoryRelease.CollectInBackground();
+            }
+        }
+        else if (++_framesSinceTrim >= FramesBetweenTrims)
         {
             _framesSinceTrim = 0;
             MemoryRelease.TrimNativeHeap();

@@ -59,10 +59,40 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
 
         var window = new GameWindow();
-        window._canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
+        window._canvas = LoadCanvas(CanvasWidth, CanvasHeight);
         Raylib.SetTextureFilter(window._canvas.Texture, TextureFilter.Bilinear);
         Log.Info($"window: {width}x{height}, canvas {CanvasWidth}x{CanvasHeight}");
         return window;
+    }
+
+    // A render texture with a colour attachment only: raylib's own adds a depth buffer as large as the canvas, which
+    // flat quads drawn in order never use.
+    private static unsafe RenderTexture2D LoadCanvas(int width, int height)
+    {
+        var canvas = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        if (canvas.Id == 0)
+        {
+            throw new InvalidOperationException("the canvas could not be made (no framebuffer objects)");
+        }
+
+        Rlgl.EnableFramebuffer(canvas.Id);
+        canvas.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.FramebufferAttach(canvas.Id, canvas.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(canvas.Id);
+        Rlgl.DisableFramebuffer();
+        if (!complete)
+        {
+            throw new InvalidOperationException("the canvas could not be made (its framebuffer is incomplete)");
+        }
+
+        return canvas;
     }
 
     /// <summary>Starts drawing into the canvas, cleared to the backdrop; with a region, only there (the rest is kept).</summary>

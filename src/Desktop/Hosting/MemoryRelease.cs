@@ -18,6 +18,14 @@ internal static partial class MemoryRelease
         TrimNativeHeap();
     }
 
+    /// <summary>Collects what start-up has let go of on the collector's own thread, without stopping the frame for long,
+    /// and hands the C heap's free pages back.</summary>
+    public static void CollectInBackground()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        TrimNativeHeap();
+    }
+
     /// <summary>Hands the C heap's free pages back to the system: it keeps freed blocks for reuse unless asked, and a
     /// replaced texture of a software renderer leaves megabytes of them.</summary>
     public static void TrimNativeHeap()

@@ -75,14 +75,18 @@ public sealed partial class ChessManager
         InThisGame(TipDelaySeconds, () => ChessAI.Instance.SearchAGoodTip(4, GetChessPaceStr()));
     }
 
-    /// <summary>Receives a searched hint; with none the player is left free to move.</summary>
+    /// <summary>Receives a searched hint; with none, or once the game has ended, the player is left free to move.</summary>
     public void DoTipMove(AIMovesData? aIMovesData)
     {
-        if (aIMovesData is null)
+        if (aIMovesData is null || GameManagerLogic.Instance is { GameState: not 0 })
         {
-            Log.Info("你输了~");
+            if (aIMovesData is null)
+            {
+                Log.Info("你输了~");
+            }
 
-            // Nothing will be shown: the player must not stay locked out of the board.
+            // Nothing will be shown (a hint that comes after the end would glide behind the result): the player must
+            // not stay locked out of the board.
             tiping?.SetActive(false);
             isAiThinging = false;
             return;

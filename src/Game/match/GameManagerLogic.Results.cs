@@ -47,6 +47,14 @@ public sealed partial class GameManagerLogic
         _endShown = true;
         endreason = reason;
         GameState = win ? 1 : 2;
+
+        // A finished game stands still behind its result: the hint's ghost ends its pass and the buttons stop pulsing.
+        if (ChessManager.Instance is { } board)
+        {
+            board.endTipMotion();
+            board.hideTipLayer();
+        }
+
         if (DataManager.Instance.gameType != GameType.FFQ && GetComponent<GameView>() is { } view)
         {
             view.endGame(() => GameEnd(win));
