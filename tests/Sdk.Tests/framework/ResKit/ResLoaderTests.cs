@@ -221,6 +221,28 @@ public sealed class ResLoaderTests : ResKitTest
         Assert.Contains(Logs.At(LogLevel.Error), l => l.Contains("reply larger than", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(2048, 16, true)]
+    [InlineData(2049, 16, false)]
+    [InlineData(16, 2049, false)]
+    [InlineData(12000, 12000, false)]
+    public async Task ANetImage_IsRefusedFromItsHeader_PastATexturesSize(int width, int height, bool loaded)
+    {
+        var bomb = PictureBomb.Png(width, height);
+        using var server = new LoopbackHttpServer(c => LoopbackHttpServer.ReplyAsync(c.Response, 200, bomb, "image/png"));
+        var name = NetImageResUtil.ToNetImageResName(server.BaseUrl + "picture.png");
+        var loader = ResLoader.Allocate();
+        var results = new List<bool>();
+        var finished = false;
+        loader.AddToLoad(name, (ok, _) => results.Add(ok));
+        loader.LoadAsync(() => finished = true);
+
+        await PumpUntil(() => finished);
+
+        Assert.Equal([loaded], results);
+        Assert.Equal(loaded, Held(name)!.Asset is Texture2D { width: var w } && w == width);
+    }
+
     [Fact]
     public async Task AFilePicture_LoadsFromTheGamesFolders_AndAFileOutsideThemIsRefused()
     {
