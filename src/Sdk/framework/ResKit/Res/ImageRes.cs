@@ -23,6 +23,9 @@ public abstract class ImageRes : AbstractRes, IDownloadTask
     /// <inheritdoc />
     public bool NeedDownload => RefCount > 0;
 
+    /// <inheritdoc />
+    public long MaxBytes => FetchRequest.PictureMaxBytes;
+
     /// <summary>The stored file's name, empty before an address is set.</summary>
     protected string PhotoHash => mHashCode;
 
