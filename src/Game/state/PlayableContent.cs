@@ -44,7 +44,9 @@ public static class PlayableContent
 
     private static bool Position(string fen, string what)
     {
-        var tags = ChessMap.getMapInfoByFen(fen)?.SelectMany(row => row).ToList();
+        // The board field only: a side to move may follow it.
+        var board = fen.Split(' ', 2)[0];
+        var tags = ChessMap.getMapInfoByFen(board)?.SelectMany(row => row).ToList();
         if (tags is not null && tags.Count(t => t.StartsWith("rj", StringComparison.Ordinal)) == 1
             && tags.Count(t => t.StartsWith("bj", StringComparison.Ordinal)) == 1)
         {
