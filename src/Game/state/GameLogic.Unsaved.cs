@@ -7,10 +7,10 @@ public sealed partial class GameLogic
     public const string UnsavedTip = "存档无法写入，本次进度不会保存";
 
     /// <summary>The notice of a store that could not be read, followed by where it was kept.</summary>
-    public const string DamagedStoreNotice = "存档无法读取，游戏已从新的存档开始。原来的存档已原样保留在：";
+    public const string DamagedStoreNotice = "存档无法读取，游戏已从新的存档开始。\n原来的存档已原样保留在：";
 
     /// <summary>The notice of stored values that could not be read, followed by where each was kept.</summary>
-    public const string DamagedValuesNotice = "存档中有进度无法读取，已按初始值继续。原来的内容已原样保留在存档的：";
+    public const string DamagedValuesNotice = "存档中有进度无法读取，已按初始值继续。\n原来的内容已原样保留在存档的：";
 
     private const int NamedKeys = 3;
 
