@@ -42,6 +42,7 @@ internal sealed record HostileCase(string Name, Func<HttpListenerContext, Hostil
         Board("board-12620-rows", (c, _) => Text(c.Response, List(12620, i => $$"""{"user_score":{{i}},"user_rank":{{i}},"user_name":"棋友#9"}"""))),
         Board("board-340000-empty-rows", (c, _) => Text(c.Response, List(340000, _ => "{}"))),
         Board("board-endless", (c, _) => Endless(c.Response, Encoding.UTF8.GetBytes(new string(' ', 64 * 1024)))),
+        Board("board-rare-names", (c, _) => Text(c.Response, List(40, RareName))),
         Board("board-bomb-avatars", (c, run) => Text(c.Response, List(40, i => Row(i, i <= 3 ? run.Url("bomb" + i) : "tx_2")))),
 
         new("socket-flood", (_, _) => null, run => Connect(run, NetworkClient._Pack((int)MessageType.PlayChess, new byte[1000])!)),
@@ -77,6 +78,10 @@ internal sealed record HostileCase(string Name, Func<HttpListenerContext, Hostil
             // The downloader's answer is its own tests' business; here only its cost counts.
             HttpDownloaderMgr.Instance.AddDownloadTask(run.Url("file"), path, null, _ => { }, (_, _, _) => { }, null);
         });
+
+    // Names of forty characters none of the game's texts use, each new to the glyph atlas.
+    private static string RareName(int row) =>
+        $$"""{"user_score":{{row}},"user_rank":{{row}},"user_name":"{{string.Concat(Enumerable.Range(0, 40).Select(k => (char)(0x4E00 + 8000 + (row * 40) + k)))}}#9"}""";
 
     private static void ShowAvatar(HostileRun run) => PlayInfoManager.Instance.playertx = run.Url("avatar");
 
