@@ -6,8 +6,8 @@ using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Game.State;
 
-/// <summary>What every screen shares: the floating tip, reward captions, the coin-gain and play-again popups, the scene
-/// switches and the online-time ticker.</summary>
+/// <summary>What every screen shares: the floating tip, reward captions, the coin-gain and play-again popups, the notice
+/// about saved progress, the scene switches, the online-time ticker and the tip that progress is no longer saved.</summary>
 /// <remarks>One per scene whose parts call it; the last to wake is <see cref="Instance"/>. Main thread only.</remarks>
 public sealed class GlobalLogic : Component
 {
@@ -33,6 +33,9 @@ public sealed class GlobalLogic : Component
 
     /// <summary>The play-again popup.</summary>
     public Node? onceagainlayer;
+
+    /// <summary>The notice about saved progress that could not be read or kept.</summary>
+    public SaveNotice? savenotice;
 
     /// <summary>The medal sprites of ranks 1, 2 and 3, which leaderboard rows show instead of the number.</summary>
     public string[] ranktx = [];
@@ -136,6 +139,13 @@ public sealed class GlobalLogic : Component
 
         timeindex = 0;
         var game = GameLogic.GetInstance();
+
+        // A disk that fills during play is told in whatever scene it happens; the loading scene leaves it to home.
+        if (Node.Scene?.Name != GameScenes.Loading)
+        {
+            game.TellUnsavedOnce();
+        }
+
         if (game.onlinetime <= 0)
         {
             return;

@@ -86,7 +86,7 @@ public sealed class WebRequests : IDisposable
             if (bytes is null)
             {
                 Log.Warn($"Web request to {uri.GetLeftPart(UriPartial.Path)} failed: the reply is larger than {request.MaxBytes} bytes");
-                return FetchResponse.Failed(0, TooLarge(request.MaxBytes));
+                return FetchResponse.Failed(0, TooLarge(request.MaxBytes)) with { IsTooLarge = true };
             }
 
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
@@ -158,7 +158,7 @@ public sealed class WebRequests : IDisposable
         {
             if (new FileInfo(path).Length > limit)
             {
-                return FetchResponse.Failed(0, TooLarge(limit));
+                return FetchResponse.Failed(0, TooLarge(limit)) with { IsTooLarge = true };
             }
 
             var bytes = await File.ReadAllBytesAsync(path, cancellation).ConfigureAwait(false);

@@ -17,7 +17,7 @@ public static class RecordListBuilder
     private const float RecordHeight = 74;
 
     /// <summary>Builds the hidden list under <paramref name="parent"/>, drawn at <paramref name="sorting"/>.</summary>
-    /// <returns>The tree, keeping "back", "list" (the scroll view, with its content), "itemnode" (a group row with "text_tv", "text_name",
+    /// <returns>The tree, keeping "back", "empty" (what an unreadable list says), "list" (the scroll view, with its content), "itemnode" (a group row with "text_tv", "text_name",
     /// "text_num", "bt_open", "bt_close", "kuang") and "subitem" (a record row with "name", "name1", "name2",
     /// "huihe", "sheng", "fu", "he").</returns>
     public static UiTree Build(Node parent, int sorting) =>
@@ -26,6 +26,7 @@ public static class RecordListBuilder
             .Image("Background", UiLook.Wood).Size(720, 1480)
             .Button("bt_back", UiLook.IconBack).At(-300, HeaderY).Size(84, 84).Keep("back")
             .Text("title", "名局欣赏").At(0, HeaderY).Size(420, 90).Font(Label.KaiFont, 64).Color(UiLook.Carving)
+            .Text("empty", PlayableContent.RecordsUnreadable).Size(560, 120).Font(Label.SansFont, 32).Color(UiLook.Paper).Hidden().Keep("empty")
             .Scroll("list", null, ListLayout.Width).Color(UiLook.Clear).At(0, -40).Size(ListLayout.Width, 1280).Keep("list")
             .Begin()
                 .Node("itemnode").Size(RowWidth, RowHeight).Keep("itemnode")

@@ -16,6 +16,9 @@ public sealed class gqSelectLayer : Component
     /// <summary>The group rows made, in group order.</summary>
     public List<Node> nodelist = [];
 
+    /// <summary>What the list says when the records cannot be read at all.</summary>
+    public Node? text_empty;
+
     /// <summary>Closes the list.</summary>
     public void click_back()
     {
@@ -37,6 +40,7 @@ public sealed class gqSelectLayer : Component
     protected override void Start()
     {
         var groups = TableManager.Instance.gqDatas.Count;
+        text_empty?.SetActive(groups == 0);
         var height = ListLayout.RowsHeight(groups);
         if (content is not null && itemnode is not null)
         {

@@ -59,6 +59,12 @@ public sealed class gqitem2 : Component
         }
 
         AudioManager.Instance?.PlaySound("button");
+        if (!PlayableContent.Record(mapnum, levelnum + 1))
+        {
+            GameLogic.gameTip(PlayableContent.RecordUnreadable);
+            return;
+        }
+
         var data = DataManager.Instance;
         data.gqLevel = mapnum;
         data.gqRecentMap = levelnum + 1;

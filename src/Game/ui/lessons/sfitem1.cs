@@ -54,6 +54,12 @@ public sealed class sfitem1 : Component
             GameLogic.umTj("self_learning_before_start_click", "1");
         }
 
+        if (!PlayableContent.Lesson(mapindex, recentmap))
+        {
+            GameLogic.gameTip(PlayableContent.LessonUnreadable);
+            return;
+        }
+
         var data = DataManager.Instance;
         data.sfLevel = mapindex;
         data.sfRecentMap = recentmap;

@@ -46,6 +46,7 @@ public static class LeaderboardBuilder
             var t = Decimal(tab);
             ui.Scroll("view" + t, UiLook.Field, ListHeight).At(0, ListY).Size(ListWidth, ListHeight).Hidden().Keep("view" + t)
                 .Begin()
+                    .Text("empty", layer_phb.Unavailable).Size(ListWidth - 60, 120).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("empty" + t)
                     .Node("origin").At(-ListWidth / 2, ListHeight / 2).Size(0, 0).Keep("origin" + t)
                     .Begin();
             Row(ui, "item", tab, "item" + t);
@@ -72,6 +73,7 @@ public static class LeaderboardBuilder
         board.content_xq = tabs.Select(t => tree["origin" + t]).ToArray();
         board.item_xq = tabs.Select(t => tree["item" + t]).ToArray();
         board.item_me = tabs.Select(t => tree["me" + t]).ToArray();
+        board.text_empty = tabs.Select(t => tree.Get<Label>("empty" + t)).ToArray();
         foreach (var t in tabs)
         {
             var button = tree["tab" + t].AddComponent<phbbt>();

@@ -26,6 +26,12 @@ public sealed class cjselectitem : Component
     {
         AudioManager.Instance?.PlaySound("button");
         var game = GameLogic.GetInstance();
+        if (!PlayableContent.Puzzle(game.cjlevel, indexid))
+        {
+            GameLogic.gameTip(PlayableContent.PuzzleUnreadable);
+            return;
+        }
+
         game.enterMrtzLevel = false;
         game.RecentLevel = 4;
         DataManager.Instance.cjLevel = indexid;

@@ -173,6 +173,12 @@ public sealed partial class GameView
         GameData.Instance.setSfCompleteLevel(data.sfLevel, data.sfRecentMap);
         if (data.sfRecentMap < LessonMaps())
         {
+            if (!PlayableContent.Lesson(data.sfLevel, data.sfRecentMap + 1))
+            {
+                GameLogic.gameTip(PlayableContent.LessonUnreadable);
+                return;
+            }
+
             data.sfRecentMap++;
             data.sfRecentStep = 1;
             Manager?.RePlay();

@@ -6,7 +6,8 @@ using Xiangqi.Platform.Widgets.Building;
 namespace Xiangqi.Game.Ui.Screens;
 
 /// <summary>The services every scene carries, above its screens: the floating tip and its pointing hand, the coin-gain
-/// and play-again popups, the reward flights, the sounds, the clock and the online-time ticker.</summary>
+/// and play-again popups, the notice about saved progress, the reward flights, the sounds, the clock and the
+/// online-time ticker.</summary>
 public static class SceneServicesBuilder
 {
     /// <summary>The name of the services' top-level node.</summary>
@@ -19,6 +20,7 @@ public static class SceneServicesBuilder
     private const float TipHeight = 88;
     private const float PopupWidth = 540;
     private const float CounterY = 690;
+    private const float NoticeHeight = 520;
 
     /// <summary>Builds the services into <paramref name="scene"/> and wires their components.</summary>
     public static UiTree Build(Scene scene)
@@ -53,6 +55,19 @@ public static class SceneServicesBuilder
                     .Text("text_end", "").Size(480, 120).Font(Label.SansFont, 32).Color(UiLook.Ink).Wrap().Hidden().Keep("again/end")
                 .End()
             .End()
+            .Node("savenotice").Hidden().Keep("notice")
+            .Begin()
+                .Blocker("veil", Palette.Get(UiLook.Dim))
+                .Image("rootnode", UiLook.Panel).Size(PopupWidth, NoticeHeight).Keep("notice/body")
+                .Begin()
+                    .Text("title", "存档提示").At(0, (NoticeHeight / 2) - 60).Size(460, 60).Font(Label.KaiFont, 44).Color(UiLook.Carving)
+                    .Text("text_show", "").At(0, 10).Size(480, 280).Font(Label.SansFont, 28).Color(UiLook.Ink).Wrap().Keep("notice/text")
+                    .Button("bt_close", UiLook.Button).At(0, -(NoticeHeight / 2) + 70).Size(240, 80).Keep("notice/close")
+                    .Begin()
+                        .Text("label", "知道了").Size(220, 60).Font(Label.SansFont, 34).Color(UiLook.Paper)
+                    .End()
+                .End()
+            .End()
             .Node("layer_motion").Keep("motion")
             .Begin()
                 .Node("iconpos").At(-260, CounterY).Keep("motion/coins")
@@ -82,6 +97,12 @@ public static class SceneServicesBuilder
         again.rootnode = tree["again/body"];
         again.text_show = tree.Get<Label>("again/show");
         again.text_end = tree.Get<Label>("again/end");
+
+        var notice = tree["notice"].AddComponent<SaveNotice>();
+        notice.rootnode = tree["notice/body"];
+        notice.text_show = tree.Get<Label>("notice/text");
+        tree.Get<Button>("notice/close").OnClick.AddListener(notice.click_close);
+        global.savenotice = notice;
 
         var motion = tree["motion"].AddComponent<layer_motion>();
         motion.iconpos = tree["motion/coins"];

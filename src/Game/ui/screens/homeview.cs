@@ -143,6 +143,7 @@ public sealed partial class homeview : Component
         SendDailyFigures();
         FixedScreen();
         game.TellUnsavedOnce();
+        game.TellDamagedOnce();
     }
 
     /// <inheritdoc />
@@ -168,6 +169,9 @@ public sealed partial class homeview : Component
             timeindex -= 1f;
             flushCoin();
             mrqdpoint?.SetActive(game.getNewSignTime() != Today || game.onlineRewardGet());
+
+            // Values read later than the start (a screen opened, a game played) may turn out unreadable too.
+            game.TellDamagedOnce();
         }
 
         updateindex++;

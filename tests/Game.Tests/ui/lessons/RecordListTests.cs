@@ -12,7 +12,8 @@ public sealed class RecordListTests : HomeSceneTestBase
 {
     private gqSelectLayer List => Host.Scenes.FindComponent<gqSelectLayer>(includeInactive: true)!;
 
-    /// <summary>Eight openings; opening 2 has five records with the given results, the others two each.</summary>
+    /// <summary>Eight openings; opening 2 has five records with the given results, the others two each; each record has
+    /// a move.</summary>
     private static void SetRecords(params string[] results)
     {
         var records = new Dictionary<int, List<GQMapData>>();
@@ -22,7 +23,7 @@ public sealed class RecordListTests : HomeSceneTestBase
             records[group] = [.. marks.Select((result, i) => new GQMapData
             {
                 type = group, name = "名局" + group + "-" + (i + 1), player1 = "红方" + i, player2 = "黑方" + i, result = result,
-                clicknum = 100 * (i + 1), stepnum = 30 + i,
+                clicknum = 100 * (i + 1), stepnum = 30 + i, buzhu = ["7747"],
             })];
         }
 

@@ -10,6 +10,15 @@ namespace Xiangqi.Game.Tests.Ui.Puzzles;
 /// three series, the token door, and rewards paid at most once a day.</summary>
 public sealed class DailyPanelTests : HomeSceneTestBase
 {
+    // The challenge starts only from a puzzle that can be read.
+    public DailyPanelTests()
+    {
+        for (var s = 1; s <= 3; s++)
+        {
+            Package("Level/cjlevel/level" + s, PuzzleFixtures.Table(s, PuzzleFixtures.Sizes[s - 1]));
+        }
+    }
+
     private int Today => Game.getRecentDay();
 
     private Node Challenge => Home.node_mrtz!;

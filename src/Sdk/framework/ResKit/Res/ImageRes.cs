@@ -23,6 +23,9 @@ public abstract class ImageRes : AbstractRes, IDownloadTask
     /// <inheritdoc />
     public bool NeedDownload => RefCount > 0;
 
+    /// <inheritdoc />
+    public long MaxBytes => FetchRequest.PictureMaxBytes;
+
     /// <summary>The stored file's name, empty before an address is set.</summary>
     protected string PhotoHash => mHashCode;
 
@@ -80,9 +83,15 @@ public abstract class ImageRes : AbstractRes, IDownloadTask
         yield return request;
         mUwr = null;
         var response = request.Result;
-        if (!response.IsSuccess || !Png.TryDecode(response.Body, out var image))
+
+        // Decoded off the frame, and refused from its header when it states a picture past a texture's size.
+        var decode = response.IsSuccess
+            ? Task.Run(() => Png.TryDecode(response.Body, PictureLimit.Texture, out var decoded) ? decoded : null)
+            : Task.FromResult<RgbaImage?>(null);
+        yield return decode;
+        if (decode.Result is not { } image)
         {
-            Log.Error(response.Error ?? "not a picture: " + PictureName);
+            Log.Error(response.Error ?? "not a picture of at most " + PictureLimit.Texture.MaxWidth + "×" + PictureLimit.Texture.MaxHeight + ": " + PictureName);
             OnResLoadFaild();
         }
         else
