@@ -38,7 +38,7 @@ public sealed partial class GameLogic
     // Passed puzzles count in thousands; fewer steps on the last one count a little more.
     private static void PostPuzzleScore(PlayInfoManager profile, string mode)
     {
-        var passed = profile.cjpostlevel.Sum();
+        var passed = profile.PuzzlesPassed();
         var steps = Math.Max(1, profile.cjlevelstep);
         if (passed > 0 && steps <= 999)
         {
