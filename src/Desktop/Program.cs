@@ -68,6 +68,9 @@ internal static class Program
 
     internal static void RegisterScenes(DesktopApp app)
     {
+        // The game runs under the host's desktop stand-in as it runs under the phone's host: the global state, made when
+        // the first scene starts, leaves test mode, and ads, statistics and configuration go through the stand-in.
+        GameLogic.IsAndroid = true;
         SceneBuilders.Register(app.Runtime.Scenes);
         FixtureScene.Register(app.Runtime, app.Clips);
         BoardClipDrawers.Register(app.Clips, app.Theme);

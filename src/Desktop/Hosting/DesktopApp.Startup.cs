@@ -65,7 +65,7 @@ internal sealed partial class DesktopApp
         var fonts = Task.Run(() => TextSystem.Prepare(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory)));
         var content = new ContentStore(contentRoot);
         var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
-        var options = GameRuntimeOptions.ForDesktop(paths, audio, openStoreInBackground: true);
+        var options = GameRuntimeOptions.ForDesktop(paths, audio, openStoreInBackground: true, maxFrameDelta: MaxStep);
         var painter = new QuadPainter();
         var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, paths.ImageCacheDirectory);
         var runtime = new GameRuntime(options);

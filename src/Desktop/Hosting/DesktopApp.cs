@@ -14,7 +14,8 @@ namespace Xiangqi.Desktop.Hosting;
 /// <remarks>A frame: poll input → the platform's Step(dt) → draw the tree. Drawing reads the tree and never changes it.</remarks>
 internal sealed partial class DesktopApp : IDisposable
 {
-    /// <summary>The longest step one frame may take: after a stall the game slows down instead of jumping.</summary>
+    /// <summary>The longest step that motion follows in one frame: after a stall it slows down instead of jumping, while
+    /// the game's clocks count the whole frame.</summary>
     public const float MaxStep = 0.1f;
 
     /// <summary>Frames between two trims of the C heap (five seconds).</summary>
@@ -92,7 +93,7 @@ internal sealed partial class DesktopApp : IDisposable
     }
 
     /// <summary>One frame of play: the devices' input and the time the last frame took.</summary>
-    public void NextFrame() => Frame(Math.Min(Window.FrameTime, MaxStep), readDevices: true);
+    public void NextFrame() => Frame(Window.FrameTime, readDevices: true);
 
     /// <summary>One frame: input (the devices', unless scripted), the platform step, then drawing.</summary>
     public void Frame(float dt, bool readDevices)

@@ -22,6 +22,9 @@ internal static class RewardsRoad
     private const string IdleEntry = Home + "/fixed_title/onlinecoin";
     private const string CoinGain = SceneServicesBuilder.RootName + "/onlinecoinlayer";
 
+    /// <summary>Long enough for the host's video, a second by default, and the popup that follows it.</summary>
+    private const int VideoFrames = 60 * 5;
+
     public static IReadOnlyList<SmokeStep> Road() =>
     [
         .. StartupRoad.Road(),
@@ -60,18 +63,28 @@ internal static class RewardsRoad
             Frames = 20,
             Expect = c => c.Require<Label>(Packs + "/rootnode/ButYuanBaoAd3000/TxtYuanBaoAd3000").Text == "领取\n(0/2)" ? null : "the packs show no counts",
         },
+        // The host's video plays a second before the pack pays; a tap meanwhile opens no second video.
+        new("pack-1000-video", c => c.Tap(Packs + "/rootnode/ButYuanBaoAd1000"))
+        {
+            Frames = 10,
+            Expect = c => GameLogic.IsVideoPlaying(YuanBaoPanel.PlacementOf(YuanBaoConfig.YuanBaoItem.YB1000)) && !c.IsShown(CoinGain)
+                ? null
+                : "the first pack paid before its video played",
+        },
         new("pack-1000", c => c.Tap(Packs + "/rootnode/ButYuanBaoAd1000"))
         {
             Frames = 20,
-            Expect = c => CoinGainShows(c, 1000) ? null : "the first pack did not pay 1000 coins",
+            MaxFrames = VideoFrames,
+            Until = c => c.IsShown(CoinGain) && c.Require(CoinGain + "/rootnode").LocalScale.X >= 1,
+            Expect = c => CoinGainShows(c, 1000) && LargePackCount(c) == "(1/20)" ? null : "the first pack did not pay 1000 coins once",
         },
         CloseCoinGain("pack-coins-fly"),
         new("pack-3000-half", c => c.Tap(Packs + "/rootnode/ButYuanBaoAd3000"))
         {
             Frames = 10,
-            Expect = c => c.Require<Label>(Packs + "/rootnode/ButYuanBaoAd15000/TxtYuanBaoAd15000").Text == "(2/20)"
-                ? null
-                : "the large pack did not count two videos",
+            MaxFrames = VideoFrames,
+            Until = c => LargePackCount(c) == "(2/20)",
+            Expect = c => c.IsShown(CoinGain) ? "the second pack paid after its first video of two" : null,
         },
         new("shop", c => c.Tap(Packs + "/rootnode/bt_shop"))
         {
@@ -129,6 +142,8 @@ internal static class RewardsRoad
         },
         CloseCoinGain("idle-coins-fly"),
     ];
+
+    private static string LargePackCount(SmokeContext c) => c.Require<Label>(Packs + "/rootnode/ButYuanBaoAd15000/TxtYuanBaoAd15000").Text;
 
     private static bool CoinGainShows(SmokeContext c, int coins) =>
         c.IsShown(CoinGain) && c.Require<Label>(CoinGain + "/rootnode/textnum").Text == Decimal(coins);

@@ -27,7 +27,9 @@ internal static class StartupRoad
             // The screen has started once it shows the players online.
             Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene
                 && c.Find(HomeScreenBuilder.RootName + "/fixed_title/fnt_online")?.GetComponent<Label>()?.Text.Length > 0,
-            Expect = c => c.IsShown(HomeScreenBuilder.RootName + "/fixed_title/title1node") ? null : "the home scene shows no title",
+            Expect = c => !c.IsShown(HomeScreenBuilder.RootName + "/fixed_title/title1node") ? "the home scene shows no title"
+                : GameLogic.TESTMODEL ? "the game plays in test mode: its videos and ads do not go through the host"
+                : null,
         },
         new("tip", _ => GlobalLogic.Instance?.GameTip(Tip))
         {

@@ -40,7 +40,7 @@ public sealed partial class GameLogic
     public static int PuzzleScore(PlayInfoManager profile)
     {
         ArgumentNullException.ThrowIfNull(profile);
-        var passed = profile.cjpostlevel.Sum();
+        var passed = profile.PuzzlesPassed();
         var steps = Math.Max(1, profile.cjlevelstep);
         return passed > 0 && steps <= 999 ? (passed * 1000) + 1000 - steps : 0;
     }

@@ -71,7 +71,7 @@ public sealed class EndReasonTests : GameScreenTestBase
         // The advisor takes the last soldier; once the lone general has answered, nothing on the board can mate.
         SetBoard("3k5/9/9/9/9/9/9/3p5/4A4/4K4", blackToMove: false);
         PlayerMoves((4, 8), (3, 7));
-        StepUntil(() => Logic.GameState != 0, searchesTakeTime: true);
+        StepUntil(() => Logic.GameState != 0);
         Host.StepSeconds(EndPause);
 
         Assert.Equal(EndReason.NoAttackers, Logic.endreason);

@@ -75,6 +75,32 @@ public sealed class SdkWrappersTests : StateTestBase
         Assert.Equal(mode != "not-ready", GameLogic.isAdReady("dj_mfzs"));
     }
 
+    [Theory]
+    [InlineData(1, "watched", new[] { "done dj_mfzs" }, 1)]
+    [InlineData(59, "watched", new[] { "done dj_mfzs" }, 1)]
+    [InlineData(61, "watched", new[] { "done dj_mfzs", "done dj_mfzs" }, 2)]
+    [InlineData(59, "failed", new[] { "fail dj_mfzs" }, 1)]
+    [InlineData(61, "failed", new[] { "fail dj_mfzs", "fail dj_mfzs" }, 2)]
+    public void AVideoOpenedAgainWhileItPlays_OpensNoSecond_AndItsResultIsHeardOnce(int framesBetween, string mode, string[] heard, int opened)
+    {
+        // The desktop host's own video: a second long.
+        StartDesktop(true, new() { ["host.ad-mode"] = mode, ["host.ad-delay"] = "1" });
+
+        OpenVideo("dj_mfzs");
+        Host.StepFrames(framesBetween);
+        Assert.Equal(framesBetween < 60, GameLogic.IsVideoPlaying("dj_mfzs"));
+        OpenVideo("dj_mfzs");
+        OpenVideo("coin_mfzs");
+        Host.StepSeconds(2.5f);
+
+        Assert.Equal(heard, _heard.Where(h => h.EndsWith(" dj_mfzs", StringComparison.Ordinal)));
+
+        // Another placement's video is a video of its own.
+        Assert.Single(_heard, h => h.EndsWith(" coin_mfzs", StringComparison.Ordinal));
+        Assert.Equal(opened, Calls("openAd").Count(c => c == "openAd(dj_mfzs)"));
+        Assert.False(GameLogic.IsVideoPlaying("dj_mfzs"));
+    }
+
     [Fact]
     public void AVideoThatIsNotReady_FailsBeforeOpenAdReturns()
     {

@@ -213,7 +213,7 @@ public sealed class layer_info : GamePrompt
         SetText(text_xq_pj, Decimal(profile.xqdrawnum) + "场");
         SetText(text_xq_tp, Decimal(profile.xqrunnum) + "场");
         SetText(text_xq_pm, RankText(ranks.xqrankdata));
-        SetText(text_cj_dq, Decimal(profile.cjhighlevel) + "关");
+        SetText(text_cj_dq, Decimal(profile.PuzzlesPassed()) + "关");
         SetText(text_cj_pm, RankText(ranks.cjrankdata));
     }
 

@@ -21,6 +21,7 @@ public static class PuzzleSelectionBuilder
         for (var s = 1; s <= 3; s++)
         {
             var series = s;
+            select.progressnode[s - 1] = picker.Get<Label>("progress" + Decimal(s));
             picker.Get<Button>("series" + Decimal(s)).OnClick.AddListener(() =>
             {
                 AudioManager.Instance?.PlaySound("button");

@@ -36,8 +36,8 @@ public sealed class cjlevelitem : Component
             2 => 61,
             _ => 188,
         };
-        var progress = PlayInfoManager.Instance.cjpostlevel;
-        var next = (series >= 1 && series <= progress.Length ? progress[series - 1] : 0) + 1;
+        // Past the last puzzle of a finished series: every puzzle shows solved, none as next.
+        var next = PlayInfoManager.Instance.PuzzlesPassed(series) + 1;
         for (var slot = 0; slot < cjLevel.PuzzlesPerPage; slot++)
         {
             var number = (cjLevel.PuzzlesPerPage * page) + slot + 1;

@@ -177,12 +177,4 @@ public sealed class GamePromptTests : GameScreenTestBase
         Assert.Contains(bubble.text_show!.Text, phrases);
         Assert.True(bubble.end);
     }
-
-    private void StartAndPlayAPair()
-    {
-        LoadScreen(GameType.AI);
-        StartAsRed();
-        PlayerMoves((7, 7), (4, 7));
-        StepUntil(() => Game.game_step == 2 && !Manager.isAnimationing && !Manager.isBlackTurn.Value, searchesTakeTime: true);
-    }
 }

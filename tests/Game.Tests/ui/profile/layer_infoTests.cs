@@ -106,13 +106,30 @@ public sealed class layer_infoTests : ProfileTestBase
     public void TheScoreLine_ShowsTheNextThresholdAndTheTiersEmblem(int score, string line, float bar, int tier)
     {
         SetProfile(score);
-        Profile.cjhighlevel = 12;
+        Profile.setCjHighLevel(9, 1, 1);
+        Profile.setCjHighLevel(3, 1, 2);
         OpenProfile();
 
         Assert.Equal(line, TextOf("rootnode/text_score"));
         Assert.Equal(bar, InProfile("rootnode/bar/process_score").GetComponent<Image>()!.FillAmount, 3);
         Assert.Equal("touxiang/dw_" + Decimal(tier), InProfile("rootnode/image_duanwei").GetComponent<Image>()!.SpriteId);
         Assert.Equal("12关", TextOf("rootnode/text_cj_dq"));
+    }
+
+    [Theory]
+    [InlineData(119, 0, 0, "119关")]
+    [InlineData(120, 0, 0, "120关")]
+    [InlineData(120, 60, 0, "180关")]
+    [InlineData(120, 61, 188, "369关")]
+    public void TheHighestPuzzlePassed_CountsTheSeriesOneAfterAnother_AFinishedSeriesWhole(int first, int second, int third, string shown)
+    {
+        PlayInfoManager.Instance.setCjHighLevel(first, 1, 1);
+        PlayInfoManager.Instance.setCjHighLevel(second, 1, 2);
+        PlayInfoManager.Instance.setCjHighLevel(third, 1, 3);
+
+        OpenProfile();
+
+        Assert.Equal(shown, TextOf("rootnode/text_cj_dq"));
     }
 
     [Fact]

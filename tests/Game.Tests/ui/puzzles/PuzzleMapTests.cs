@@ -1,3 +1,4 @@
+using static Xiangqi.Platform.Serialization.InvariantNumbers;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
 using Xiangqi.Game.Ui.Puzzles;
@@ -50,14 +51,16 @@ public sealed class PuzzleMapTests : HomeSceneTestBase
 
     [Theory]
     [InlineData(2, 0, 8, 0, -568f)]
+    [InlineData(2, 59, 8, 59, -11338f)]
     [InlineData(2, 60, 8, 60, -11428f)]
-    [InlineData(2, 180, 8, 180, -33928f)]
-    [InlineData(2, 181, 8, 181, -11428f)]
+    [InlineData(2, 61, 8, 61, -11428f)]
+    [InlineData(2, 180, 8, 61, -11428f)]
     [InlineData(1, 0, 15, 0, -568f)]
     [InlineData(1, 9, 15, 9, -2158f)]
     [InlineData(1, 119, 15, 119, -22198f)]
     [InlineData(1, 120, 15, 120, -22198f)]
     [InlineData(3, 187, 24, 187, -35338f)]
+    [InlineData(3, 188, 24, 188, -35338f)]
     public void TheMap_HasAPagePerEightPuzzles_MarksTheProgress_AndScrollsToIt(int series, int progress, int pages, int solved, float scrollY)
     {
         OpenMap(series, progress);
@@ -110,6 +113,38 @@ public sealed class PuzzleMapTests : HomeSceneTestBase
 
         Assert.Equal(["2-58", "2-59", cjlevelitem.NoData, cjlevelitem.NoData], Nodes().Skip(57).Select(n => n.Title));
         Assert.Contains(LogLines, l => l.Message == "残局: 第2套残局表只有59关, 没有第61关");
+    }
+
+    [Fact]
+    public void SolvingTheLastPuzzle_FinishesTheSeries_OnTheMapThePickerAndTheProfile()
+    {
+        OpenMap(2, 60);
+        Assert.Equal("chessnode2", Nodes()[60].Kind);
+
+        PlayInfoManager.Instance.setCjHighLevel(61, 12, 2);
+        Map.click_back();
+
+        Assert.Equal(["已过0关", cjSelectLayer.Finished, "已过0关"], Enumerable.Range(1, 3).Select(s => Find(SeriesPickerBuilder.RootName + "/series" + Decimal(s) + "/progress").GetComponent<Label>()!.Text));
+        Tap(Find(SeriesPickerBuilder.RootName + "/series2"));
+        Assert.All(Nodes(), n => Assert.Equal("chessnode1", n.Kind));
+        Assert.Equal(Enumerable.Range(1, 61), Nodes().Select(n => n.Number));
+        Assert.Equal(61, PlayInfoManager.Instance.PuzzlesPassed());
+    }
+
+    [Theory]
+    [InlineData(1, 119, "已过119关")]
+    [InlineData(1, 120, cjSelectLayer.Finished)]
+    [InlineData(3, 187, "已过187关")]
+    [InlineData(3, 188, cjSelectLayer.Finished)]
+    public void ThePicker_ShowsEachSeriesProgress_AndAFinishedSeriesAsFinished(int series, int passed, string shown)
+    {
+        Store.SetInt("playerinfo_cjpostlevel_" + series, passed);
+        Profile.initPlayInfo();
+        LoadHome();
+
+        Picker.SetActive(true);
+
+        Assert.Equal(shown, Find(SeriesPickerBuilder.RootName + "/series" + Decimal(series) + "/progress").GetComponent<Label>()!.Text);
     }
 
     [Fact]

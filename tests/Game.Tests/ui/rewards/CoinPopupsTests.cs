@@ -132,6 +132,29 @@ public sealed class CoinPopupsTests : RewardsTestBase
         Assert.False(GameLogic.isGetNoAd());
     }
 
+    [Theory]
+    [InlineData(0, 1000)]
+    [InlineData(56, 1000)]
+    [InlineData(60, 2000)]
+    public void APackTappedAgainWhileItsVideoPlays_PaysOnce_AndATapAfterItPaysAgain(int framesBetween, int coins)
+    {
+        // The desktop host's own video, a second long: 60 frames from the tap's frame to its result.
+        StartDevice(new() { ["host.ad-delay"] = "1" });
+        LoadHome();
+        Show(Home.layer_adddiamond);
+        var button = Packs.ButYuanBaoAd1000!.Node;
+
+        Tap(button);
+        Host.StepFrames(framesBetween);
+        GlobalLogic.Instance!.onlinecoinlayer!.SetActive(false);
+        Tap(button);
+        Host.StepSeconds(2.5f);
+
+        Assert.Equal(coins, Coins);
+        Assert.Equal(coins / 1000, Videos.Count());
+        Assert.Equal(coins / 1000, GetAdItemNum(YuanBaoItem.YB15000));
+    }
+
     [Fact]
     public void TheOfferOf200Coins_PaysOnceAfterItsVideo_HoweverOftenItIsTapped()
     {
@@ -145,7 +168,7 @@ public sealed class CoinPopupsTests : RewardsTestBase
         Assert.Equal(200, Coins);
         Assert.Equal("200", CoinGainShown);
         Assert.False(Diamond.Node.ActiveSelf);
-        Assert.Equal(["add_energy_mfzs", "add_energy_mfzs"], Videos);
+        Assert.Equal(["add_energy_mfzs"], Videos);
     }
 
     [Theory]

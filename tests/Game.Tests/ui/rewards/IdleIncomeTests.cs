@@ -56,6 +56,10 @@ public sealed class IdleIncomeTests : RewardsTestBase
     {
         StartHome();
         var marker = Entry.Node.GetComponent<lxjltip>()!;
+
+        // Half a second apart from the marker's looks, the clock's seconds end in other frames than the one it looks in.
+        Host.Step(0.5f);
+
         // The marker looks every 60th frame: the claim time is set just before it looks.
         Host.StepFrames(59 - (marker.timeindex % 60));
         var last = Game.localtime - seconds;

@@ -151,8 +151,10 @@ public sealed class GameViewTests : GameScreenTestBase
         Assert.Equal((0, move, total), (Logic.GameState, Logic.signaltime, Logic.alltime));
 
         shop.GetComponent<Xiangqi.Game.Ui.Rewards.YuanBaoPanel>()!.click_close();
+        // The move clock starts each turn afresh; the total clock carries the part of a second it had gathered.
         Host.StepSeconds(2.1f);
-        Assert.Equal((move - 2, total - 2), (Logic.signaltime, Logic.alltime));
+        Assert.Equal(move - 2, Logic.signaltime);
+        Assert.InRange(total - Logic.alltime, 2, 3);
     }
 
     [Fact]
