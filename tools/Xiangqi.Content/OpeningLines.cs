@@ -23,7 +23,15 @@ internal static class OpeningLines
         ("7967", 13), ("2947", 6), ("1907", 4), ("1757", 2), ("1737", 1), ("7987", 1),
     ];
 
-    /// <summary>The table, sorted, one line of 48 digits each.</summary>
+    /// <summary>Lines the table holds as they stand, whatever the sampling draws: the computer player's reference lines.</summary>
+    public static readonly IReadOnlyList<string> Kept =
+    [
+        "774770627967807089797276666512422625000119270171",
+        "774770627967807026256364192772821715204289883041",
+        "192723247757102279677062897980706665604217132214",
+    ];
+
+    /// <summary>The table, sorted, one line of 48 digits each, the <see cref="Kept"/> lines among them.</summary>
     /// <param name="games">Distinct master games as cell moves.</param>
     /// <param name="shares">How many lines begin with each move text; the move texts begin no two alike.</param>
     /// <param name="seed">The seed of the sampling, so that the table can be made again exactly.</param>
@@ -57,6 +65,18 @@ internal static class OpeningLines
             if (taken.Count < count)
             {
                 throw new InvalidOperationException($"Only {taken.Count} lines begin with {prefix}; {count} are needed.");
+            }
+
+            // A kept line the draw missed takes the place of the share's last drawn line.
+            var last = taken.Count - 1;
+            foreach (var line in Kept.Where(l => l.StartsWith(prefix, StringComparison.Ordinal) && !taken.Contains(l)))
+            {
+                while (Kept.Contains(taken[last]))
+                {
+                    last--;
+                }
+
+                taken[last--] = line;
             }
 
             log.WriteLine($"{prefix}: {used[0]} master beginnings, {used[1]} mirrored, {used[2]} through transpositions");
