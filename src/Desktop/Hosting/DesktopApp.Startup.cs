@@ -113,6 +113,7 @@ internal sealed partial class DesktopApp
     private void Attach(GameWindow window)
     {
         Window = window;
+        window.Table = () => Sprites.Get(Xiangqi.Game.Ui.UiLook.Wood);
         Sprites.AllowUploads();
         Audio.Open();
 

@@ -16,6 +16,9 @@ internal sealed class SmokeRunner
 
     private static readonly (int Width, int Height) WideWindow = (960, 600);
 
+    // Taller than the canvas: the view widens, the table going on above and below.
+    private static readonly (int Width, int Height) TallWindow = (400, 1000);
+
     private readonly DesktopApp _app;
     private readonly string _outDir;
     private readonly List<string> _failures = [];
@@ -42,6 +45,7 @@ internal sealed class SmokeRunner
         {
             CaptureWindow($"{steps.Count + 1:00}-window", null);
             CaptureWindow($"{steps.Count + 2:00}-window-wide", WideWindow);
+            CaptureWindow($"{steps.Count + 3:00}-window-tall", TallWindow);
         }
 
         if (_app.Sprites.UnknownIds.Count > 0)
