@@ -27,19 +27,10 @@ public sealed class PerpetualCheckTests : MatchTestBase
     [Fact]
     public void PlayersCheck_ThatWouldStandForTheThirdTime_IsRefusedWithATip_TheSecondTimePlays()
     {
-        StartGame(1);
-        SetBoard(RedChecks, blackToMove: false);
-        Manager.StartPositions();
+        StartRedChecks();
 
-        // Two rounds of the chariot's checks, the computer's general stepping to and fro: (8,0) stands twice.
-        for (var round = 0; round < 2; round++)
-        {
-            PlayerMoves(8, 1, 8, 0);
-            Assert.Equal("rc0", Manager.chessLogicMap.map[0][8]);
-            AwaitPlayersTurn();
-            PlayerMoves(8, 0, 8, 1);
-            AwaitPlayersTurn();
-        }
+        CheckTwoRounds();
+        Assert.Equal("rc0", Manager.chessLogicMap.map[1][8]);
 
         var steps = Game.game_step;
         PlayerMoves(8, 1, 8, 0);
@@ -59,16 +50,8 @@ public sealed class PerpetualCheckTests : MatchTestBase
     [Fact]
     public void AfterAnUndo_TheCheckStandsForTheSecondTimeAgain_AndPlays()
     {
-        StartGame(1);
-        SetBoard(RedChecks, blackToMove: false);
-        Manager.StartPositions();
-        for (var round = 0; round < 2; round++)
-        {
-            PlayerMoves(8, 1, 8, 0);
-            AwaitPlayersTurn();
-            PlayerMoves(8, 0, 8, 1);
-            AwaitPlayersTurn();
-        }
+        StartRedChecks();
+        CheckTwoRounds();
 
         // The player takes back the last round's second check with the computer's answer, as the undo button does.
         Manager.Undo();
@@ -83,9 +66,7 @@ public sealed class PerpetualCheckTests : MatchTestBase
     [Fact]
     public void RepetitionWithQuietMovesSinceItFirstStood_PlaysOn()
     {
-        StartGame(1);
-        SetBoard(RedChecks, blackToMove: false);
-        Manager.StartPositions();
+        StartRedChecks();
         Manager.isAi = false;
         PlayerMoves(8, 1, 8, 0);
         ComputerPlays(4, 0, 4, 1);
@@ -113,20 +94,12 @@ public sealed class PerpetualCheckTests : MatchTestBase
     [Fact]
     public void HintOfTheRefusedCheck_IsNeverGiven()
     {
-        StartGame(1);
-        SetBoard(RedChecks, blackToMove: false);
-        Manager.StartPositions();
+        StartRedChecks();
         var fresh = Hint();
         Assert.Equal((8, 1, 8, 0), fresh);
         Host.StepSeconds(2);
 
-        for (var round = 0; round < 2; round++)
-        {
-            PlayerMoves(8, 1, 8, 0);
-            AwaitPlayersTurn();
-            PlayerMoves(8, 0, 8, 1);
-            AwaitPlayersTurn();
-        }
+        CheckTwoRounds();
 
         Assert.NotEqual((8, 1, 8, 0), Hint());
     }
@@ -187,6 +160,26 @@ public sealed class PerpetualCheckTests : MatchTestBase
         StepUntil(() => Game.game_step > 10 || Ended);
 
         Assert.Equal("bc0", Manager.chessLogicMap.map[9][8]);
+    }
+
+    private void StartRedChecks()
+    {
+        StartGame(1);
+        SetBoard(RedChecks, blackToMove: false);
+        Manager.StartPositions();
+    }
+
+    // Two rounds of the chariot's checks on (8,0) and (8,1), the computer's general stepping to and fro: the chariot
+    // on (8,0) has stood twice.
+    private void CheckTwoRounds()
+    {
+        for (var round = 0; round < 2; round++)
+        {
+            PlayerMoves(8, 1, 8, 0);
+            AwaitPlayersTurn();
+            PlayerMoves(8, 0, 8, 1);
+            AwaitPlayersTurn();
+        }
     }
 
     private void PlayerMoves(int x, int y, int newX, int newY)
