@@ -113,7 +113,7 @@ internal sealed partial class DesktopApp
     private void Attach(GameWindow window)
     {
         Window = window;
-        window.Table = () => Sprites.Get(Xiangqi.Game.Ui.UiLook.Wood);
+        window.Beyond = () => (Sprites.Get(Xiangqi.Game.Ui.UiLook.Wood), Renderer.Veil);
         Sprites.AllowUploads();
         Audio.Open();
 

@@ -31,9 +31,9 @@ internal sealed class GameWindow : IDisposable
 
     public static Vector2 CanvasSize => new(CanvasWidth, CanvasHeight);
 
-    /// <summary>The picture of the table the screens lie on, which the view shows beyond the canvas in a tall window;
-    /// none (or one not painted yet) leaves bars there.</summary>
-    public Func<Sprite>? Table { get; set; }
+    /// <summary>What the view shows beyond the canvas in a tall window: the picture of the table the screens lie on and
+    /// the veil over the canvas, which dims it alike; none (or a picture not painted yet) leaves bars there.</summary>
+    public Func<(Sprite Table, Rgba Veil)>? Beyond { get; set; }
 
     /// <summary>The letterbox of the canvas in the window as it is now.</summary>
     public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -197,9 +197,9 @@ internal sealed class GameWindow : IDisposable
         Raylib.ClearBackground(new Color(bars.R, bars.G, bars.B, (byte)255));
         var box = Letterbox;
         var (x, y, width, height) = box.Destination;
-        if (box.Margin > 0 && Table?.Invoke() is { Texture.Id: not 0 } table)
+        if (box.Margin > 0 && Beyond?.Invoke() is ({ Texture.Id: not 0 } table, var veil))
         {
-            DrawTableMargins(table, box);
+            DrawTableMargins(table, veil, box);
         }
 
         // Render textures are stored bottom-up: a negative source height turns the canvas the right way.
@@ -209,14 +209,21 @@ internal sealed class GameWindow : IDisposable
 
     // Above and below the canvas the table's picture goes on: its top and bottom rows mirrored at the canvas's edges,
     // where the screens' own table ends, so that the wood runs on without a seam.
-    private static void DrawTableMargins(Sprite table, Letterbox box)
+    private static void DrawTableMargins(Sprite table, Rgba veil, Letterbox box)
     {
         var (x, y, width, height) = box.Destination;
         var rows = MathF.Min(table.Height, y / box.Scale * table.Height / box.CanvasHeight);
         var source = table.Source;
-        Raylib.DrawTexturePro(table.Texture, new Rectangle(source.X, source.Y, source.Width, -rows), new Rectangle(x, 0, width, y), Vector2.Zero, 0, Color.White);
-        Raylib.DrawTexturePro(table.Texture, new Rectangle(source.X, source.Y + source.Height - rows, source.Width, -rows),
-            new Rectangle(x, y + height, width, y), Vector2.Zero, 0, Color.White);
+        var above = new Rectangle(x, 0, width, y);
+        var below = new Rectangle(x, y + height, width, y);
+        Raylib.DrawTexturePro(table.Texture, new Rectangle(source.X, source.Y, source.Width, -rows), above, Vector2.Zero, 0, Color.White);
+        Raylib.DrawTexturePro(table.Texture, new Rectangle(source.X, source.Y + source.Height - rows, source.Width, -rows), below, Vector2.Zero, 0, Color.White);
+        if (veil.A > 0)
+        {
+            var dim = new Color(veil.R, veil.G, veil.B, veil.A);
+            Raylib.DrawRectangleRec(above, dim);
+            Raylib.DrawRectangleRec(below, dim);
+        }
     }
 
     public void Dispose()
