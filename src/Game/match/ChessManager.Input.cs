@@ -146,7 +146,8 @@ public sealed partial class ChessManager
             return;
         }
 
-        if (IsPerpetualCheck(chess, newLogicP))
+        // A replay shows the moves as they were played; the rule is for the games played here.
+        if (DataManager.Instance.gameType is not (GameType.SF or GameType.GQ or GameType.CD) && IsPerpetualCheck(chess, newLogicP))
         {
             GameLogic.gameTip(PerpetualCheckTip);
             return;

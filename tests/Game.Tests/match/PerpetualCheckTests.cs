@@ -47,6 +47,24 @@ public sealed class PerpetualCheckTests : MatchTestBase
         Assert.Equal(steps + 1, Game.game_step);
     }
 
+    [Theory]
+    [InlineData(GameType.GQ)]
+    [InlineData(GameType.CD)]
+    public void AReplay_PlaysTheThirdCheckAsItWasPlayed(GameType replay)
+    {
+        StartRedChecks();
+        CheckTwoRounds();
+
+        // The replays hand the bottom side's step to the move test with the piece lifted, as the player's touch does.
+        DataManager.Instance.gameType = replay;
+        Piece(8, 1).MoveUp();
+        Manager.cChess = Piece(8, 1);
+        Manager.SelectClick(new Point(8, 0));
+
+        Assert.Null(ShownTip);
+        Assert.Equal("rc0", Manager.chessLogicMap.map[0][8]);
+    }
+
     [Fact]
     public void AfterAnUndo_TheCheckStandsForTheSecondTimeAgain_AndPlays()
     {
