@@ -31,12 +31,13 @@ internal static class OpeningLines
         "192723247757102279677062897980706665604217132214",
     ];
 
-    /// <summary>The table, sorted, one line of 48 digits each, the <see cref="Kept"/> lines among them.</summary>
+    /// <summary>The table, sorted, one line of 48 digits each, the <paramref name="kept"/> lines among them.</summary>
     /// <param name="games">Distinct master games as cell moves.</param>
     /// <param name="shares">How many lines begin with each move text; the move texts begin no two alike.</param>
+    /// <param name="kept">Lines the table holds whatever the sampling draws, each within its share (<see cref="Kept"/>).</param>
     /// <param name="seed">The seed of the sampling, so that the table can be made again exactly.</param>
     /// <exception cref="InvalidOperationException">The games cannot fill a share.</exception>
-    public static List<string> Generate(IReadOnlyList<string[]> games, IReadOnlyList<(string Prefix, int Count)> shares, int seed, TextWriter log)
+    public static List<string> Generate(IReadOnlyList<string[]> games, IReadOnlyList<(string Prefix, int Count)> shares, IReadOnlyList<string> kept, int seed, TextWriter log)
     {
         var own = games.Where(g => g.Length >= LineMoves).Select(g => string.Concat(g.Take(LineMoves))).ToHashSet(StringComparer.Ordinal);
         var mirrored = own.Select(MirrorLine).Where(l => !own.Contains(l)).ToHashSet(StringComparer.Ordinal);
@@ -69,9 +70,9 @@ internal static class OpeningLines
 
             // A kept line the draw missed takes the place of the share's last drawn line.
             var last = taken.Count - 1;
-            foreach (var line in Kept.Where(l => l.StartsWith(prefix, StringComparison.Ordinal) && !taken.Contains(l)))
+            foreach (var line in kept.Where(l => l.StartsWith(prefix, StringComparison.Ordinal) && !taken.Contains(l)))
             {
-                while (Kept.Contains(taken[last]))
+                while (kept.Contains(taken[last]))
                 {
                     last--;
                 }
