@@ -113,6 +113,7 @@ internal sealed partial class DesktopApp
     private void Attach(GameWindow window)
     {
         Window = window;
+        window.Beyond = () => (Sprites.Get(Xiangqi.Game.Ui.UiLook.Wood), Renderer.Veil);
         Sprites.AllowUploads();
         Audio.Open();
 

@@ -7,7 +7,8 @@ using Xiangqi.Platform.Logging;
 
 namespace Xiangqi.Desktop.Hosting;
 
-/// <summary>The resizable window and the fixed-size canvas texture letterboxed into it.</summary>
+/// <summary>The resizable window and the fixed-size canvas texture letterboxed into it; a window taller than the canvas
+/// shows the table going on above and below it.</summary>
 internal sealed class GameWindow : IDisposable
 {
     public const string Title = "中国象棋";
@@ -29,6 +30,10 @@ internal sealed class GameWindow : IDisposable
         Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(Letterbox.DesignWidth / 2, Letterbox.DesignHeight / 2);
 
     public static Vector2 CanvasSize => new(CanvasWidth, CanvasHeight);
+
+    /// <summary>What the view shows beyond the canvas in a tall window: the picture of the table the screens lie on and
+    /// the veil over the canvas, which dims it alike; none (or a picture not painted yet) leaves bars there.</summary>
+    public Func<(Sprite Table, Rgba Veil)>? Beyond { get; set; }
 
     /// <summary>The letterbox of the canvas in the window as it is now.</summary>
     public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -245,11 +250,35 @@ internal sealed class GameWindow : IDisposable
     private void DrawLetterboxed(Rgba bars)
     {
         Raylib.ClearBackground(new Color(bars.R, bars.G, bars.B, (byte)255));
-        var (x, y, width, height) = Letterbox.Destination;
+        var box = Letterbox;
+        var (x, y, width, height) = box.Destination;
+        if (box.Margin > 0 && Beyond?.Invoke() is ({ Texture.Id: not 0 } table, var veil))
+        {
+            DrawTableMargins(table, veil, box);
+        }
 
         // Render textures are stored bottom-up: a negative source height turns the canvas the right way.
         var source = new Rectangle(0, 0, CanvasWidth, -CanvasHeight);
         Raylib.DrawTexturePro(_canvas.Texture, source, new Rectangle(x, y, width, height), Vector2.Zero, 0, Color.White);
+    }
+
+    // Above and below the canvas the table's picture goes on: its top and bottom rows mirrored at the canvas's edges,
+    // where the screens' own table ends, so that the wood runs on without a seam.
+    private static void DrawTableMargins(Sprite table, Rgba veil, Letterbox box)
+    {
+        var (x, y, width, height) = box.Destination;
+        var rows = MathF.Min(table.Height, y / box.Scale * table.Height / box.CanvasHeight);
+        var source = table.Source;
+        var above = new Rectangle(x, 0, width, y);
+        var below = new Rectangle(x, y + height, width, y);
+        Raylib.DrawTexturePro(table.Texture, new Rectangle(source.X, source.Y, source.Width, -rows), above, Vector2.Zero, 0, Color.White);
+        Raylib.DrawTexturePro(table.Texture, new Rectangle(source.X, source.Y + source.Height - rows, source.Width, -rows), below, Vector2.Zero, 0, Color.White);
+        if (veil.A > 0)
+        {
+            var dim = new Color(veil.R, veil.G, veil.B, veil.A);
+            Raylib.DrawRectangleRec(above, dim);
+            Raylib.DrawRectangleRec(below, dim);
+        }
     }
 
     public void Dispose()

@@ -24,6 +24,9 @@ internal sealed class SmokeRunner
 
     private readonly string? _readmeDir = Environment.GetEnvironmentVariable(ReadmeVariable) is { Length: > 0 } dir ? dir : null;
 
+    // Taller than the canvas: the view widens, the table going on above and below.
+    private static readonly (int Width, int Height) TallWindow = (400, 1000);
+
     private readonly DesktopApp _app;
     private readonly string _outDir;
     private readonly List<string> _failures = [];
@@ -50,6 +53,7 @@ internal sealed class SmokeRunner
         {
             CaptureWindow($"{steps.Count + 1:00}-window", null);
             CaptureWindow($"{steps.Count + 2:00}-window-wide", WideWindow);
+            CaptureWindow($"{steps.Count + 3:00}-window-tall", TallWindow);
         }
 
         if (_app.Sprites.UnknownIds.Count > 0)

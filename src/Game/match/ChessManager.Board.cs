@@ -139,6 +139,7 @@ public sealed partial class ChessManager
         paceChessList.Clear();
         ChessAI.Instance.ResetForAiLevel();
         PlacePieces(type);
+        StartPositions();
         ClearSelect();
         ChessAI.Instance.AIClearEat();
     }

@@ -51,6 +51,8 @@ public sealed partial class ChessManager
         {
             jqChessChange(from, newLogicP);
         }
+
+        RecordPosition(chess.chessGoodData.tagStr.StartsWith('b'));
     }
 
     /// <summary>Moves the piece on both boards and starts its move animation.</summary>

@@ -61,6 +61,7 @@ public sealed partial class ChessManager
         }
 
         paceChessList.RemoveAt(paceChessList.Count - 1);
+        Positions.TakeBack();
         MarkNewestMove();
         TakeBackMoveLine();
         isBlackTurn.Value = !isBlackTurn.Value;

@@ -7,7 +7,7 @@ namespace Xiangqi.Game.State;
 /// <summary>The packaged level tables: endgame puzzles, famous game records, the opening book and the lessons.</summary>
 /// <remarks>Loaded once when the class is first used (on a worker while the desktop's window opens, before the first
 /// scene starts), and only read afterwards.</remarks>
-public sealed class TableManager : Qv.Singleton<TableManager>
+public sealed partial class TableManager : Qv.Singleton<TableManager>
 {
     private const int CjSeriesCount = 3;
 

@@ -65,7 +65,8 @@ public sealed partial class ChessAI
     /// <param name="list">The lines to look in.</param>
     /// <param name="paceStr">The game's move text; the empty text matches every line.</param>
     /// <param name="map">A copy of the match's board.</param>
-    public int SearchGameBit(List<string> list, string paceStr, string[][] map)
+    /// <param name="refused">Engine moves that may not be played (perpetual checks); a line whose next move is one misses.</param>
+    public int SearchGameBit(List<string> list, string paceStr, string[][] map, IReadOnlySet<int>? refused = null)
     {
         ArgumentNullException.ThrowIfNull(list);
         ArgumentNullException.ThrowIfNull(paceStr);
@@ -95,6 +96,12 @@ public sealed partial class ChessAI
         if (!BoardMoves.IsLegal(map, move, blackMoves))
         {
             Log.Error("开局库着法走不通，改为搜索: " + move + ";  paceStr=>" + paceStr);
+            return 0;
+        }
+
+        if (refused is not null && refused.Contains(EngineSquares.Move(x, y, newX, newY)))
+        {
+            Log.Info("开局库着法为长将，改为搜索: " + move);
             return 0;
         }
 

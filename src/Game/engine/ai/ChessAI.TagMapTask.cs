@@ -9,10 +9,10 @@ public sealed partial class ChessAI
 
     // Main thread: everything the task needs is taken now (its own board copy, the forbidden cell, the think time,
     // which reads the match's letter lists), so that the pool thread touches nothing of the game.
-    private void StartTagMapSearch(string[][] map, int my)
+    private void StartTagMapSearch(string[][] map, int my, IReadOnlySet<int> refused)
     {
         var depth = treeDepth;
-        var search = new TagMapSearch(depth, forbidP, GameLogic.GetInstance().game_step == 0);
+        var search = new TagMapSearch(depth, forbidP, GameLogic.GetInstance().game_step == 0, refused);
         int? thinkTime = my < 0 ? GetAiStepTime() : null;
         var runtime = GameRuntime.RequireCurrent;
         var game = _gameNumber;

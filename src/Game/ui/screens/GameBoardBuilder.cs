@@ -149,8 +149,8 @@ public static class GameBoardBuilder
         manager.hhtip1 = around["own"];
         manager.hhtip2 = around["other"];
         manager.textfield = around.Get<InputField>("textfield");
-        manager.chessmovetip = TargetTemplate("ruleSelect", UiLook.Target, TargetSize);
-        manager.chessattacktip = TargetTemplate("attackSelect", UiLook.CaptureTarget, CaptureSize);
+        manager.chessmovetip = MoveTargetTemplate();
+        manager.chessattacktip = CaptureTargetTemplate();
         manager.chessblacktip1.SetPosition(-10, -10);
         manager.chessblacktip2.SetPosition(-10, -10);
 
@@ -190,13 +190,30 @@ public static class GameBoardBuilder
         return node;
     }
 
-    private static Node TargetTemplate(string name, string sprite, float size)
+    // A move target's marker: a touch on it moves the selected piece there.
+    private static Node MoveTargetTemplate()
+    {
+        var node = TargetNode("ruleSelect", UiLook.Target, TargetSize);
+        var marker = node.AddComponent<RuleSelect>();
+        node.AddComponent<Button>().OnClick.AddListener(marker.Click);
+        return node;
+    }
+
+    // A capture target's marker, over the piece a touch on it takes.
+    private static Node CaptureTargetTemplate()
+    {
+        var node = TargetNode("attackSelect", UiLook.CaptureTarget, CaptureSize);
+        var marker = node.AddComponent<AttackSelect>();
+        marker.uiImage = node.GetComponent<Image>();
+        node.AddComponent<Button>().OnClick.AddListener(marker.Click);
+        return node;
+    }
+
+    private static Node TargetNode(string name, string sprite, float size)
     {
         var node = Node.CreateTemplate(name);
         node.Size = new Vector2(size, size);
         node.AddComponent<Image>().SpriteId = sprite;
-        var tip = node.AddComponent<chessmovetip>();
-        node.AddComponent<Button>().OnClick.AddListener(tip.Touch);
         return node;
     }
 }
