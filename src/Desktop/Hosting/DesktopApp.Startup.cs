@@ -173,6 +173,9 @@ internal sealed partial class DesktopApp
         }
 
         _painter.SetWhite(Sprites.Get(ArtKit.White));
+
+        // The window's icon is the red general, cut as the pieces on the board are.
+        GameWindow.SetIcon(Sprites.Pixels(ArtKit.Piece("rj")), PiecePainters.Size, PiecePainters.Size);
         MemoryRelease.AfterStartup();
     }
 }

@@ -10,8 +10,8 @@ namespace Xiangqi.Game.State;
 /// <remarks>
 /// Requests never hold up a frame: they go out one at a time, in the order asked, off the main thread, and their
 /// replies are handled on the main thread. The server's address comes from the setting "ranking.server"; without one
-/// every request fails at once with a log line, and the screens show no list. A failed or unreadable reply keeps the
-/// last list of its leaderboard.
+/// no request is tried and nothing is logged about it (a player with no server has nothing to mend), and the screens
+/// show no list. A failed or unreadable reply keeps the last list of its leaderboard.
 /// </remarks>
 public sealed class GameRankData : Qv.Singleton<GameRankData>
 {
@@ -55,6 +55,11 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
     /// <summary>Fetches the top list of leaderboard <paramref name="mode"/> ("xqmodel", "cjmodel", "mrtzmodel").</summary>
     public void RequestRankDate(string mode)
     {
+        if (!HasServer)
+        {
+            return;
+        }
+
         var request = new RankData { user_id = getUserId() };
         var code = 0;
         if (Modes.TryGetValue(mode, out var known))
@@ -70,6 +75,11 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
     public void PostScore(int score, string mode)
     {
         Log.Info("postscore = score=" + Decimal(score) + " type=" + mode);
+        if (!HasServer)
+        {
+            return;
+        }
+
         var profile = PlayInfoManager.Instance;
         var post = new ScoreData
         {
@@ -216,6 +226,9 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
         Log.Info("写入数据失败");
         Log.Info(why);
     }
+
+    /// <summary>Whether a ranking server is set.</summary>
+    private static bool HasServer => ServerAddress("").Length > 0;
 
     private static string ServerAddress(string path)
     {

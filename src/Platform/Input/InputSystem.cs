@@ -168,6 +168,11 @@ public sealed partial class InputSystem
         return null;
     }
 
+    /// <summary>The widget a tap at <paramref name="point"/> would operate now (a button, a toggle, an input field), or
+    /// none: what the desktop shows a hand over.</summary>
+    public Widgets.Selectable? InteractableAt(Vector2 point) =>
+        FindHandler<IPointerClickHandler>(HitTest(point)) is Widgets.Selectable selectable && selectable.IsInteractable() ? selectable : null;
+
     /// <summary>Moves the keyboard focus (none takes it away); the old holder ends its edit.</summary>
     public void SetFocus(IKeyboardFocusable? focusable)
     {
