@@ -173,6 +173,23 @@ public sealed class FlipPlayTests : FlipTestBase
     }
 
     [Fact]
+    public void AFaceUpPieceDraggedToACell_StepsThere_AndADragNeverTurnsAPieceOver()
+    {
+        StartFlip(playerFirst: true);
+        Arrange(FlipKinds.Red, ("rc", 0, 0, true), ("bm", 2, 0, true), ("bz", 3, 7, false));
+        var chariot = Model.Board.chesslist[0];
+        var hidden = Model.Board.chesslist[2];
+
+        Host.Drag(Flip.PieceOf(hidden)!.Node.WorldPosition, Flip.PieceOf(chariot)!.Node.WorldPosition);
+        Assert.False(hidden.chessopen);
+
+        var cell = Host.Scenes.FindComponents<FfqDichess>().First(c => c.chesspos == new FlipCell(1, 0)).Node;
+        Host.Drag(Flip.PieceOf(chariot)!.Node.WorldPosition, cell.WorldPosition);
+        Host.StepSeconds(0.5f);
+        Assert.Equal(new FlipCell(1, 0), chariot.chesspos);
+    }
+
+    [Fact]
     public void ReachingSixty_EndsTheGameOneSecondLater_AndLaterTouchesDoNothing()
     {
         StartFlip(playerFirst: true);
