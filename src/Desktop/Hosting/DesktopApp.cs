@@ -80,13 +80,15 @@ internal sealed partial class DesktopApp : IDisposable
     /// <summary>When set, each frame records how long its parts took (the frame benchmark).</summary>
     public FrameTimings? Timings { get; set; }
 
-    /// <summary>Runs frames until the window closes or the game quits.</summary>
+    /// <summary>Runs frames until the window closes or the game quits, then lets the game settle what it must store.</summary>
     public void Run()
     {
         while (!_quit && !Window.ShouldClose)
         {
             NextFrame();
         }
+
+        Runtime.NotifyQuitting();
     }
 
     /// <summary>One frame of play: the devices' input and the time the last frame took. While the window is minimised

@@ -1,3 +1,4 @@
+using Xiangqi.Game.Match;
 using Xiangqi.Game.Match.Flip;
 using Xiangqi.Game.Tests.Match.Flip;
 using Xiangqi.Game.Ui.Flip;
@@ -187,6 +188,20 @@ public sealed class FlipPlayTests : FlipTestBase
         Host.Drag(Flip.PieceOf(chariot)!.Node.WorldPosition, cell.WorldPosition);
         Host.StepSeconds(0.5f);
         Assert.Equal(new FlipCell(1, 0), chariot.chesspos);
+    }
+
+    [Fact]
+    public void ClosingTheWindowMidGame_CostsTheStake_AsLeavingDoes()
+    {
+        StartFlip(playerFirst: true);
+        Coins = 800;
+        Host.Step();
+        Assert.True(Host.Store.HasKey(LeaveGame.NoteKey));
+
+        Host.Runtime.NotifyQuitting();
+
+        Assert.Equal(800 - 500, Coins);
+        Assert.False(Host.Store.HasKey(LeaveGame.NoteKey));
     }
 
     [Fact]
