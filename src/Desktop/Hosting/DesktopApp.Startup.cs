@@ -77,6 +77,11 @@ internal sealed partial class DesktopApp
         ArtPalette.Install(ArtTheme.Default);
         var text = fonts.GetAwaiter().GetResult();
         runtime.TextMeasurer = new DesktopTextMeasurer(text);
+        if (FontNotice.Needed(text.Fonts))
+        {
+            FontNotice.Show(runtime, text.Fonts);
+        }
+
         var drawer = new TextDrawer(text, painter);
         var clips = new ClipArt(painter, drawer, sprites);
         var app = new DesktopApp(text, sprites, clips, audio, runtime) { _store = options.Store, _painter = painter, _drawer = drawer, _host = host };
