@@ -207,6 +207,22 @@ internal sealed class GameWindow : IDisposable
         return (bytes, size.Width, size.Height);
     }
 
+    /// <summary>Hides the window or shows it again (the smoke run's stand-in for a player minimising it).</summary>
+    public static void SetHidden(bool hidden)
+    {
+        if (hidden)
+        {
+            Raylib.SetWindowState(ConfigFlags.HiddenWindow);
+        }
+        else
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+    }
+
+    /// <summary>The screen point over a canvas point.</summary>
+    public Vector2 ScreenPoint(Vector2 canvas) => Raylib.GetWindowPosition() + Letterbox.ToWindow(canvas);
+
     /// <summary>Resizes the window (the smoke run checks the letterbox at another shape).</summary>
     public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
 
