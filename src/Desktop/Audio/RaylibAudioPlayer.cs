@@ -85,10 +85,7 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
         set
         {
             _paused = value;
-            if (_open)
-            {
-                _device.SetPaused(_paused || _suspended);
-            }
+            ApplyPause();
         }
     }
 
@@ -100,10 +97,7 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
         set
         {
             _suspended = value;
-            if (_open)
-            {
-                _device.SetPaused(_paused || _suspended);
-            }
+            ApplyPause();
         }
     }
 
@@ -157,4 +151,12 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
     }
 
     public void Dispose() => _device.Dispose();
+
+    private void ApplyPause()
+    {
+        if (_open)
+        {
+            _device.SetPaused(_paused || _suspended);
+        }
+    }
 }

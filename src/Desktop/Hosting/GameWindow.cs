@@ -20,7 +20,7 @@ internal sealed class GameWindow : IDisposable
     private const int TargetFps = 60;
 
     /// <summary>How long a hidden window's frame waits: a tenth of a second keeps it answering at little cost.</summary>
-    private const double HiddenPoll = 0.1;
+    private static readonly TimeSpan HiddenPoll = TimeSpan.FromSeconds(0.1);
 
     private const int CanvasWidth = (int)Letterbox.DesignWidth;
     private const int CanvasHeight = (int)Letterbox.DesignHeight;
@@ -138,7 +138,9 @@ internal sealed class GameWindow : IDisposable
 
         // Clicks on other windows meanwhile are not the game's.
         _x11?.TakeButtons();
-        Raylib.WaitTime(HiddenPoll);
+
+        // A plain sleep: the window library's precise wait spins through the end of every wait.
+        Thread.Sleep(HiddenPoll);
         _pacer.Restart();
     }
 

@@ -12,7 +12,7 @@ internal static partial class X11Native
     public const int UnmapNotify = 18;
     public const int MapNotify = 19;
     public const int GenericEvent = 35;
-    public const int IsViewable = 2;
+    public const int IsUnmapped = 0;
     public const int XiAllMasterDevices = 1;
     public const int XiRawButtonPress = 15;
     public const int XiRawButtonRelease = 16;

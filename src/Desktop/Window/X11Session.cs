@@ -176,8 +176,10 @@ internal sealed class X11Session : IDisposable
             return;
         }
 
+        // From now on its maps and unmaps are reported; a window manager that has not yet shown its frame leaves the
+        // window mapped but not viewable, which is not hidden.
         XSelectInput(_display, _window, StructureNotifyMask);
-        WindowUnmapped = XGetWindowAttributes(_display, _window, out var attributes) != 0 && attributes.MapState != IsViewable;
+        WindowUnmapped = XGetWindowAttributes(_display, _window, out var attributes) != 0 && attributes.MapState == IsUnmapped;
         XFlush(_display);
     }
 

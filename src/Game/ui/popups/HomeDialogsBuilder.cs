@@ -18,7 +18,7 @@ public static class HomeDialogsBuilder
         "课程：跟着教学学会经典杀法。\n棋谱：欣赏名局，一步一步回放。\n\n每步限时90秒，开局6步内每步30秒。";
 
     /// <summary>What the keys and the mouse do on the desktop.</summary>
-    public const string KeysText = "键盘：\nEsc 键：返回，或关闭弹窗\n回车键、空格键：按下对话框的主按钮\n左右方向键：棋谱、存档和教学中后退、前进一步\n" +
+    public const string KeysText = "键盘：\nEsc 键：返回，或关闭弹窗\n回车键、空格键：按下对话框的主按钮\n左右方向键：回放时后退、前进一步\n" +
         "鼠标：点选棋子再点落点，或把棋子拖到落点";
 
     private const string NoticeText = "欢迎来到中国象棋！\n\n每天签到、转动幸运转盘都有奖励，在线越久，奖励越多。";
@@ -29,7 +29,7 @@ public static class HomeDialogsBuilder
         var tree = UiBuilder.Below(parent, "layer_help")
             .PopupBody(Width, 1000, "游戏帮助")
             .Text("text", HelpText).At(0, 220).Size(520, 320).Font(Label.SansFont, 30).Color(UiLook.Ink).Wrap().Align(TextAlignment.Left)
-            .Text("keys", KeysText).At(0, -110).Size(540, 260).Font(Label.SansFont, 27).Color(UiLook.Ink).Wrap().Align(TextAlignment.Left)
+            .Text("keys", KeysText).At(0, -110).Size(520, 260).Font(Label.SansFont, 27).Color(UiLook.Ink).Wrap().Align(TextAlignment.Left)
             .BodyText("text_yx", "", 0, -290, 520, 40, 24).Keep("yx")
             .BodyText("text_qq", "", 0, -330, 520, 40, 24).Keep("qq")
             .CaptionButton("bt_close", "知道了", 0, -420, "close")
