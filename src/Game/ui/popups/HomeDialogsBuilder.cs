@@ -19,7 +19,7 @@ public static class HomeDialogsBuilder
 
     /// <summary>What the keys and the mouse do on the desktop.</summary>
     public const string KeysText = "键盘：\nEsc 键：返回，或关闭弹窗\n回车键、空格键：按下对话框的主按钮\n左右方向键：回放时后退、前进一步\n" +
-        "鼠标：点选棋子再点落点，或把棋子拖到落点";
+        "鼠标：点选棋子再点落点，或拖到落点";
 
     private const string NoticeText = "欢迎来到中国象棋！\n\n每天签到、转动幸运转盘都有奖励，在线越久，奖励越多。";
 
