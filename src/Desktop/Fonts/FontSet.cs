@@ -21,6 +21,10 @@ internal sealed class FontSet
 
     public IReadOnlyDictionary<FaceRole, TrueTypeFont> Faces => _faces;
 
+    /// <summary>How a character no face has is logged: an error, unless the whole script is missing and the player has
+    /// been told so once (<see cref="FontNotice"/>).</summary>
+    public LogLevel MissingLevel { get; set; } = LogLevel.Error;
+
     /// <summary>Characters asked for that no face has, in code order.</summary>
     public IReadOnlyList<int> MissingGlyphs => _missing.Keys.Order().ToList();
 
@@ -79,7 +83,7 @@ internal sealed class FontSet
 
         if (record && _missing.TryAdd(codepoint, 0))
         {
-            Log.Error($"fonts: no glyph for U+{codepoint:X4} '{char.ConvertFromUtf32(codepoint)}'");
+            Log.Write(MissingLevel, $"fonts: no glyph for U+{codepoint:X4} '{char.ConvertFromUtf32(codepoint)}'");
         }
 
         return null;

@@ -77,6 +77,11 @@ internal sealed partial class DesktopApp
         ArtPalette.Install(ArtTheme.Default);
         var text = fonts.GetAwaiter().GetResult();
         runtime.TextMeasurer = new DesktopTextMeasurer(text);
+        if (FontNotice.Needed(text.Fonts))
+        {
+            FontNotice.Show(runtime, text.Fonts);
+        }
+
         var drawer = new TextDrawer(text, painter);
         var clips = new ClipArt(painter, drawer, sprites);
         var app = new DesktopApp(text, sprites, clips, audio, runtime) { _store = options.Store, _painter = painter, _drawer = drawer, _host = host };
@@ -182,6 +187,9 @@ internal sealed partial class DesktopApp
         }
 
         _painter.SetWhite(Sprites.Get(ArtKit.White));
+
+        // The window's icon is the red general, cut as the pieces on the board are.
+        GameWindow.SetIcon(Sprites.Pixels(ArtKit.Piece("rj")), PiecePainters.Size, PiecePainters.Size);
         MemoryRelease.AfterStartup();
     }
 }

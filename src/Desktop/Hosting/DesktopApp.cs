@@ -6,6 +6,7 @@ using Xiangqi.Desktop.Input;
 using Xiangqi.Desktop.Rendering;
 using Xiangqi.Platform;
 using Xiangqi.Platform.Host;
+using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Storage;
 
 namespace Xiangqi.Desktop.Hosting;
@@ -40,6 +41,7 @@ internal sealed partial class DesktopApp : IDisposable
     private readonly List<string> _startupExceptions = [];
     private CanvasRecording _recording = new();
     private CanvasRecording? _shown;
+    private readonly PointerLook _pointer = new();
 
     private DesktopApp(TextSystem text, SpriteRegistry sprites, ClipArt clips, RaylibAudioPlayer audio, GameRuntime runtime)
     {
@@ -83,24 +85,54 @@ internal sealed partial class DesktopApp : IDisposable
     /// <summary>When set, each frame records how long its parts took (the frame benchmark).</summary>
     public FrameTimings? Timings { get; set; }
 
-    /// <summary>Runs frames until the window closes or the game quits.</summary>
+    /// <summary>Runs frames until the window closes or the game quits, then lets the game settle what it must store.</summary>
     public void Run()
     {
         while (!_quit && !Window.ShouldClose)
         {
             NextFrame();
         }
+
+        Runtime.NotifyQuitting();
     }
 
-    /// <summary>One frame of play: the devices' input and the time the last frame took.</summary>
-    public void NextFrame() => Frame(Window.FrameTime, readDevices: true);
+    /// <summary>One frame of play: the devices' input and the time the last frame took. While the window is minimised
+    /// or hidden the game stands still instead, as a phone game in the background: no step (so no clock, routine or
+    /// tween moves on), no drawing, no sound, a long wait; it goes on where it was once the window shows again.</summary>
+    public void NextFrame()
+    {
+        if (Window.IsHidden)
+        {
+            Background(true);
+            Window.Rest();
+            return;
+        }
+
+        Background(false);
+        Frame(Window.FrameTime, readDevices: true);
+    }
+
+    /// <summary>Whether the game stands still because its window is hidden.</summary>
+    public bool InBackground { get; private set; }
+
+    private void Background(bool hidden)
+    {
+        if (hidden == InBackground)
+        {
+            return;
+        }
+
+        InBackground = hidden;
+        Audio.Suspended = hidden;
+        Log.Info(hidden ? "window hidden: the game stands still" : "window shown: the game goes on");
+    }
 
     /// <summary>One frame: input (the devices', unless scripted), the platform step, then drawing.</summary>
     public void Frame(float dt, bool readDevices)
     {
         if (readDevices)
         {
-            InputMapper.Feed(RaylibInputReader.Read(), Window.Letterbox, Runtime.Input);
+            InputMapper.Feed(Window.ReadInput(), Window.Letterbox, Runtime.Input);
         }
 
         var start = Stopwatch.GetTimestamp();
@@ -127,6 +159,11 @@ internal sealed partial class DesktopApp : IDisposable
         else
         {
             PrepareFirstFrame();
+        }
+
+        if (readDevices)
+        {
+            Window.PointAt(_pointer.Update(Runtime.Input));
         }
 
         var stepped = Stopwatch.GetTimestamp();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Xiangqi.Desktop.Art;
+using Xiangqi.Desktop.Input;
 using Xiangqi.Desktop.Rendering;
 using Xiangqi.Desktop.Window;
 using Xiangqi.Platform.Logging;
@@ -13,13 +14,22 @@ internal sealed class GameWindow : IDisposable
 {
     public const string Title = "中国象棋";
 
+    /// <summary>The window's class for the window manager (WM_CLASS): the window library takes it from the title the
+    /// window is made with, so the window is made under this plain name and given its Chinese title afterwards.</summary>
+    public const string ClassName = "Xiangqi";
+
     private const int TargetFps = 60;
+
+    /// <summary>How long a hidden window's frame waits: a tenth of a second keeps it answering at little cost.</summary>
+    private static readonly TimeSpan HiddenPoll = TimeSpan.FromSeconds(0.1);
 
     private const int CanvasWidth = (int)Letterbox.DesignWidth;
     private const int CanvasHeight = (int)Letterbox.DesignHeight;
     private readonly FramePacer _pacer = new(TargetFps);
     private readonly PresentPolicy _presenter = new();
     private RenderTexture2D _canvas;
+    private X11Session? _x11;
+    private bool _hand;
 
     private GameWindow()
     {
@@ -40,15 +50,21 @@ internal sealed class GameWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
+    /// <summary>Whether the window is minimised or hidden: the game then stands still, as a phone game sent to the
+    /// background does.</summary>
+    public bool IsHidden => Raylib.IsWindowMinimized() || Raylib.IsWindowHidden() || _x11 is { WindowUnmapped: true };
+
     /// <summary>Opens the window at about nine tenths of the screen's height.</summary>
     public static GameWindow Open()
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(720 / 2, 1480 / 2, Title);
+        Raylib.InitWindow(720 / 2, 1480 / 2, ClassName);
         if (!Raylib.IsWindowReady())
         {
             throw new InvalidOperationException("the window could not be opened (is there a display? try xvfb-run)");
         }
+
+        Raylib.SetWindowTitle(Title);
 
         var monitor = Raylib.GetCurrentMonitor();
         var (width, height) = WindowSize.Initial(Raylib.GetMonitorHeight(monitor));
@@ -63,7 +79,7 @@ internal sealed class GameWindow : IDisposable
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var window = new GameWindow();
+        var window = new GameWindow { _x11 = X11Session.Open() };
         window._canvas = LoadCanvas(CanvasWidth, CanvasHeight);
         Raylib.SetTextureFilter(window._canvas.Texture, TextureFilter.Bilinear);
         Log.Info($"window: {width}x{height}, canvas {CanvasWidth}x{CanvasHeight}");
@@ -137,7 +153,7 @@ internal sealed class GameWindow : IDisposable
         }
         else
         {
-            Raylib.PollInputEvents();
+            PollEvents();
         }
 
         _pacer.Wait();
@@ -146,8 +162,51 @@ internal sealed class GameWindow : IDisposable
     /// <summary>A frame that shows nothing new: the window keeps its picture, input is read and the frame is paced.</summary>
     public void Hold()
     {
-        Raylib.PollInputEvents();
+        PollEvents();
         _pacer.Wait();
+    }
+
+    /// <summary>A frame of a hidden window: nothing is drawn, the events are read, and the wait is long.</summary>
+    public void Rest()
+    {
+        PollEvents();
+
+        // Clicks on other windows meanwhile are not the game's.
+        _x11?.TakeButtons();
+
+        // A plain sleep: the window library's precise wait spins through the end of every wait.
+        Thread.Sleep(HiddenPoll);
+        _pacer.Restart();
+    }
+
+    /// <summary>This frame's input from the devices, with the quick clicks the window library missed put back.</summary>
+    public RawInput ReadInput() => RaylibInputReader.Read(_x11?.TakeButtons() ?? []);
+
+    /// <summary>Shows the pointer as a hand (over what can be clicked) or as the usual arrow.</summary>
+    public void PointAt(bool clickable)
+    {
+        if (clickable != _hand)
+        {
+            _hand = clickable;
+            Raylib.SetMouseCursor(clickable ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
+    }
+
+    /// <summary>Gives the window its icon: RGBA pixels, top row first.</summary>
+    public static unsafe void SetIcon(byte[] rgba, int width, int height)
+    {
+        fixed (byte* data = rgba)
+        {
+            Raylib.SetWindowIcon(new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
+    }
+
+    // Our own connection reads the raw buttons just before the window library reads its events, so that every click
+    // the library may have lost is known by then.
+    private void PollEvents()
+    {
+        _x11?.Drain();
+        Raylib.PollInputEvents();
     }
 
     /// <summary>Fills the window with one colour at once, so that it does not stay black while start-up goes on.</summary>
@@ -163,6 +222,9 @@ internal sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         DrawLetterboxed(bars);
+
+        // Ending the drawing reads the window's events.
+        _x11?.Drain();
         Raylib.EndDrawing();
     }
 
@@ -181,6 +243,22 @@ internal sealed class GameWindow : IDisposable
         Raylib.UnloadImage(image);
         return (bytes, size.Width, size.Height);
     }
+
+    /// <summary>Hides the window or shows it again (the smoke run's stand-in for a player minimising it).</summary>
+    public static void SetHidden(bool hidden)
+    {
+        if (hidden)
+        {
+            Raylib.SetWindowState(ConfigFlags.HiddenWindow);
+        }
+        else
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+    }
+
+    /// <summary>The screen point over a canvas point.</summary>
+    public Vector2 ScreenPoint(Vector2 canvas) => Raylib.GetWindowPosition() + Letterbox.ToWindow(canvas);
 
     /// <summary>Resizes the window (the smoke run checks the letterbox at another shape).</summary>
     public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
@@ -285,5 +363,6 @@ internal sealed class GameWindow : IDisposable
     {
         Raylib.UnloadRenderTexture(_canvas);
         Raylib.CloseWindow();
+        _x11?.Dispose();
     }
 }

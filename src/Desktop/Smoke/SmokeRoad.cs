@@ -25,6 +25,7 @@ internal static class SmokeRoad
         "profile" => [.. StartupRoad.Road(), StartupRoad.SignInClosed(), .. ProfileRoad.Road()],
         "black" => [.. StartupRoad.Road(), StartupRoad.SignInClosed(), .. BlackRoad.Road()],
         "newcomer" => NewcomerRoad.Road(),
+        "desktop" => DesktopRoad.Road(),
         _ => GameRoad(),
     };
 

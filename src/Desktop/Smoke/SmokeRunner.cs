@@ -43,7 +43,7 @@ internal sealed class SmokeRunner
         Directory.CreateDirectory(_outDir);
         _failures.AddRange(_app.StartupExceptions);
         _app.Runtime.ExceptionReported += (e, where) => _failures.Add($"exception in {where}: {e.GetBaseException().Message}");
-        var context = new SmokeContext(_app.Runtime);
+        var context = new SmokeContext(_app.Runtime) { App = _app };
         for (var i = 0; i < steps.Count && _failures.Count == 0; i++)
         {
             RunStep(context, steps[i], $"{i + 1:00}-{steps[i].Name}");

@@ -58,4 +58,8 @@ internal readonly record struct Letterbox(float Scale, Vector2 Offset, float Can
         var y = (CanvasHeight / 2) - ((window.Y - Offset.Y) / Scale);
         return new Vector2(x, y);
     }
+
+    /// <summary>A canvas point (origin at the centre, y up) in window pixels (y down): the inverse of <see cref="ToCanvas"/>.</summary>
+    public Vector2 ToWindow(Vector2 canvas) =>
+        Offset + (new Vector2((CanvasWidth / 2) + canvas.X, (CanvasHeight / 2) - canvas.Y) * Scale);
 }

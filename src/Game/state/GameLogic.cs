@@ -125,7 +125,8 @@ public sealed partial class GameLogic : Qv.Singleton<GameLogic>
         get => recentLevel;
         set
         {
-            Log.Error(" RecentLevel 当前等级 = " + value.ToString(CultureInfo.InvariantCulture));
+            // A trace of the strength chosen, not a fault.
+            Log.Info(" RecentLevel 当前等级 = " + value.ToString(CultureInfo.InvariantCulture));
             recentLevel = value;
         }
     }

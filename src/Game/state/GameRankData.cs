@@ -9,9 +9,10 @@ namespace Xiangqi.Game.State;
 /// <summary>The ranking server's client: posts the player's scores and fetches the three leaderboards with the player's own entry.</summary>
 /// <remarks>
 /// Requests never hold up a frame: they go out one at a time, in the order asked, off the main thread; each reply is
-/// read where it arrives, its top list cut to the rows a board shows (with a log line), and handed to the main thread. The server's address comes from the setting "ranking.server"; without one
-/// every request fails at once with a log line, and the screens show no list. A failed or unreadable reply keeps the
-/// last list of its leaderboard.
+/// read where it arrives, its top list cut to the rows a board shows (with a log line), and handed to the main thread.
+/// The server's address comes from the setting "ranking.server"; without one no request is tried and nothing is logged
+/// about it (a player with no server has nothing to mend), and each board says its list cannot be had now. A failed
+/// or unreadable reply keeps the last list of its leaderboard.
 /// </remarks>
 public sealed class GameRankData : Qv.Singleton<GameRankData>
 {
@@ -61,6 +62,11 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
     /// <summary>Fetches the top list of leaderboard <paramref name="mode"/> ("xqmodel", "cjmodel", "mrtzmodel").</summary>
     public void RequestRankDate(string mode)
     {
+        if (!HasServer)
+        {
+            return;
+        }
+
         var request = new RankData { user_id = getUserId() };
         var code = 0;
         if (Modes.TryGetValue(mode, out var known))
@@ -76,6 +82,11 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
     public void PostScore(int score, string mode)
     {
         Log.Info("postscore = score=" + Decimal(score) + " type=" + mode);
+        if (!HasServer)
+        {
+            return;
+        }
+
         var profile = PlayInfoManager.Instance;
         var post = new ScoreData
         {
@@ -230,6 +241,9 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
         Log.Info("写入数据失败");
         Log.Info(why);
     }
+
+    /// <summary>Whether a ranking server is set.</summary>
+    private static bool HasServer => ServerAddress("").Length > 0;
 
     private static string ServerAddress(string path)
     {

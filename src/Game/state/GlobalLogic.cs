@@ -91,7 +91,12 @@ public sealed class GlobalLogic : Component
     }
 
     /// <summary>Loads the home scene of the layout in use.</summary>
-    public void GoHomeScene() => SceneManager.LoadScene(GameScenes.HomeScene);
+    public void GoHomeScene()
+    {
+        // Home from a game: it ended, or was left and charged; nothing is running any more.
+        LeaveGame.ClearNote();
+        SceneManager.LoadScene(GameScenes.HomeScene);
+    }
 
     /// <summary>Shows the coin-gain popup with the coins gained.</summary>
     public void GetCoinMotion(int num)

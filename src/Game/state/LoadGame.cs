@@ -101,6 +101,9 @@ public sealed class LoadGame : Component
         {
             GameLogic.GetInstance().InitOnLineTime();
             PlayInfoManager.Instance.initPlayInfo();
+
+            // A game the last run could not finish nor leave is charged as left, now that the profile is read.
+            LeaveGame.SettleNote();
         }
         else if (timeindex == LastStep)
         {

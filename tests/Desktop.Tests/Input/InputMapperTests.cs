@@ -44,6 +44,18 @@ public sealed class InputMapperTests : IDisposable
     }
 
     [Fact]
+    public void AClickTheWindowLibraryLost_ButTheDeviceReported_TapsTheButtonOnce()
+    {
+        var at = WindowPointOf("Panel/TapButton");
+
+        // A quick click within one frame: the library shows the button as it was, the device's raw events show it all.
+        Feed(ClickRecovery.Recover(Idle(at), [new RawButton(1, true), new RawButton(1, false)], pointerOnWindow: true));
+        Feed(Idle(at));
+
+        Assert.Equal("点了 1 次 Tapped", Status);
+    }
+
+    [Fact]
     public void ClickHeldOverFrames_TapsOnce()
     {
         var at = WindowPointOf("Panel/TapButton");

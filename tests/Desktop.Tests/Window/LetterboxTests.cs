@@ -58,6 +58,8 @@ public class LetterboxTests
         // A board cell (4, 9) stands where the rules put it, at (-1, -281) from the centre.
         var cell = new Vector2((63 * 4) - 253, 286 - (63 * 9));
         AssertNear(cell, box.ToCanvas(new Vector2(x + ((360 + cell.X) * box.Scale), y + ((740 - cell.Y) * box.Scale))));
+        AssertNear(cell, box.ToCanvas(box.ToWindow(cell)));
+        AssertNear(new Vector2(x, y), box.ToWindow(new Vector2(-360, 740)));
     }
 
     [Fact]

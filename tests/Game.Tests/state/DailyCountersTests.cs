@@ -137,6 +137,9 @@ public sealed class DailyCountersTests : StateTestBase
     [Fact]
     public void RankLists_AreFetchedAtMostOnceInTenMinutes()
     {
+        // A server of the test's own, so that the lists are asked for (without one nothing is asked).
+        using var server = new Xiangqi.Platform.Testing.LoopbackHttpServer(c => Xiangqi.Platform.Testing.LoopbackHttpServer.ReplyAsync(c.Response, 404, ""));
+        RestartHost(new Dictionary<string, string> { [GameRankData.ServerSetting] = server.BaseUrl });
         var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
 
         Assert.True(game.ifFlushRankData());
@@ -148,7 +151,7 @@ public sealed class DailyCountersTests : StateTestBase
         Assert.True(game.ifFlushRankData());
 
         // Each fetch asks for the three leaderboards.
-        Assert.Equal(6, LogLines.Count(l => l.Message.StartsWith("url /pelmor/top?value=", StringComparison.Ordinal)));
+        Assert.Equal(6, LogLines.Count(l => l.Message.StartsWith("url " + server.BaseUrl.TrimEnd('/') + "/pelmor/top?value=", StringComparison.Ordinal)));
         Assert.Equal(game.localtime, Store.GetInt("lastrankflush"));
     }
 

@@ -195,16 +195,19 @@ public sealed class GameRankDataTests : StateTestBase
     }
 
     [Fact]
-    public void WithNoServerSet_RequestsFailAtOnce()
+    public void WithNoServerSet_NoRequestIsTried_AndNothingIsLoggedAboutIt()
     {
-        RestartHost(new Dictionary<string, string>());
+        RestartHost(new Dictionary<string, string> { [GameRankData.ServerSetting] = "  " });
+        PlayInfoManager.Instance.playerscore = 15;
 
         GameLogic.GetRankData();
+        GameLogic.GetInstance().UpRankData("xqmodel");
 
         Assert.Null(Ranks.InFlight);
         Assert.Null(Ranks.xqrankdata);
-        Assert.Equal(3, LogLines.Count(l => l.Message.StartsWith("no ranking server set", StringComparison.Ordinal)));
         Assert.Empty(_requests);
+        Assert.DoesNotContain(LogLines, l => l.Message is "写入数据失败" or "像服务器发出请求" || l.Message.StartsWith("url ", StringComparison.Ordinal)
+            || l.Message.StartsWith("no ranking server", StringComparison.Ordinal));
     }
 
     [Theory]

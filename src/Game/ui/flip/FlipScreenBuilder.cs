@@ -148,6 +148,7 @@ public static class FlipScreenBuilder
         var chess = node.AddComponent<FfqChess>();
         chess.image = node.AddComponent<Image>();
         node.AddComponent<Button>().OnClick.AddListener(chess.click);
+        node.AddComponent<FlipPieceDrag>();
         return chess;
     }
 

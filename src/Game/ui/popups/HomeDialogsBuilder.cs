@@ -9,8 +9,17 @@ public static class HomeDialogsBuilder
 {
     public const float Width = 600;
 
+    /// <summary>The exit confirmation lies above everything the home screen shows (its popups, the entry screens, the
+    /// region picker), so that it opens on top whatever is showing; only the game's loading bar and the scene's services
+    /// lie higher.</summary>
+    public const int ExitSorting = 800;
+
     private const string HelpText = "对战：与电脑对弈，胜局加积分，积分升段位。\n残局：在限定的局面中走出杀着。\n" +
         "课程：跟着教学学会经典杀法。\n棋谱：欣赏名局，一步一步回放。\n\n每步限时90秒，开局6步内每步30秒。";
+
+    /// <summary>What the keys and the mouse do on the desktop.</summary>
+    public const string KeysText = "键盘：\nEsc 键：返回，或关闭弹窗\n回车键、空格键：按下对话框的主按钮\n左右方向键：回放时后退、前进一步\n" +
+        "鼠标：点选棋子再点落点，或拖到落点";
 
     private const string NoticeText = "欢迎来到中国象棋！\n\n每天签到、转动幸运转盘都有奖励，在线越久，奖励越多。";
 
@@ -18,11 +27,12 @@ public static class HomeDialogsBuilder
     public static layer_help Help(Node parent)
     {
         var tree = UiBuilder.Below(parent, "layer_help")
-            .PopupBody(Width, 760, "游戏帮助")
-            .Text("text", HelpText).At(0, 60).Size(520, 440).Font(Label.SansFont, 30).Color(UiLook.Ink).Wrap().Align(TextAlignment.Left)
-            .BodyText("text_yx", "", 0, -200, 520, 40, 24).Keep("yx")
-            .BodyText("text_qq", "", 0, -240, 520, 40, 24).Keep("qq")
-            .CaptionButton("bt_close", "知道了", 0, -310, "close")
+            .PopupBody(Width, 1000, "游戏帮助")
+            .Text("text", HelpText).At(0, 220).Size(520, 320).Font(Label.SansFont, 30).Color(UiLook.Ink).Wrap().Align(TextAlignment.Left)
+            .Text("keys", KeysText).At(0, -110).Size(520, 260).Font(Label.SansFont, 27).Color(UiLook.Ink).Wrap().Align(TextAlignment.Left)
+            .BodyText("text_yx", "", 0, -290, 520, 40, 24).Keep("yx")
+            .BodyText("text_qq", "", 0, -330, 520, 40, 24).Keep("qq")
+            .CaptionButton("bt_close", "知道了", 0, -420, "close")
             .End()
             .Build();
 
@@ -53,7 +63,7 @@ public static class HomeDialogsBuilder
     /// <summary>The exit confirmation.</summary>
     public static layer_exit Exit(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "layer_exit")
+        var tree = UiBuilder.Below(parent, "layer_exit").Sorting(ExitSorting)
             .PopupBody(Width, 400, "退出游戏")
             .BodyText("text", "确定要退出游戏吗？", 0, 40, 520, 50)
             .CaptionButton("bt_queding", "退出", -130, -110, "ok", sprite: UiLook.ButtonGrey)

@@ -140,10 +140,20 @@ public sealed class layer_info : GamePrompt
         profile.setPlayerName(s);
     }
 
+    /// <summary>What the login button says on the computer, where there is no WeChat to log in with.</summary>
+    public const string NoLoginHere = "电脑版不支持微信登录";
+
     public void click_wxload()
     {
         GameLogic.umTj("self_wx_massage_skip", "1");
         ButtonSound();
+        if (!GameLogic.IsAndroid)
+        {
+            // The computer has no WeChat to log in with: the button says so rather than seem to do nothing.
+            GameLogic.gameTip(NoLoginHere);
+            return;
+        }
+
         GameLogic.WxLoad(() =>
         {
             var profile = PlayInfoManager.Instance;

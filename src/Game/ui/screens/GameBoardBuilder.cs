@@ -187,6 +187,7 @@ public static class GameBoardBuilder
         chess.chessspine1 = lift;
         chess.chessspine_pick = landing;
         node.AddComponent<Button>().OnClick.AddListener(chess.ChessTouch);
+        node.AddComponent<PieceDrag>();
         return node;
     }
 

@@ -57,6 +57,7 @@ public static class SceneBuilders
         screen.Root.AddComponent<GameManager>();
         screen.Root.AddComponent<GameScene>();
         screen.Root.AddComponent<GameManagerLogic>();
+        screen.Root.AddComponent<LeaveWatch>();
         var board = GameBoardBuilder.Build(screen.Root);
         GameScreenBuilder.Build(screen.Root, board);
         var services = SceneServicesBuilder.Build(scene);

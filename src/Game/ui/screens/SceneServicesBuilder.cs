@@ -81,6 +81,7 @@ public static class SceneServicesBuilder
         root.AddComponent<TimeManager>();
         root.AddComponent<AudioManager>();
         root.AddComponent<ExitGame>();
+        root.AddComponent<Keys.DesktopKeys>();
         var global = root.AddComponent<GlobalLogic>();
         global.tipnode = tree["tipnode"];
         global.ys_hand = tree["ys_hand"];

@@ -185,14 +185,14 @@ public sealed partial class homeview
 
     public void click_yszc()
     {
-        Log.Error("隐私政策=>>>>>>");
+        Log.Info("隐私政策=>>>>>>");
         ButtonSound();
         Qv.CoreManager.Instance?.OpenPrivacyPolicy();
     }
 
     public void click_yhxx()
     {
-        Log.Error("用户协议=>>>>>>");
+        Log.Info("用户协议=>>>>>>");
         ButtonSound();
         Qv.CoreManager.Instance?.OpenUserAgreementByWeb();
     }

@@ -193,11 +193,6 @@ public sealed partial class homeview : Component
             game.setYaoQinDay();
             showYaoQin();
         }
-
-        if (Input.GetKeyDown(KeyCode.Back))
-        {
-            OnBackKey();
-        }
     }
 
     // The host decides the title variant, the notice of one project and the more-games button; the shop has no
@@ -253,24 +248,24 @@ public sealed partial class homeview : Component
         });
     }
 
-    // The host's own exit dialog where it has one; the scene's back-key service opens it, so the home screen only
-    // opens its own dialog where the host has none.
-    private void OnBackKey()
+    /// <summary>The back key with no popup showing: the exit dialog, above everything on the screen (the keys'
+    /// router calls it; a host with an exit dialog of its own answers the key itself).</summary>
+    public bool OpenExitDialog()
     {
-        if (Qv.PayManager.Instance?.IsSupportExit() ?? false)
-        {
-            return;
-        }
-
         Log.Info("False 按返回键 - 退出游戏 " + (Qv.CoreManager.Instance?.GetChannel() ?? ""));
         if (exitlayer is null)
         {
             Log.Warn("主页: 没有退出对话框 exitlayer");
+            return false;
         }
-        else if (!exitlayer.ActiveSelf)
+
+        if (exitlayer.ActiveSelf)
         {
-            exitlayer.SetActive(true);
+            return false;
         }
+
+        exitlayer.SetActive(true);
+        return true;
     }
 
 }

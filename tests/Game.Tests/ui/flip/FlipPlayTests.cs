@@ -1,3 +1,4 @@
+using Xiangqi.Game.Match;
 using Xiangqi.Game.Match.Flip;
 using Xiangqi.Game.Tests.Match.Flip;
 using Xiangqi.Game.Ui.Flip;
@@ -172,6 +173,37 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.Equal(new FlipCell(1, 1), chariot.chesspos);
         Assert.Equal(0, Model.recentLs_me);
         Assert.Equal("", Flip.ls_me!.Text);
+    }
+
+    [Fact]
+    public void AFaceUpPieceDraggedToACell_StepsThere_AndADragNeverTurnsAPieceOver()
+    {
+        StartFlip(playerFirst: true);
+        Arrange(FlipKinds.Red, ("rc", 0, 0, true), ("bm", 2, 0, true), ("bz", 3, 7, false));
+        var chariot = Model.Board.chesslist[0];
+        var hidden = Model.Board.chesslist[2];
+
+        Host.Drag(Flip.PieceOf(hidden)!.Node.WorldPosition, Flip.PieceOf(chariot)!.Node.WorldPosition);
+        Assert.False(hidden.chessopen);
+
+        var cell = Host.Scenes.FindComponents<FfqDichess>().First(c => c.chesspos == new FlipCell(1, 0)).Node;
+        Host.Drag(Flip.PieceOf(chariot)!.Node.WorldPosition, cell.WorldPosition);
+        Host.StepSeconds(0.5f);
+        Assert.Equal(new FlipCell(1, 0), chariot.chesspos);
+    }
+
+    [Fact]
+    public void ClosingTheWindowMidGame_CostsTheStake_AsLeavingDoes()
+    {
+        StartFlip(playerFirst: true);
+        Coins = 800;
+        Host.Step();
+        Assert.True(Host.Store.HasKey(LeaveGame.NoteKey));
+
+        Host.Runtime.NotifyQuitting();
+
+        Assert.Equal(800 - 500, Coins);
+        Assert.False(Host.Store.HasKey(LeaveGame.NoteKey));
     }
 
     [Fact]

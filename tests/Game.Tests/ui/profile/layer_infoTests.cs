@@ -132,6 +132,20 @@ public sealed class layer_infoTests : ProfileTestBase
         Assert.Equal(shown, TextOf("rootnode/text_cj_dq"));
     }
 
+    [Theory]
+    [InlineData(false, "电脑版不支持微信登录", 0)]
+    [InlineData(true, null, 1)]
+    public void TheLoginButton_SaysItIsNotAvailableOnTheComputer(bool phone, string? tip, int logins)
+    {
+        OpenProfile();
+        GameLogic.IsAndroid = phone;
+
+        Tap(InProfile("rootnode/bt_wx"));
+
+        Assert.Equal(tip, ShownTip);
+        Assert.Equal(logins, Calls("login").Count());
+    }
+
     [Fact]
     public void TheNameLine_FollowsTheProfileWhileShown()
     {
