@@ -117,7 +117,16 @@ internal static class NewcomerRoad
     // The player lets the move clock run out: the loss popup and then the card say so.
     private static IEnumerable<SmokeStep> LossOnTime() =>
     [
-        new("newcomer-time-runs-out", _ => (GameManagerLogic.Instance ?? throw new SmokeFailure("no match logic")).signaltime = 3)
+        new("newcomer-time-runs-out", c =>
+        {
+            // A computer that took the chariot offers the undo, and the clocks stand still under it: decline first.
+            if (c.Runtime.Scenes.FindComponent<gamehuiqitip>() is { Node.ActiveInHierarchy: true } undoOffer)
+            {
+                undoOffer.click_no();
+            }
+
+            (GameManagerLogic.Instance ?? throw new SmokeFailure("no match logic")).signaltime = 3;
+        })
         {
             Frames = 60,
             MaxFrames = 60 * 10,
