@@ -62,8 +62,8 @@ internal sealed unsafe class AtlasBuild
     // About one slice per core, none smaller than a couple of hundred glyphs (starting a slice reads the font's tables).
     private static List<(int Start, int Length)> Slices(int count)
     {
-        const int smallest = 200;
-        var length = Math.Max(smallest, (int)Math.Ceiling(count / (double)Environment.ProcessorCount));
+        const int Smallest = 200;
+        var length = Math.Max(Smallest, (int)Math.Ceiling(count / (double)Environment.ProcessorCount));
         var slices = new List<(int Start, int Length)>();
         for (var start = 0; start < count; start += length)
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
 using Xiangqi.Platform.Logging;
 
@@ -121,7 +122,7 @@ internal sealed class FontSet
         var text = new StringBuilder();
         foreach (var codepoint in codepoints)
         {
-            text.Append(text.Length == 0 ? "" : " ").Append($"U+{codepoint:X4}({char.ConvertFromUtf32(codepoint)})");
+            text.Append(text.Length == 0 ? "" : " ").Append(CultureInfo.InvariantCulture, $"U+{codepoint:X4}({char.ConvertFromUtf32(codepoint)})");
         }
 
         return text.ToString();

@@ -31,7 +31,7 @@ internal sealed partial class DesktopApp
         catch
         {
             // The game being built is left to the process's end; its failure, if any, is not the one to report.
-            building.ContinueWith(t => t.Exception, TaskScheduler.Default);
+            _ = building.ContinueWith(t => t.Exception, TaskScheduler.Default);
             throw;
         }
 

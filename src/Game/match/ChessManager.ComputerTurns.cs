@@ -16,34 +16,13 @@ public sealed partial class ChessManager
     // The mark on a piece that a hint takes; none while no such hint shows.
     private Node? _hintTarget;
 
-    /// <summary>Starts the top side's turn: after a short wait the computer player is asked for a move.</summary>
+    /// <summary>Starts the top side's turn: after the computer player's wait it is asked for a move.</summary>
     /// <param name="first">The first move of the game, which waits one second longer.</param>
     public void AISelectClick(bool first)
     {
         isAiThinging = true;
-        var game = GameLogic.GetInstance();
-        float delay;
-        if (DataManager.Instance.gameType == GameType.AI)
-        {
-            // About one turn in nine waits longer once the opening is over.
-            delay = 1;
-            if (Rng.Range(1, 10) == 5)
-            {
-                delay = game.game_step <= 10 ? 1 : 10;
-            }
-        }
-        else
-        {
-            float a = GameLogic.OLDVERSION ? Rng.Range(2, 7) : 1;
-            delay = game.recentLevel < 4 ? a : a * 0.5f;
-        }
-
-        if (first)
-        {
-            delay += 1;
-        }
-
-        InThisGame(delay, () => ChessAI.Instance.SearchAGoodMove(GameLogic.GetInstance().recentLevel, GetChessPaceStr()));
+        InThisGame(ChessAI.Instance.WaitBeforeAskingSeconds(first),
+            () => ChessAI.Instance.SearchAGoodMove(GameLogic.GetInstance().recentLevel, GetChessPaceStr()));
     }
 
     /// <summary>Receives a computer move, a hint from the opening lines or a replay step; none means the computer has

@@ -113,7 +113,7 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
         {
             GiveUp(url, file, "头像无法保存: " + file + " " + keep.Exception?.GetBaseException().Message, lasting: false);
         }
-        else if (!keep.Result)
+        else if (!keep.FinishedResult())
         {
             GiveUp(url, file, "头像下载失败: " + url + " not a picture of at most " + Size(PictureLimit.Avatar), lasting: true);
         }
@@ -132,7 +132,7 @@ public sealed class AsyncImageDownload : Qv.MonoSingleton<AsyncImageDownload>
         yield return new WaitUntil(() => read is not null);
         var check = read!.IsSuccess ? Task.Run(() => Keep(read.Body, file)) : Task.FromResult(false);
         yield return check;
-        if (!check.IsCompletedSuccessfully || !check.Result)
+        if (!check.IsCompletedSuccessfully || !check.FinishedResult())
         {
             // A damaged cache file would otherwise hide the account picture for good: fetched once more, and
             // remembered as refused when that fails too.

@@ -176,7 +176,7 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
             t =>
             {
                 var response = t.IsCompletedSuccessfully
-                    ? t.Result
+                    ? t.FinishedResult()
                     : new FetchResponse(0, [], new Dictionary<string, string>(), t.Exception?.GetBaseException().Message ?? "cancelled");
                 var reply = response.IsSuccess ? RankReply.Read(response) : null;
                 runtime.MainThread.Post(() => Answered(response, reply, code));

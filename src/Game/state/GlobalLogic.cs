@@ -47,17 +47,17 @@ public sealed class GlobalLogic : Component
     public static GlobalLogic? Instance { get; private set; }
 
     /// <summary>The caption of a reward of <paramref name="num"/> items of goods kind <paramref name="id"/>; empty for other kinds.</summary>
-    public static string GetRewardStr(int id, int num)
+    public static string GetRewardStr(int id, int num) =>
+        GoodsName(id) is { Length: > 0 } name ? name + " x" + num.ToString(CultureInfo.InvariantCulture) : "";
+
+    /// <summary>The name of the goods kind <paramref name="id"/> as prizes show it (coins, undo or hint tokens); "" for any other kind.</summary>
+    public static string GoodsName(int id) => (GameLogic.Goods)id switch
     {
-        var count = num.ToString(CultureInfo.InvariantCulture);
-        return (GameLogic.Goods)id switch
-        {
-            GameLogic.Goods.coin or GameLogic.Goods.newcoin => "元宝 x" + count,
-            GameLogic.Goods.huiqi => "悔棋 x" + count,
-            GameLogic.Goods.tishi => "提示 x" + count,
-            _ => "",
-        };
-    }
+        GameLogic.Goods.coin or GameLogic.Goods.newcoin => "元宝",
+        GameLogic.Goods.huiqi => "悔棋",
+        GameLogic.Goods.tishi => "提示",
+        _ => "",
+    };
 
     /// <summary>Shows <paramref name="str"/> rising for 1.2 s; a tip that comes while another shows is dropped.</summary>
     public void GameTip(string str)

@@ -29,20 +29,20 @@ public sealed class WebRequests : IDisposable
     public Task<FetchResponse> SendAsync(FetchRequest request, CancellationToken cancellation = default)
     {
         ArgumentNullException.ThrowIfNull(request);
-        return Task.Run(() => SendCore(request, cancellation), CancellationToken.None);
+        return Task.Run(() => SendCoreAsync(request, cancellation), CancellationToken.None);
     }
 
     /// <summary>Sends <paramref name="request"/> and calls <paramref name="onDone"/> with the answer on the main thread.</summary>
     public void Send(FetchRequest request, Action<FetchResponse> onDone)
     {
         ArgumentNullException.ThrowIfNull(onDone);
-        SendAsync(request).ContinueWith(t => _mainThread.Post(() => onDone(t.Result)), TaskScheduler.Default);
+        _ = SendAsync(request).ContinueWith(t => _mainThread.Post(() => onDone(t.FinishedResult())), TaskScheduler.Default);
     }
 
     /// <inheritdoc />
     public void Dispose() => _client.Dispose();
 
-    private async Task<FetchResponse> SendCore(FetchRequest request, CancellationToken cancellation)
+    private async Task<FetchResponse> SendCoreAsync(FetchRequest request, CancellationToken cancellation)
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var uri))
         {
@@ -51,7 +51,7 @@ public sealed class WebRequests : IDisposable
 
         if (uri.IsFile)
         {
-            return await ReadFile(uri.LocalPath, cancellation, request.MaxBytes).ConfigureAwait(false);
+            return await ReadFileAsync(uri.LocalPath, cancellation, request.MaxBytes).ConfigureAwait(false);
         }
 
         if (uri.Scheme is not ("http" or "https"))
@@ -82,7 +82,7 @@ public sealed class WebRequests : IDisposable
             }
 
             using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
-            var bytes = await ReadLimited(response.Content, request.MaxBytes, timeout.Token).ConfigureAwait(false);
+            var bytes = await ReadLimitedAsync(response.Content, request.MaxBytes, timeout.Token).ConfigureAwait(false);
             if (bytes is null)
             {
                 Log.Warn($"Web request to {uri.GetLeftPart(UriPartial.Path)} failed: the reply is larger than {request.MaxBytes} bytes");
@@ -117,7 +117,7 @@ public sealed class WebRequests : IDisposable
 
     // The body is read as it streams in and given up at the limit: a server's reply must not be able to fill the
     // memory (or, through a log line, the disk) whatever length it says or does not say.
-    private static async Task<byte[]?> ReadLimited(HttpContent content, long limit, CancellationToken cancellation)
+    private static async Task<byte[]?> ReadLimitedAsync(HttpContent content, long limit, CancellationToken cancellation)
     {
         if (content.Headers.ContentLength > limit)
         {
@@ -135,13 +135,13 @@ public sealed class WebRequests : IDisposable
                 return null;
             }
 
-            body.Write(chunk, 0, read);
+            await body.WriteAsync(chunk.AsMemory(0, read), cancellation).ConfigureAwait(false);
         }
 
         return body.ToArray();
     }
 
-    private async Task<FetchResponse> ReadFile(string path, CancellationToken cancellation, long limit)
+    private async Task<FetchResponse> ReadFileAsync(string path, CancellationToken cancellation, long limit)
     {
         if (!File.Exists(path))
         {

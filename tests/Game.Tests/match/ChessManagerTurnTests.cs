@@ -114,18 +114,18 @@ public sealed class ChessManagerTurnTests : MatchTestBase
     [InlineData(0, 1, true, 2f)]
     public void TheComputer_ThinksTenSecondsOnAboutOneTurnInNine_AfterTheTenthHalfMove(int step, int draw, bool first, float waits)
     {
-        const string request = " SearchAGoodMove = treeDepth:";
+        const string Request = " SearchAGoodMove = treeDepth:";
         StartGame(1);
         Game.game_step = step;
-        var before = CountLog(request);
+        var before = CountLog(Request);
         Host.Random.EnqueueInts(draw);
 
         Manager.AISelectClick(first);
         Host.StepSeconds(waits - 0.05f);
-        var early = CountLog(request) - before;
+        var early = CountLog(Request) - before;
         Host.StepSeconds(0.1f);
 
-        Assert.Equal((0, 1), (early, CountLog(request) - before));
+        Assert.Equal((0, 1), (early, CountLog(Request) - before));
     }
 
     [Fact]

@@ -262,14 +262,14 @@ public sealed class GameManagerLogicClockTests : MatchTestBase
     {
         Game.chessLevel = room;
         var goods = GameData.Instance;
-        const int huiqi = (int)GameLogic.Goods.huiqi;
-        goods.SettPrefsPayCoinNum(huiqi, 0);
+        const int Undo = (int)GameLogic.Goods.huiqi;
+        goods.SettPrefsPayCoinNum(Undo, 0);
         goods.SetPrefsAdNum((int)GameLogic.Goods.tishi, 0);
-        goods.SetPrefsHQTipNum(huiqi, 0);
+        goods.SetPrefsHQTipNum(Undo, 0);
 
         Logic.reSetTime();
 
         Assert.Equal((total, total, 720, 720), (Logic.alltime, Logic.allTime_LT, Logic.alltime_me, Logic.alltime_other));
-        Assert.Equal((0, 0, 0), (goods.GetPrefsPayCoinNum(huiqi), goods.GetPrefsAdNum((int)GameLogic.Goods.tishi), goods.GetPrefsHQTipNum(huiqi)));
+        Assert.Equal((0, 0, 0), (goods.GetPrefsPayCoinNum(Undo), goods.GetPrefsAdNum((int)GameLogic.Goods.tishi), goods.GetPrefsHQTipNum(Undo)));
     }
 }

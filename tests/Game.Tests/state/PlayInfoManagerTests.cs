@@ -6,7 +6,7 @@ namespace Xiangqi.Game.Tests.State;
 public sealed class PlayInfoManagerTests : StateTestBase
 {
     // The leaderboards the ranking client was asked to post to, oldest first.
-    private string[] _posts => [.. LogLines.Select(l => l.Message).Where(m => m.StartsWith("postscore = ", StringComparison.Ordinal)).Select(m => m[(m.IndexOf(" type=", StringComparison.Ordinal) + 6)..])];
+    private string[] Posts => [.. LogLines.Select(l => l.Message).Where(m => m.StartsWith("postscore = ", StringComparison.Ordinal)).Select(m => m[(m.IndexOf(" type=", StringComparison.Ordinal) + 6)..])];
 
     private static PlayInfoManager Restart()
     {
@@ -76,7 +76,7 @@ public sealed class PlayInfoManagerTests : StateTestBase
         Assert.Equal((120, 4, 2, 1, 5, 4), (loaded.playerscore, loaded.xqwinnum, loaded.xqfaildnum, loaded.xqdrawnum, loaded.xqrunnum, loaded.xqstreak));
         Assert.Equal([12, 3, 0], loaded.cjpostlevel);
         Assert.Equal((1, 1), (loaded.cjhighlevel, loaded.cjlevelstep));
-        Assert.Equal(["xqmodel", "cjmodel", "cjmodel"], _posts);
+        Assert.Equal(["xqmodel", "cjmodel", "cjmodel"], Posts);
     }
 
     [Theory]
@@ -92,7 +92,7 @@ public sealed class PlayInfoManagerTests : StateTestBase
         profile.changePlayerScore(delta);
 
         Assert.Equal((expected, expected), (profile.playerscore, Store.GetInt("playerinfo_score")));
-        Assert.Equal(posts, _posts);
+        Assert.Equal(posts, Posts);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class PlayInfoManagerTests : StateTestBase
         PlayInfoManager.Instance.setPlayerScore(-100);
 
         Assert.Equal(-100, Store.GetInt("playerinfo_score"));
-        Assert.Empty(_posts);
+        Assert.Empty(Posts);
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public sealed class PlayInfoManagerTests : StateTestBase
         Assert.Equal(expected, Store.GetInt("playerinfo_cjpostlevel_" + series));
         Assert.Equal((1, 1), (profile.cjlevelstep, Store.GetInt("playerinfo_cjlevelstep")));
         Assert.Equal(1, Store.GetInt("playerinfo_cjhighlevel"));
-        Assert.Equal(["cjmodel"], _posts);
+        Assert.Equal(["cjmodel"], Posts);
     }
 
     [Theory]
@@ -176,6 +176,6 @@ public sealed class PlayInfoManagerTests : StateTestBase
         PlayInfoManager.Instance.setCjHighLevel(5, 1, 4);
 
         Assert.False(Store.HasKey("playerinfo_cjpostlevel_4"));
-        Assert.Empty(_posts);
+        Assert.Empty(Posts);
     }
 }

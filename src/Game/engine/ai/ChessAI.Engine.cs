@@ -52,7 +52,7 @@ public sealed partial class ChessAI
     {
         var clock = request.Runtime.WallClock;
         var started = clock.GetTimestamp();
-        var mv = request.Search.searchMain(request.Depth, request.Millis, request.Refused);
+        var mv = request.Search.searchMain(request.Depth, request.LimitSeconds, request.Refused);
         Log.Debug("耗时：" + Decimal(clock.GetElapsedTime(started).TotalSeconds) + "s");
         if (mv == 0)
         {
@@ -101,5 +101,5 @@ public sealed partial class ChessAI
         NewEngine(fen);
     }
 
-    private sealed record EngineRequest(Search Search, int Depth, float Millis, IReadOnlySet<int>? Refused, string[][] Board, int Game, GameRuntime Runtime);
+    private sealed record EngineRequest(Search Search, int Depth, float LimitSeconds, IReadOnlySet<int>? Refused, string[][] Board, int Game, GameRuntime Runtime);
 }

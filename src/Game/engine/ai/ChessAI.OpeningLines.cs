@@ -106,7 +106,7 @@ public sealed partial class ChessAI
         }
 
         Log.Debug("搜索到开局库有数据: " + move + ";  paceStr=>" + paceStr);
-        ChessManager.Instance?.AIMove(move, ThinkDelay());
+        ChessManager.Instance?.AIMove(move, ThinkDelaySeconds());
         return 1;
     }
 
@@ -133,7 +133,7 @@ public sealed partial class ChessAI
             return false;
         }
 
-        manager.AIMove(move, ThinkDelay());
+        manager.AIMove(move, ThinkDelaySeconds());
         return true;
     }
 
@@ -143,8 +143,4 @@ public sealed partial class ChessAI
         remberAiP.Clear();
         forbidP = null;
     }
-
-    // A stored move waits for the think time only when it is the computer's turn in a game against the computer.
-    private float ThinkDelay() =>
-        DataManager.Instance.gameType == GameType.AI && GameManager.isNextAi ? GetAiStepTime() : 0f;
 }

@@ -149,8 +149,8 @@ public sealed partial class Search
 
     /// <summary>When the limit is passed: the elapsed count is taken in whole seconds, so with a limit of 1 the time is
     /// up at the second boundary two or more boundaries after the start; none for a limit of a day or more.</summary>
-    public static DateTimeOffset? TimeUp(long startSeconds, float millis) =>
-        millis is >= 0 and < SecondsInADay ? DateTimeOffset.FromUnixTimeSeconds(startSeconds + (long)MathF.Floor(millis) + 1) : null;
+    public static DateTimeOffset? TimeUp(long startSeconds, float limitSeconds) =>
+        limitSeconds is >= 0 and < SecondsInADay ? DateTimeOffset.FromUnixTimeSeconds(startSeconds + (long)MathF.Floor(limitSeconds) + 1) : null;
 
     private ITimer? StopAt(TimeSpan? due)
     {

@@ -200,7 +200,7 @@ public sealed partial class NetworkClient
             return false;
         }
 
-        if (read.Result < wanted)
+        if (read.FinishedResult() < wanted)
         {
             Drop("消息包头接收失败");
             return false;

@@ -4,8 +4,6 @@ using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Tweens;
 using PlatformInput = Xiangqi.Platform.Input.Input;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Flip;
 
 /// <summary>The flip-chess entry guide of the home screen: four pages of rules turned by arrows or by swiping, and

@@ -2,8 +2,6 @@ using System.Numerics;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Lessons;
 
 /// <summary>The famous game records: a row per opening, which unfolds into its records and folds away again.</summary>

@@ -2,8 +2,6 @@ using System.Numerics;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Puzzles;
 
 /// <summary>The puzzle map of the current series: pages of eight puzzles climbing up from the first, solved ones,

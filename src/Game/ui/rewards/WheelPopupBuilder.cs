@@ -14,9 +14,6 @@ public static class WheelPopupBuilder
     public const float WheelSize = 520;
     private const float CaptionRadius = 170;
 
-    /// <summary>What each sector shows, sectors 1 to 8.</summary>
-    public static readonly string[] Captions = ["悔棋+提示", "50元宝", "提示x1", "100元宝", "150元宝", "80元宝", "悔棋x1", "30元宝"];
-
     public static layer_zp Build(Node parent)
     {
         var b = UiBuilder.Below(parent, "layer_zp")
@@ -25,11 +22,11 @@ public static class WheelPopupBuilder
             .Image("light1", RewardLook.Lights1).At(0, WheelY).Size(WheelSize + 50, WheelSize + 50).Raycast(false).Keep("light1")
             .Image("node_zp", RewardLook.Wheel).At(0, WheelY).Size(WheelSize, WheelSize).Raycast(false).Keep("wheel")
             .Begin();
-        for (var k = 1; k <= Captions.Length; k++)
+        for (var k = 1; k <= layer_zp.SectorCount; k++)
         {
             var angle = RewardLook.SectorAngle(k);
             var radians = angle * (MathF.PI / 180);
-            b.Text("prize" + Decimal(k), Captions[k - 1]).At(-CaptionRadius * MathF.Sin(radians), CaptionRadius * MathF.Cos(radians))
+            b.Text("prize" + Decimal(k), Caption(k)).At(-CaptionRadius * MathF.Sin(radians), CaptionRadius * MathF.Cos(radians))
                 .Rotate(angle).Size(150, 40).Font(Label.SansFont, 26).Color(UiLook.Ink);
         }
 
@@ -54,5 +51,20 @@ public static class WheelPopupBuilder
         tree.Get<Button>("spin").OnClick.AddListener(wheel.click_ks);
         tree.Get<Button>("close").OnClick.AddListener(wheel.click_cha);
         return wheel;
+    }
+
+    /// <summary>What sector <paramref name="k"/> shows of its prize: its coins ("50元宝"), its one kind of token
+    /// ("提示x1"), or the names of its goods when it holds several ("悔棋+提示").</summary>
+    public static string Caption(int k)
+    {
+        var prize = layer_zp.getRewardData(k);
+        if (prize.Count != 1)
+        {
+            return string.Join("+", prize.Select(p => GlobalLogic.GoodsName(p.id)));
+        }
+
+        var (id, num) = (prize[0].id, prize[0].num);
+        var name = GlobalLogic.GoodsName(id);
+        return (GameLogic.Goods)id is GameLogic.Goods.coin or GameLogic.Goods.newcoin ? Decimal(num) + name : name + "x" + Decimal(num);
     }
 }

@@ -3,8 +3,6 @@ using Xiangqi.Platform.Input;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Screens;
 
 /// <summary>The home screen: the coin count and the players online, the doors to every mode and popup, the popups it

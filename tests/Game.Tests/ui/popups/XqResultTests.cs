@@ -1,3 +1,4 @@
+using System.Globalization;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
@@ -72,7 +73,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         Assert.Equal(score + gain, Store.GetInt("playerinfo_score"));
         Assert.Equal(gain, Logic.endscorechangenum);
         Assert.True(Popup<layerxqwin>().Node.ActiveSelf);
-        Assert.Equal(gain.ToString(), Popup<layerxqwin>().text_addscore!.Text);
+        Assert.Equal(gain.ToString(CultureInfo.InvariantCulture), Popup<layerxqwin>().text_addscore!.Text);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
 using Xiangqi.Game.Ui.Screens;
@@ -121,7 +122,7 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
         Assert.Equal((1, 3), draws.IntDraws[1]);
         Assert.Equal(bracket, Waiting.allpeople);
         Assert.Equal(signedUp, Waiting.havapeople);
-        Assert.Equal((signedUp.ToString(), (bracket - signedUp).ToString()), (Waiting.qx_text1!.Text, Waiting.qx_text2!.Text));
+        Assert.Equal((signedUp.ToString(CultureInfo.InvariantCulture), (bracket - signedUp).ToString(CultureInfo.InvariantCulture)), (Waiting.qx_text1!.Text, Waiting.qx_text2!.Text));
         Assert.Equal(["image" + (room == 3 ? "2" : "1"), "qx_bt", "qx_text"], Shown(Waiting));
         Assert.Contains("self_lik_enter_click_home game4_" + TournamentRooms.PrizeId(room) + "_start", Events);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
@@ -87,7 +88,7 @@ public sealed class TournamentStageTests : HomeSceneTestBase
         if (place is { } p)
         {
             Assert.Equal((p, prize!.Value), (reward.index, reward.rewardnum));
-            Assert.Equal(prize.Value.ToString(), reward.textnum!.Text);
+            Assert.Equal(prize.Value.ToString(CultureInfo.InvariantCulture), reward.textnum!.Text);
             Assert.Equal(RewardLayerBuilder.PlacePictures[p - 1], reward.imageindex!.SpriteId);
         }
     }
@@ -156,7 +157,7 @@ public sealed class TournamentStageTests : HomeSceneTestBase
 
         Assert.Equal(100 + gained, Coins);
         Assert.False(reward.Node.ActiveSelf);
-        Assert.Equal(gained.ToString(), GlobalLogic.Instance!.onlinecoinlayer!.GetComponent<Xiangqi.Game.Ui.Popups.gediamondlayer>()!.textnum!.Text);
+        Assert.Equal(gained.ToString(CultureInfo.InvariantCulture), GlobalLogic.Instance!.onlinecoinlayer!.GetComponent<Xiangqi.Game.Ui.Popups.gediamondlayer>()!.textnum!.Text);
         Assert.Equal(
             doubled ? ["ad_video_cp1 {onVideoPlay=sign_mfzs}", "ad_video_cp1 {onVideoFinish=sign_mfzs}", "ad_video_cp1 {onVideoComplete=sign_mfzs}"] : [],
             Events.Where(e => e.Contains("=sign_mfzs", StringComparison.Ordinal)));

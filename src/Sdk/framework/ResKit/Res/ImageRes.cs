@@ -3,6 +3,7 @@ using Xiangqi.Platform;
 using Xiangqi.Platform.Imaging;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Net;
+using Xiangqi.Platform.Timing;
 
 namespace Qv;
 
@@ -82,14 +83,14 @@ public abstract class ImageRes : AbstractRes, IDownloadTask
         mUwr = request;
         yield return request;
         mUwr = null;
-        var response = request.Result;
+        var response = request.FinishedResult();
 
         // Decoded off the frame, and refused from its header when it states a picture past a texture's size.
         var decode = response.IsSuccess
             ? Task.Run(() => Png.TryDecode(response.Body, PictureLimit.Texture, out var decoded) ? decoded : null)
             : Task.FromResult<RgbaImage?>(null);
         yield return decode;
-        if (decode.Result is not { } image)
+        if (decode.FinishedResult() is not { } image)
         {
             Log.Error(response.Error ?? "not a picture of at most " + PictureLimit.Texture.MaxWidth + "×" + PictureLimit.Texture.MaxHeight + ": " + PictureName);
             OnResLoadFaild();
