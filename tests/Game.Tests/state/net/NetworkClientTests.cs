@@ -215,7 +215,10 @@ public sealed class NetworkClientTests : IDisposable
         Assert.All(frameBytes.Values, f => Assert.True(f.Bytes <= 64 * 1024 && f.Messages <= 256, $"{f.Bytes} bytes, {f.Messages} messages in a frame"));
         if (dropped)
         {
-            Assert.InRange(frameBytes.Count, 60, 61);
+            // The drop comes on the sixtieth frame in a row that stopped at its share with more waiting; a frame that
+            // found nothing waiting (the server had fallen behind) started the count again, so there may be more.
+            var full = frameBytes.Values.Count(f => f.Bytes + frame.Length > 64 * 1024 || f.Messages == 256);
+            Assert.True(full >= 60, $"dropped after {full} frames that read their whole share");
             await sending;
         }
     }
