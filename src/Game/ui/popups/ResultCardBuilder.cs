@@ -18,6 +18,7 @@ public static class ResultCardBuilder
     private const float BodyWidth = 640;
     private const float BodyHeight = 980;
     private const float BarWidth = 480;
+    private const float DrawAvatarX = -130;
 
     /// <summary>Builds the hidden card <paramref name="name"/> (one of the three names) under <paramref name="parent"/>.</summary>
     /// <returns>The tree, keeping "spinenode", "rootnode", "image_paizi", "text_duanwei", "text_addscore", "text_score",
@@ -40,19 +41,20 @@ public static class ResultCardBuilder
                 .Image("image_score", UiLook.BarFill).At(0, 80).Size(BarWidth, 28).Fill(0).Keep("image_score")
                 .Text("text_score", "").At(0, 40).Size(BarWidth, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_score")
                 .Text("text_scoreinfo", "").At(0, 0).Size(560, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Keep("text_scoreinfo");
+        // The draw card shows the player beside the name and win rate, in the room the other cards give the name alone.
         if (draw)
         {
-            ui.Image("image_tx", UiLook.Piece("rj")).At(0, -44).Size(84, 84).Keep("image_tx")
-                .Text("text_shenglv", "").At(0, -142).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_shenglv");
+            ui.Image("image_tx", InGameLook.Avatar(1)).At(DrawAvatarX, -84).Size(84, 84).Keep("image_tx")
+                .Text("text_name", "").At(DrawAvatarX + 210, -64).Size(320, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Align(TextAlignment.Left).Keep("text_name")
+                .Text("text_shenglv", "").At(DrawAvatarX + 210, -106).Size(320, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Align(TextAlignment.Left).Keep("text_shenglv");
         }
-
-        if (named)
+        else if (named)
         {
-            ui.Text("text_name", "").At(0, draw ? -104 : -90).Size(500, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("text_name");
+            ui.Text("text_name", "").At(0, -90).Size(500, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("text_name");
         }
 
         // The loss card has no name line: how the game ended and the game lines move up into that place.
-        var reasonY = draw ? -180 : named ? -150 : -60;
+        var reasonY = named ? -160 : -60;
         ui.EndLineText(reasonY)
             .Text("text_step", "").At(0, reasonY - 40).Size(500, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_step")
             .Text("text_time", "").At(0, reasonY - 76).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time")
