@@ -8,6 +8,17 @@ namespace Xiangqi.Game.Ui.Profile;
 /// <summary>Builds the profile popup with its avatar chooser, region question and sound switch (all hidden at first).</summary>
 public static class ProfileBuilder
 {
+    /// <summary>The popup's node, below the home screen's popups.</summary>
+    public const string RootName = "layer_info";
+
+    // The paths of the nodes others find, from the popup's node.
+    public const string Avatar = UiParts.Body + "/txmask/image_tx";
+    public const string ChangeAvatar = UiParts.Body + "/bt_tx";
+    public const string PlayerName = UiParts.Body + "/text_name";
+    public const string NameField = UiParts.Body + "/inputnode";
+    public const string WinRate = UiParts.Body + "/text_xq_sl";
+    public const string Close = UiParts.Body + "/bt_close";
+
     private const float Width = 640;
     private const float Height = 1040;
     private const float AvatarX = -190;
@@ -21,17 +32,17 @@ public static class ProfileBuilder
     /// <summary>Builds the profile popup under <paramref name="parent"/>; <paramref name="picker"/> is the home scene's region picker.</summary>
     public static layer_info Build(Node parent, dropdownnode? picker)
     {
-        var ui = UiBuilder.Below(parent, "layer_info")
+        var ui = UiBuilder.Below(parent, RootName)
             .PopupBody(Width, Height, "个人信息")
             .Button("bt_back", UiLook.IconBack).At(-(Width / 2) + 56, (Height / 2) - 56).Size(64, 64).Keep("back")
             .Image("frame", InGameLook.AvatarFrame).At(AvatarX, AvatarY).Size(AvatarSide + 16, AvatarSide + 16)
             .Node("txmask").At(AvatarX, AvatarY).Size(AvatarSide, AvatarSide).With<Mask>().Keep("txmask")
             .Begin()
-                .Image("image_tx", InGameLook.Avatar(1)).Size(AvatarSide, AvatarSide).Keep("image_tx")
+                .Image(Avatar, InGameLook.Avatar(1)).Size(AvatarSide, AvatarSide).Keep("image_tx")
             .End()
-            .CaptionButton("bt_tx", "更换头像", AvatarX, AvatarY - 118, "tx", width: 176, height: 60)
-            .Text("text_name", "").At(InfoX, AvatarY + 50).Size(360, 52).Font(Label.KaiFont, 40).Color(UiLook.Carving).Keep("name")
-            .Input("inputnode", UiLook.Field).At(InfoX, AvatarY - 16).Size(360, 60).Keep("input")
+            .CaptionButton(ChangeAvatar, "更换头像", AvatarX, AvatarY - 118, "tx", width: 176, height: 60)
+            .Text(PlayerName, "").At(InfoX, AvatarY + 50).Size(360, 52).Font(Label.KaiFont, 40).Color(UiLook.Carving).Keep("name")
+            .Input(NameField, UiLook.Field).At(InfoX, AvatarY - 16).Size(360, 60).Keep("input")
             .Image("image_duanwei", UiLook.RankMedal(1)).At(InfoX - 140, AvatarY - 106).Size(64, 64).Keep("duanwei")
             .Text("text_score", "").At(InfoX + 40, AvatarY - 90).Size(260, 36).Font(Label.SansFont, 26).Color(UiLook.Ink).Keep("score")
             .Image("bar", UiLook.BarBack).At(InfoX + 40, AvatarY - 124).Size(260, 18)
@@ -39,7 +50,7 @@ public static class ProfileBuilder
                 .Image("process_score", UiLook.BarFill).Size(260, 18).Fill(0).Keep("process")
             .End();
         Section(ui, "人机对弈", 140);
-        Stat(ui, "text_xq_sl", "胜率", StatLeftX, 80);
+        Stat(ui, WinRate, "胜率", StatLeftX, 80);
         Stat(ui, "text_xq_pm", "全国排名", StatRightX, 80);
         Stat(ui, "text_xq_sc", "胜", StatLeftX, 30);
         Stat(ui, "text_xq_fc", "负", StatRightX, 30);
@@ -61,7 +72,7 @@ public static class ProfileBuilder
                 .End()
                 .Text("label", "声音").At(0, -(UiParts.IconButtonSize / 2) - 18).Size(120, 34).Font(Label.SansFont, 24).Color(UiLook.Ink)
             .End()
-            .CaptionButton("bt_close", "返回", 0, -(Height / 2) + 80, "close")
+            .CaptionButton(Close, "返回", 0, -(Height / 2) + 80, "close")
             .End();
         var tree = ui.Build();
 
@@ -75,7 +86,7 @@ public static class ProfileBuilder
         info.text_score = tree.Get<Label>("score");
         info.process_score = tree.Get<Image>("process");
         info.image_duanwei = tree.Get<Image>("duanwei");
-        info.text_xq_sl = tree.Get<Label>("text_xq_sl");
+        info.text_xq_sl = tree.Get<Label>(WinRate);
         info.text_xq_pm = tree.Get<Label>("text_xq_pm");
         info.text_xq_sc = tree.Get<Label>("text_xq_sc");
         info.text_xq_fc = tree.Get<Label>("text_xq_fc");
@@ -105,7 +116,7 @@ public static class ProfileBuilder
         .Image("line_" + caption, UiLook.BarBack).At(0, y - 22).Size(Width - 80, 3)
         .Text("section_" + caption, caption).At(0, y).Size(300, 44).Font(Label.KaiFont, 34).Color(UiLook.Carving);
 
-    // A caption and its value side by side, the value kept under its field's name.
+    // A caption and its value side by side, the value kept under its field's name (or its path, when others find it).
     private static void Stat(UiBuilder ui, string field, string caption, float x, float y) => ui
         .Text(field + "_caption", caption + "：").At(x - 60, y).Size(150, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Right)
         .Text(field, "").At(x + 70, y).Size(110, 40).Font(Label.SansFont, 28).Color(UiLook.Red).Align(TextAlignment.Left).Keep(field);
