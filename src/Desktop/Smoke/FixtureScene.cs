@@ -16,24 +16,24 @@ internal static partial class FixtureScene
 
     public static readonly string[] Levels = ["新手上路", "高手过招", "强者对决", "神仙打架"];
 
-    // The names of the nodes the road finds.
-    private const string BoardName = "Board";
-    private const string TitleName = "Title";
-    private const string SubtitleName = "Subtitle";
-    private const string PanelName = "Panel";
-    private const string TapButtonName = "TapButton";
-    private const string StatusName = "Status";
-    private const string ToggleName = "Sound";
-    private const string BoxName = "Box";
-    private const string CheckName = "Check";
-    private const string FieldName = "Name";
-    private const string DropdownName = "Level";
-    private const string CaptionName = "Caption";
-    private const string ListName = "List";
-    private const string PopupButtonName = "PopupButton";
-    private const string PopupName = "Popup";
-    private const string DialogName = "Dialog";
-    private const string CloseName = "Close";
+    // The names of the nodes the road (and the input tests) find.
+    internal const string BoardName = "Board";
+    internal const string TitleName = "Title";
+    internal const string SubtitleName = "Subtitle";
+    internal const string PanelName = "Panel";
+    internal const string TapButtonName = "TapButton";
+    internal const string StatusName = "Status";
+    internal const string ToggleName = "Sound";
+    internal const string BoxName = "Box";
+    internal const string CheckName = "Check";
+    internal const string FieldName = "Name";
+    internal const string DropdownName = "Level";
+    internal const string CaptionName = "Caption";
+    internal const string ListName = "List";
+    internal const string PopupButtonName = "PopupButton";
+    internal const string PopupName = "Popup";
+    internal const string DialogName = "Dialog";
+    internal const string CloseName = "Close";
 
     private static readonly ArtTheme Theme = ArtTheme.Default;
     private static readonly Color Ink = Theme.Ink.ToWidgetColor();

@@ -18,11 +18,15 @@ public static class HomeScreenBuilder
     public const string PlayerCard = TopBar + "/bt_playerinfo";
     public const string PlayerAvatar = PlayerCard + "/tx";
     public const string CoinBar = TopBar + "/coinbar";
+    public const string CoinIcon = CoinBar + "/icon";
     public const string AddCoins = CoinBar + "/bt_add";
     public const string MoreGames = TopBar + "/bt_gdjc";
     public const string Shop = TopBar + "/bt_shop";
     public const string TitleBlock = "fixed_title";
     public const string Title1 = TitleBlock + "/title1node";
+    public const string TitleA = Title1 + "/titleA";
+    public const string TitleB = Title1 + "/titleB";
+    public const string TitleC = Title1 + "/titleC";
     public const string Title2 = TitleBlock + "/title2node";
     public const string Online = TitleBlock + "/fnt_online";
     public const string Middle = "fixed_midnode";
@@ -112,7 +116,7 @@ public static class HomeScreenBuilder
             .End()
             .Image(CoinBar, UiLook.Panel).At(186, 0).Size(236, 72).Keep("coinbar")
             .Begin()
-                .Image("icon", InGameLook.Coin).At(-84, 0).Size(52, 52).Keep("coinicon")
+                .Image(CoinIcon, InGameLook.Coin).At(-84, 0).Size(52, 52).Keep("coinicon")
                 .Text("fnt_coin", "0").At(4, 0).Size(120, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("fnt_coin")
                 .Button(AddCoins, UiLook.Button).At(86, 0).Size(52, 52).Keep(AddCoins)
                 .Begin()
@@ -134,15 +138,15 @@ public static class HomeScreenBuilder
         .Begin()
             .Node(Title1).Size(720, 160).Keep("title1node")
             .Begin()
-                .Node("titleA").Size(720, 160).Hidden().Keep("titleA")
+                .Node(TitleA).Size(720, 160).Hidden().Keep("titleA")
                 .Begin()
                     .Text("text", "中国象棋").At(0, 10).Size(640, 140).Font(Label.KaiFont, 120).Color(UiLook.Carving)
                 .End()
-                .Node("titleB").Size(720, 160).Hidden().Keep("titleB")
+                .Node(TitleB).Size(720, 160).Hidden().Keep("titleB")
                 .Begin()
                     .Text("text", "象棋").At(0, 10).Size(640, 140).Font(Label.KaiFont, 130).Color(UiLook.Carving)
                 .End()
-                .Node("titleC").Size(720, 160).Keep("titleC")
+                .Node(TitleC).Size(720, 160).Keep("titleC")
                 .Begin()
                     .Text("text", "中国象棋").At(0, 18).Size(640, 130).Font(Label.KaiFont, 116).Color(UiLook.Carving)
                     .Text("subtitle", "楚河  汉界").At(0, -62).Size(400, 44).Font(Label.KaiFont, 34).Color(UiLook.Carving)

@@ -18,6 +18,7 @@ public static class SceneServicesBuilder
     public const string TipText = Tip + "/text";
     public const string CoinGain = "onlinecoinlayer";
     public const string CoinGainBody = CoinGain + "/" + UiParts.Body;
+    public const string CoinGainIcon = CoinGainBody + "/icon";
     public const string CoinGainAmount = CoinGainBody + "/textnum";
     public const string CoinGainClaim = CoinGainBody + "/bt_get";
 
@@ -46,7 +47,7 @@ public static class SceneServicesBuilder
                 .Image(CoinGainBody, UiLook.Panel).Size(PopupWidth, 420).Keep("coins/body")
                 .Begin()
                     .Text("title", "恭喜获得").At(0, 140).Size(460, 70).Font(Label.KaiFont, 48).Color(UiLook.Carving)
-                    .Image("icon", InGameLook.Coin).At(-110, 20).Size(96, 96)
+                    .Image(CoinGainIcon, InGameLook.Coin).At(-110, 20).Size(96, 96)
                     .Text(CoinGainAmount, "0").At(70, 20).Size(220, 80).Font(Label.SansFont, 52).Color(UiLook.Red).Align(TextAlignment.Left).Keep("coins/num")
                     .Button(CoinGainClaim, UiLook.Button).At(0, -130).Size(240, 80).Keep("coins/button")
                     .Begin()

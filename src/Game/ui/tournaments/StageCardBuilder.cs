@@ -16,6 +16,7 @@ public static class StageCardBuilder
     public const string AdvanceLine = UiParts.Body + "/textinfo1";
     public const string Line = UiParts.Body + "/textinfo";
     public const string Again = UiParts.Body + "/bt_zlyj";
+    public const string Home = UiParts.Body + "/bt_back";
 
     /// <summary>The line a knock-out popup shows for a stage without its own words: the match for third place.</summary>
     public const string ThirdPlaceLost = "很遗憾你在探花争夺战中失利了！";
@@ -51,7 +52,7 @@ public static class StageCardBuilder
         if (!advance)
         {
             ui.CaptionButton(Again, "再来一局", -125, -230, "bt_zlyj")
-                .CaptionButton("bt_back", "返回首页", 125, -230, "bt_back", sprite: UiLook.ButtonGrey);
+                .CaptionButton(Home, "返回首页", 125, -230, "bt_back", sprite: UiLook.ButtonGrey);
         }
 
         return ui.End().Build();
