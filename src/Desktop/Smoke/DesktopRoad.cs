@@ -22,15 +22,14 @@ internal static class DesktopRoad
     /// <summary>How long the window stays hidden, in seconds of wall time.</summary>
     public const double HiddenSeconds = 40;
 
-    private const string Home = HomeScreenBuilder.RootName;
-    private const string Sign = Home + "/popups/layer_sign";
-    private const string Help = Home + "/popups/layer_help";
-    private const string Exit = Home + "/popups/layer_exit";
+    private const string Home = ScenePaths.Home;
+    private const string Sign = ScenePaths.HomePopups + "/" + Xiangqi.Game.Ui.Rewards.SignInPopupBuilder.RootName;
+    private const string Help = ScenePaths.HomePopups + "/" + HomeDialogsBuilder.HelpName;
+    private const string Exit = ScenePaths.HomePopups + "/" + HomeDialogsBuilder.ExitName;
     private const string Rooms = Home + "/" + RoomScreenBuilder.RootName;
     private const string Records = Home + "/" + RecordListBuilder.RootName;
-    private const string Popups = "GameScene/popups";
-    private const string Leave = Popups + "/view_left";
-    private const string FirstMove = Popups + "/layer_qxs";
+    private const string Leave = ScenePaths.GamePopups + "/" + GameDialogsBuilder.LeaveName;
+    private const string FirstMove = ScenePaths.GamePopups + "/" + GamePromptsBuilder.FirstMoveName;
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
@@ -48,21 +47,21 @@ internal static class DesktopRoad
         Escape("escape-closes-sign-in", c => c.IsShown(Sign) ? "Escape did not close the sign-in" : null),
         Escape("escape-at-home", c => c.IsShown(Exit) && OnTop() is layer_exit ? null : "Escape at home did not open the exit dialog on top"),
         Escape("escape-closes-exit", c => c.IsShown(Exit) ? "Escape did not close the exit dialog" : null),
-        new("quick-click-opens-help", c => QuickClick(c, Home + "/fixed_downnode/bt_help"))
+        new("quick-click-opens-help", c => QuickClick(c, Home + "/" + HomeScreenBuilder.HelpDoor))
         {
             Frames = 20,
             Expect = c => c.IsShown(Help) ? null : "a quick click (press and release in one frame) did not open the help",
         },
         Key("enter-closes-help", KeyCode.Return, c => c.IsShown(Help) ? "Enter did not press the help's button" : null),
-        new("rooms", c => c.Tap(Home + "/fixed_midnode/bt_xq")) { Frames = 20, Until = c => c.IsShown(Rooms) },
+        new("rooms", c => c.Tap(Home + "/" + HomeScreenBuilder.RankedDoor)) { Frames = 20, Until = c => c.IsShown(Rooms) },
         Escape("escape-leaves-the-rooms", c => c.IsShown(Rooms) ? "Escape did not close the rooms" : null),
     ];
 
     // A record replayed: the arrows step it; in the replay Escape offers to leave, and Enter on that dialog leaves.
     private static IEnumerable<SmokeStep> RecordReplay() =>
     [
-        new("record-list", c => c.Tap(Home + "/fixed_midnode/bt_gq")) { Frames = 20, Until = c => c.IsShown(Records) },
-        new("record-group", c => c.Runtime.Input.Tap(Rows<gqitem1>(c).First().Node.Find("row")!)) { Frames = 20 },
+        new("record-list", c => c.Tap(Home + "/" + HomeScreenBuilder.RecordsDoor)) { Frames = 20, Until = c => c.IsShown(Records) },
+        new("record-group", c => c.Runtime.Input.Tap(Rows<gqitem1>(c).First().Node.Find(RecordListBuilder.GroupRow)!)) { Frames = 20 },
         new("record-replay", c => c.Runtime.Input.Tap(Rows<gqitem2>(c).First().Node))
         {
             // The start banner plays out first.
@@ -85,12 +84,12 @@ internal static class DesktopRoad
     // A ranked game: Enter starts it on the first-move popup, a piece is dragged, and the window is hidden for 40 s.
     private static IEnumerable<SmokeStep> RankedGame() =>
     [
-        new("rooms-again", c => c.Tap(Home + "/fixed_midnode/bt_xq")) { Frames = 20, Until = c => c.IsShown(Rooms) },
-        new("room-1", c => c.Tap(Rooms + "/room1"))
+        new("rooms-again", c => c.Tap(Home + "/" + HomeScreenBuilder.RankedDoor)) { Frames = 20, Until = c => c.IsShown(Rooms) },
+        new("room-1", c => c.Tap(Rooms + "/" + RoomScreenBuilder.Room(1)))
         {
             Frames = 10,
             MaxFrames = 600,
-            Until = c => c.IsShown(FirstMove) && c.Require(FirstMove + "/rootnode").LocalScale.X >= 1,
+            Until = c => c.IsShown(FirstMove) && c.Require(FirstMove + "/" + Xiangqi.Game.Ui.UiParts.Body).LocalScale.X >= 1,
         },
         Key("enter-starts-the-game", KeyCode.Return, c => c.IsShown(FirstMove) ? "Enter did not press the first-move popup's button" : null)
             with { Frames = 40, Until = _ => PlayersTurn(), MaxFrames = 60 * 45 },

@@ -1,7 +1,11 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui;
+using Xiangqi.Game.Ui.Flip;
 using Xiangqi.Game.Ui.Popups;
+using Xiangqi.Game.Ui.Profile;
+using Xiangqi.Game.Ui.Rewards;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
@@ -14,17 +18,16 @@ namespace Xiangqi.Desktop.Smoke;
 internal static class NewcomerRoad
 {
     private const int ReplyFrames = 60 * 45;
-    private const string Home = HomeScreenBuilder.RootName;
-    private const string HomePopups = Home + "/popups";
-    private const string SignIn = HomePopups + "/layer_sign";
+    private const string Home = ScenePaths.Home;
+    private const string HomePopups = ScenePaths.HomePopups;
+    private const string SignIn = HomePopups + "/" + SignInPopupBuilder.RootName;
     private const string Rooms = Home + "/" + RoomScreenBuilder.RootName;
-    private const string Guide = HomePopups + "/layer_ffqguide";
-    private const string CoinOffer = HomePopups + "/layer_adddiamond";
-    private const string Leaderboard = HomePopups + "/layer_phb";
-    private const string Popups = "GameScene/popups";
-    private const string FirstMove = Popups + "/layer_qxs";
+    private const string Guide = HomePopups + "/" + FlipGuideBuilder.RootName;
+    private const string CoinOffer = HomePopups + "/" + CoinPopupsBuilder.PacksName;
+    private const string Leaderboard = HomePopups + "/" + LeaderboardBuilder.RootName;
+    private const string FirstMove = ScenePaths.GamePopups + "/" + GamePromptsBuilder.FirstMoveName;
     private const string LossOffer = ResultRoad.LossOffer;
-    private const string LossCard = ResultRoad.Results + "/" + ResultCardBuilder.LossName;
+    private const string LossCard = ResultRoad.LossCard;
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
@@ -55,13 +58,13 @@ internal static class NewcomerRoad
                 ? null
                 : "the invitation did not wait for the sign-in",
         },
-        new("newcomer-invitation", c => c.Tap(SignIn + "/rootnode/bt_close"))
+        new("newcomer-invitation", c => c.Tap(SignIn + "/" + SignInPopupBuilder.Close))
         {
             Frames = 20,
             Until = c => Invitation(c) is not null,
             Expect = c => !c.IsShown(SignIn) && Top(c) == Invitation(c) ? null : "the invitation is not alone on top",
         },
-        new("newcomer-invitation-closed", c => c.Tap(Invitation(c)! + "/rootnode/bt_no"))
+        new("newcomer-invitation-closed", c => c.Tap(Invitation(c)! + "/" + InvitationsBuilder.Decline))
         {
             Frames = 15,
             Expect = c => c.Runtime.Popups.Top is null ? null : "a popup is still open: " + Top(c),
@@ -72,8 +75,8 @@ internal static class NewcomerRoad
     // of the side to move; then two chariots brought onto one file and the front one moved.
     private static IEnumerable<SmokeStep> BlackGame() =>
     [
-        new("newcomer-rooms", c => c.Tap(Home + "/fixed_midnode/bt_xq")) { Frames = 20 },
-        new("newcomer-game", c => c.Tap(Rooms + "/room1"))
+        new("newcomer-rooms", c => c.Tap(Home + "/" + HomeScreenBuilder.RankedDoor)) { Frames = 20 },
+        new("newcomer-game", c => c.Tap(Rooms + "/" + RoomScreenBuilder.Room(1)))
         {
             Frames = 1,
             MaxFrames = 60 * 20,
@@ -102,9 +105,9 @@ internal static class NewcomerRoad
         new("newcomer-popup-open", _ => { })
         {
             Frames = 10,
-            Until = c => c.Require(FirstMove + "/rootnode").LocalScale.X >= 1,
+            Until = c => c.Require(FirstMove + "/" + UiParts.Body).LocalScale.X >= 1,
         },
-        new("newcomer-computer-first", c => c.Tap(FirstMove + "/rootnode/content/button_2"))
+        new("newcomer-computer-first", c => c.Tap(FirstMove + "/" + GamePromptsBuilder.FirstMoveStart))
         {
             MaxFrames = ReplyFrames,
             Until = _ => PlayersTurnAfter(1),
@@ -130,18 +133,18 @@ internal static class NewcomerRoad
         {
             Frames = 60,
             MaxFrames = 60 * 10,
-            Until = c => c.IsShown(LossOffer + "/rootnode") && c.Require(LossOffer + "/rootnode").LocalScale.X >= 1,
+            Until = c => c.IsShown(LossOffer + "/" + UiParts.Body) && c.Require(LossOffer + "/" + UiParts.Body).LocalScale.X >= 1,
             Expect = c => Reason(c, LossOffer) == "步时用完，超时判负" ? null : "the loss popup says \"" + Reason(c, LossOffer) + "\"",
         },
         new("newcomer-loss-continue", _ => { })
         {
             Frames = 10,
-            Until = c => c.IsShown(LossOffer + "/node_jx"),
+            Until = c => c.IsShown(LossOffer + "/" + ScoreOfferBuilder.Continue),
         },
-        new("newcomer-loss-card", c => c.Tap(LossOffer + "/node_jx"))
+        new("newcomer-loss-card", c => c.Tap(LossOffer + "/" + ScoreOfferBuilder.Continue))
         {
             Frames = 50,
-            Until = c => c.IsShown(LossCard + "/rootnode"),
+            Until = c => c.IsShown(LossCard + "/" + UiParts.Body),
             Expect = c => Reason(c, LossCard) == "步时用完，超时判负" ? null : "the loss card says \"" + Reason(c, LossCard) + "\"",
         },
     ];
@@ -150,13 +153,13 @@ internal static class NewcomerRoad
     // on top; the leaderboard without a server.
     private static IEnumerable<SmokeStep> HomeAgain() =>
     [
-        new("newcomer-home", c => c.Tap(LossCard + "/bt_home"))
+        new("newcomer-home", c => c.Tap(LossCard + "/" + ResultCardBuilder.Home))
         {
             Frames = 20,
             Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Rooms),
         },
         .. StartupRoad.SignInClosedAgain("newcomer-home"),
-        new("newcomer-rooms-closed", c => c.Tap(Rooms + "/bt_back"))
+        new("newcomer-rooms-closed", c => c.Tap(Rooms + "/" + RoomScreenBuilder.Back))
         {
             Frames = 20,
             Expect = c => c.Runtime.Popups.Top is null ? null : "a popup is still open: " + Top(c),
@@ -164,33 +167,33 @@ internal static class NewcomerRoad
         new("newcomer-flip-guide", c =>
         {
             GameData.Instance.setDataNum((int)GameLogic.Goods.newcoin, 0);
-            c.Tap(Home + "/fixed_midnode/bt_ffq");
+            c.Tap(Home + "/" + HomeScreenBuilder.FlipDoor);
         })
         {
             Frames = 30,
         },
-        new("newcomer-flip-guide-last-page", c => c.Tap(Guide + "/rootnode/bt_tiaoguo")) { Frames = 40 },
-        new("newcomer-coin-offer", c => c.Tap(Guide + "/rootnode/bt_ksyx"))
+        new("newcomer-flip-guide-last-page", c => c.Tap(Guide + "/" + FlipGuideBuilder.Skip)) { Frames = 40 },
+        new("newcomer-coin-offer", c => c.Tap(Guide + "/" + FlipGuideBuilder.Start))
         {
             Frames = 30,
             Expect = c => Top(c) == CoinOffer
-                && c.Runtime.Input.HitTest(c.Require(Guide + "/rootnode/bt_ksyx").WorldPosition) is { } hit
+                && c.Runtime.Input.HitTest(c.Require(Guide + "/" + FlipGuideBuilder.Start).WorldPosition) is { } hit
                 && hit.IsSelfOrDescendantOf(c.Require(CoinOffer))
                     ? null
                     : "the coin offer is not on top of the guide",
         },
-        new("newcomer-coin-offer-closed", c => c.Tap(CoinOffer + "/rootnode/bt_close"))
+        new("newcomer-coin-offer-closed", c => c.Tap(CoinOffer + "/" + CoinPopupsBuilder.PacksClose))
         {
             Frames = 15,
             Expect = c => Top(c) == Guide ? null : "the guide is not on top again",
         },
-        new("newcomer-flip-guide-closed", c => c.Tap(Guide + "/rootnode/bt_close")) { Frames = 15 },
-        new("newcomer-leaderboard", c => c.Tap(Home + "/fixed_downnode/bt_phb"))
+        new("newcomer-flip-guide-closed", c => c.Tap(Guide + "/" + FlipGuideBuilder.Close)) { Frames = 15 },
+        new("newcomer-leaderboard", c => c.Tap(Home + "/" + HomeScreenBuilder.LeaderboardDoor))
         {
             Frames = 40,
             Expect = c => c.IsShown(Leaderboard) ? null : "the leaderboard did not open",
         },
-        new("newcomer-leaderboard-closed", c => c.Tap(Leaderboard + "/rootnode/bt_close"))
+        new("newcomer-leaderboard-closed", c => c.Tap(Leaderboard + "/" + LeaderboardBuilder.Close))
         {
             Frames = 15,
             Expect = c => c.IsShown(Leaderboard) ? "the leaderboard did not close" : null,
@@ -227,7 +230,7 @@ internal static class NewcomerRoad
     private static string? Top(SmokeContext c) => c.Runtime.Popups.Top?.Path;
 
     private static string? Invitation(SmokeContext c) =>
-        new[] { "yaoqinlayer1", "yaoqinlayer2" }.Select(n => HomePopups + "/" + n).FirstOrDefault(c.IsShown);
+        new[] { InvitationsBuilder.DailyChallengeName, InvitationsBuilder.GameName }.Select(n => HomePopups + "/" + n).FirstOrDefault(c.IsShown);
 
-    private static string Reason(SmokeContext c, string popup) => c.Find(popup + "/rootnode/text_reason")?.GetComponent<Label>()?.Text ?? "";
+    private static string Reason(SmokeContext c, string popup) => c.Find(popup + "/" + UiParts.EndLine)?.GetComponent<Label>()?.Text ?? "";
 }

@@ -9,6 +9,9 @@ namespace Xiangqi.Game.Match;
 // The top side's turns, the answers of the computer player, the move text and the hint's ghost.
 public sealed partial class ChessManager
 {
+    /// <summary>The name of the ring on a piece that a hint takes, on the board's pieces.</summary>
+    public const string HintTargetName = "hintTarget";
+
     private const float GhostAlpha = 0.7f;
     private const float GhostPassSeconds = 1f;
     private const float TipDelaySeconds = 1f;
@@ -128,7 +131,7 @@ public sealed partial class ChessManager
         }
 
         var mark = Node.Instantiate(chessattacktip, chessboard ?? Node);
-        mark.Name = "hintTarget";
+        mark.Name = HintTargetName;
         mark.LocalPosition = GetMapPosition(hint.newX, hint.newY);
         foreach (var widget in mark.GetComponents<Component>())
         {

@@ -7,7 +7,7 @@ namespace Xiangqi.Game.Tests.Match;
 /// piece, so that both characters stay readable; once the game ends, it glides no more.</summary>
 public sealed class ChessManagerHintTests : MatchTestBase
 {
-    private Xiangqi.Platform.Scenes.Node? Ring => Manager.chessboard!.Find("hintTarget");
+    private Xiangqi.Platform.Scenes.Node? Ring => Manager.chessboard!.Find(ChessManager.HintTargetName);
 
     [Theory]
     [InlineData(0, 9, 0, 5, false)]

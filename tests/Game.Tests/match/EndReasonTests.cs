@@ -14,9 +14,9 @@ public sealed class EndReasonTests : GameScreenTestBase
 
     private string Line(string popup)
     {
-        var node = Logic.Node.Find("popups/results/" + popup)!;
+        var node = Logic.Node.Find(Xiangqi.Game.Ui.Screens.GameScreenBuilder.Results + "/" + popup)!;
         Assert.True(node.ActiveSelf, popup + " is not shown");
-        return node.Find("rootnode/text_reason")!.GetComponent<Label>()!.Text;
+        return node.Find(Xiangqi.Game.Ui.UiParts.EndLine)!.GetComponent<Label>()!.Text;
     }
 
     [Fact]
@@ -29,12 +29,12 @@ public sealed class EndReasonTests : GameScreenTestBase
         Host.StepSeconds(EndPause);
 
         Assert.Equal(EndReason.Resigned, Logic.endreason);
-        Assert.Equal("认输告负", Line("layer_score_failed"));
+        Assert.Equal("认输告负", Line(ScoreOfferBuilder.LossName));
     }
 
     [Theory]
-    [InlineData(1, 900, EndReason.MoveClock, "layer_score_failed", "步时用完，超时判负")]
-    [InlineData(30, 1, EndReason.TotalClock, "layerxqdraw", "总时长用完，判和")]
+    [InlineData(1, 900, EndReason.MoveClock, ScoreOfferBuilder.LossName, "步时用完，超时判负")]
+    [InlineData(30, 1, EndReason.TotalClock, ResultCardBuilder.DrawName, "总时长用完，判和")]
     public void AClockRunningOut_IsSaidOnThePopup(int move, int total, EndReason reason, string popup, string line)
     {
         LoadScreen(GameType.AI);
@@ -59,7 +59,7 @@ public sealed class EndReasonTests : GameScreenTestBase
         Host.StepSeconds(1.5f + EndPause);
 
         Assert.Equal(EndReason.Checkmate, Logic.endreason);
-        Assert.Equal("绝杀获胜", Line("layer_score_win"));
+        Assert.Equal("绝杀获胜", Line(ScoreOfferBuilder.WinName));
     }
 
     [Fact]
@@ -75,6 +75,6 @@ public sealed class EndReasonTests : GameScreenTestBase
         Host.StepSeconds(EndPause);
 
         Assert.Equal(EndReason.NoAttackers, Logic.endreason);
-        Assert.Equal("双方均无进攻棋子，判和", Line("layerxqdraw"));
+        Assert.Equal("双方均无进攻棋子，判和", Line(ResultCardBuilder.DrawName));
     }
 }

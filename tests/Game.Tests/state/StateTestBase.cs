@@ -92,12 +92,7 @@ public abstract class StateTestBase : IDisposable
         return host;
     }
 
-    private static void ResetAll()
-    {
-        Qv.SingletonRegistry.ResetAllForTests();
-        GameLogic.ResetForTests();
-        ServiceLinks.ResetForTests();
-    }
+    private static void ResetAll() => Xiangqi.Game.Testing.GameSingletons.ResetAll();
 
     private sealed class RecordingLogSink : ILogSink
     {

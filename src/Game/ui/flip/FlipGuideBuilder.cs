@@ -7,6 +7,16 @@ namespace Xiangqi.Game.Ui.Flip;
 /// <summary>Builds the flip-chess entry guide of the home screen: four pages of rules, arrows, skip, start and close.</summary>
 public static class FlipGuideBuilder
 {
+    /// <summary>The guide's node, below the home screen's popups.</summary>
+    public const string RootName = "layer_ffqguide";
+
+    // The paths of the nodes others find, from the guide's node.
+    public const string Left = UiParts.Body + "/bt_left";
+    public const string Right = UiParts.Body + "/bt_right";
+    public const string Skip = UiParts.Body + "/bt_tiaoguo";
+    public const string Start = UiParts.Body + "/bt_ksyx";
+    public const string Close = UiParts.Body + "/bt_close";
+
     public const float Width = 620;
     public const float Height = 900;
     public const float PageWidth = 500;
@@ -26,7 +36,7 @@ public static class FlipGuideBuilder
     public static ffqguidelayer Build(Node parent, Node? gogamescene, Node? coinOffer)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var b = UiBuilder.Below(parent, "layer_ffqguide").PopupBody(Width, Height, "翻翻棋玩法")
+        var b = UiBuilder.Below(parent, RootName).PopupBody(Width, Height, "翻翻棋玩法")
             .Node("pages").At(0, 30).Size(PageWidth, PageHeight).With<Mask>()
             .Begin()
             .Node("strip").At(-ffqguidelayer.PageX, -ffqguidelayer.PageY)
@@ -41,13 +51,13 @@ public static class FlipGuideBuilder
         }
 
         var tree = b.End().End()
-            .Button("bt_left", InGameLook.IconPlate).At(-270, 0).Size(64, 64).Keep("left")
+            .Button(Left, InGameLook.IconPlate).At(-270, 0).Size(64, 64).Keep("left")
             .Begin().Image("icon", InGameLook.Previous).Size(44, 44).Raycast(false).End()
-            .Button("bt_right", InGameLook.IconPlate).At(270, 0).Size(64, 64).Keep("right")
+            .Button(Right, InGameLook.IconPlate).At(270, 0).Size(64, 64).Keep("right")
             .Begin().Image("icon", InGameLook.Next).Size(44, 44).Raycast(false).End()
-            .CaptionButton("bt_tiaoguo", "跳过", 0, -370, "skip", sprite: UiLook.ButtonGrey)
-            .CaptionButton("bt_ksyx", "开始游戏", 0, -370, "start")
-            .Button("bt_close", UiLook.ButtonGrey).At((Width / 2) - 40, (Height / 2) - 40).Size(60, 60).Keep("close")
+            .CaptionButton(Skip, "跳过", 0, -370, "skip", sprite: UiLook.ButtonGrey)
+            .CaptionButton(Start, "开始游戏", 0, -370, "start")
+            .Button(Close, UiLook.ButtonGrey).At((Width / 2) - 40, (Height / 2) - 40).Size(60, 60).Keep("close")
             .Begin().Text("x", "×").Size(50, 50).Font(Label.SansFont, 40).Color(UiLook.Paper).End()
             .End()
             .Build();

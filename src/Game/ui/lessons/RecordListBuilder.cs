@@ -10,6 +10,9 @@ public static class RecordListBuilder
 {
     public const string RootName = "view_gqselect";
 
+    /// <summary>The button of a group of records, from the group's node.</summary>
+    public const string GroupRow = "row";
+
     private const float HeaderY = 672;
     private const float RowWidth = 540;
     private const float RowHeight = 110;
@@ -24,14 +27,14 @@ public static class RecordListBuilder
         UiBuilder.Below(parent, RootName).Sorting(sorting).Hidden()
             .Blocker("veil", Palette.Get(UiLook.Dim))
             .Image("Background", UiLook.Wood).Size(720, 1480)
-            .Button("bt_back", UiLook.IconBack).At(-300, HeaderY).Size(84, 84).Keep("back")
+            .Button(ListLayout.Back, UiLook.IconBack).At(-300, HeaderY).Size(84, 84).Keep("back")
             .Text("title", "名局欣赏").At(0, HeaderY).Size(420, 90).Font(Label.KaiFont, 64).Color(UiLook.Carving)
             .Text("empty", PlayableContent.RecordsUnreadable).Size(560, 120).Font(Label.SansFont, 32).Color(UiLook.Paper).Hidden().Keep("empty")
-            .Scroll("list", null, ListLayout.Width).Color(UiLook.Clear).At(0, -40).Size(ListLayout.Width, 1280).Keep("list")
+            .Scroll(ListLayout.List, null, ListLayout.Width).Color(UiLook.Clear).At(0, -40).Size(ListLayout.Width, 1280).Keep("list")
             .Begin()
                 .Node("itemnode").Size(RowWidth, RowHeight).Keep("itemnode")
                 .Begin()
-                    .Button("row", UiLook.Panel).Size(RowWidth, RowHeight).Keep("row")
+                    .Button(GroupRow, UiLook.Panel).Size(RowWidth, RowHeight).Keep("row")
                     .Begin()
                         .Text("text_name", "").At(-90, 18).Size(300, 52).Font(Label.KaiFont, 40).Color(UiLook.Carving).Align(TextAlignment.Left).Raycast(false).Keep("text_name")
                         .Text("text_tv", "").At(-90, -28).Size(300, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Align(TextAlignment.Left).Raycast(false).Keep("text_tv")

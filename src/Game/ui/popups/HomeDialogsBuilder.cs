@@ -7,6 +7,12 @@ namespace Xiangqi.Game.Ui.Popups;
 /// <summary>Builds the small dialogs of the home screen (all hidden): the help, a notice and the exit confirmation.</summary>
 public static class HomeDialogsBuilder
 {
+    // The dialogs' nodes, below the home screen's popups, and the paths in them that others find.
+    public const string HelpName = "layer_help";
+    public const string HelpClose = UiParts.Body + "/bt_close";
+    public const string NoticeName = "layer_jdgg";
+    public const string ExitName = "layer_exit";
+
     public const float Width = 600;
 
     /// <summary>The exit confirmation lies above everything the home screen shows (its popups, the entry screens, the
@@ -26,13 +32,13 @@ public static class HomeDialogsBuilder
     /// <summary>The help.</summary>
     public static layer_help Help(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "layer_help")
+        var tree = UiBuilder.Below(parent, HelpName)
             .PopupBody(Width, 1000, "游戏帮助")
             .Text("text", HelpText).At(0, 220).Size(520, 320).Font(Label.SansFont, 30).Color(UiLook.Ink).Wrap().Align(TextAlignment.Left)
             .Text("keys", KeysText).At(0, -110).Size(520, 260).Font(Label.SansFont, 27).Color(UiLook.Ink).Wrap().Align(TextAlignment.Left)
             .BodyText("text_yx", "", 0, -290, 520, 40, 24).Keep("yx")
             .BodyText("text_qq", "", 0, -330, 520, 40, 24).Keep("qq")
-            .CaptionButton("bt_close", "知道了", 0, -420, "close")
+            .CaptionButton(HelpClose, "知道了", 0, -420, "close")
             .End()
             .Build();
 
@@ -47,7 +53,7 @@ public static class HomeDialogsBuilder
     /// <summary>A notice.</summary>
     public static layer_jdgg Notice(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "layer_jdgg")
+        var tree = UiBuilder.Below(parent, NoticeName)
             .PopupBody(Width, 560, "公告")
             .Text("text", NoticeText).At(0, 40).Size(520, 300).Font(Label.SansFont, 30).Color(UiLook.Ink).Wrap()
             .CaptionButton("bt_back", "好的", 0, -200, "back")
@@ -63,7 +69,7 @@ public static class HomeDialogsBuilder
     /// <summary>The exit confirmation.</summary>
     public static layer_exit Exit(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "layer_exit").Sorting(ExitSorting)
+        var tree = UiBuilder.Below(parent, ExitName).Sorting(ExitSorting)
             .PopupBody(Width, 400, "退出游戏")
             .BodyText("text", "确定要退出游戏吗？", 0, 40, 520, 50)
             .CaptionButton("bt_queding", "退出", -130, -110, "ok", sprite: UiLook.ButtonGrey)

@@ -9,6 +9,10 @@ public static class RematchInvitationBuilder
 {
     public const string Name = "layeryaoqing";
 
+    // The paths of the nodes others find, from the popup's node.
+    public const string Accept = UiParts.Body + "/bt_jieshou";
+    public const string Decline = UiParts.Body + "/bt_no";
+
     private const float Width = 560;
     private const float Height = 400;
 
@@ -18,8 +22,8 @@ public static class RematchInvitationBuilder
         var tree = UiBuilder.Below(parent, Name)
             .PopupBody(Width, Height, "再战一局")
             .Text("text_show", "").At(0, 40).Size(480, 120).Font(Label.SansFont, UiParts.BodySize).Color(UiLook.Ink).Wrap().Keep("text")
-            .CaptionButton("bt_jieshou", "接受", -120, -120, "accept")
-            .CaptionButton("bt_no", "拒绝", 120, -120, "refuse", sprite: UiLook.ButtonGrey)
+            .CaptionButton(Accept, "接受", -120, -120, "accept")
+            .CaptionButton(Decline, "拒绝", 120, -120, "refuse", sprite: UiLook.ButtonGrey)
             .End()
             .Build();
 

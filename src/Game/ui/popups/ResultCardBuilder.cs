@@ -14,6 +14,15 @@ public static class ResultCardBuilder
     public const string LossName = "layerxqfailed";
     public const string DrawName = "layerxqdraw";
 
+    // The paths of the nodes others find, from the card's node.
+    public const string Rank = UiParts.Body + "/text_duanwei";
+    public const string Score = UiParts.Body + "/text_score";
+    public const string Home = "bt_home";
+
+    /// <summary>The card's button <paramref name="name"/> in its body ("bt_1" a new opponent, "bt_2" a rematch, "bt_3"
+    /// saving the game), from the card's node.</summary>
+    public static string BodyButton(string name) => UiParts.Body + "/" + name;
+
     private const float BodyY = -50;
     private const float BodyWidth = 640;
     private const float BodyHeight = 980;
@@ -31,15 +40,15 @@ public static class ResultCardBuilder
         var ui = UiBuilder.Below(parent, name).Hidden()
             .With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim))
             .Node("spinenode").At(0, 600).Size(560, 200).With<ClipPlayer>(p => p.SetId = ResultClips.Title).Keep("spinenode")
-            .Image("rootnode", UiLook.Panel).At(0, BodyY).Size(BodyWidth, BodyHeight).Keep("rootnode")
+            .Image(UiParts.Body, UiLook.Panel).At(0, BodyY).Size(BodyWidth, BodyHeight).Keep("rootnode")
             .Begin()
                 .Image("image_paizi", null).At(0, 330).Size(180, 180).Keep("image_paizi")
-                .Text("text_duanwei", "").At(0, 205).Size(500, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving).Keep("text_duanwei")
+                .Text(Rank, "").At(0, 205).Size(500, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving).Keep("text_duanwei")
                 .Text("caption", draw ? "本局积分：" : named ? "本局得分：" : "本局扣分：").At(-120, 140).Size(240, 50).Font(Label.SansFont, 32).Color(UiLook.Ink).Align(TextAlignment.Right)
                 .Text("text_addscore", "").At(124, 140).Size(240, 50).Font(Label.SansFont, 40).Color(UiLook.Red).Align(TextAlignment.Left).Keep("text_addscore")
                 .Image("barback", UiLook.BarBack).At(0, 80).Size(BarWidth, 28)
                 .Image("image_score", UiLook.BarFill).At(0, 80).Size(BarWidth, 28).Fill(0).Keep("image_score")
-                .Text("text_score", "").At(0, 40).Size(BarWidth, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_score")
+                .Text(Score, "").At(0, 40).Size(BarWidth, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_score")
                 .Text("text_scoreinfo", "").At(0, 0).Size(560, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Keep("text_scoreinfo");
         // The draw card shows the player beside the name and win rate, in the room the other cards give the name alone.
         if (draw)
@@ -75,7 +84,7 @@ public static class ResultCardBuilder
         }
 
         return ui.End()
-            .Button("bt_home", UiLook.ButtonGrey).At(0, BodyY - (BodyHeight / 2) - 56).Size(260, 72).Keep("bt_home")
+            .Button(Home, UiLook.ButtonGrey).At(0, BodyY - (BodyHeight / 2) - 56).Size(260, 72).Keep("bt_home")
             .Begin()
                 .Text("label", "返回首页").Size(240, 50).Font(Label.SansFont, 32).Color(UiLook.Paper)
             .End()

@@ -11,6 +11,9 @@ public static class SeriesPickerBuilder
     /// <summary>The name of the picker's node.</summary>
     public const string RootName = "view_cjselect";
 
+    /// <summary>The card of series <paramref name="series"/> (1 to 3), from the picker's node; also its handle.</summary>
+    public static string Card(int series) => "series" + Decimal(series);
+
     private const float HeaderY = 672;
     private const float FirstCardY = 330;
     private const float CardStepY = 250;
@@ -31,7 +34,7 @@ public static class SeriesPickerBuilder
             .Text("subtitle", "选择残局").At(0, HeaderY - 100).Size(420, 50).Font(Label.SansFont, 32).Color(UiLook.Ink);
         for (var s = 1; s <= Series.Length; s++)
         {
-            ui.Button("series" + Decimal(s), UiLook.Panel).At(0, FirstCardY - ((s - 1) * CardStepY)).Size(600, 210).Keep("series" + Decimal(s))
+            ui.Button(Card(s), UiLook.Panel).At(0, FirstCardY - ((s - 1) * CardStepY)).Size(600, 210).Keep(Card(s))
                 .Begin()
                     .Image("icon", UiLook.Piece(Series[s - 1].Piece)).At(-200, 0).Size(130, 130)
                     .Text("name", "残局" + Series[s - 1].Name).At(70, 28).Size(360, 70).Font(Label.KaiFont, 54).Color(UiLook.Carving).Align(TextAlignment.Left)

@@ -8,6 +8,14 @@ namespace Xiangqi.Game.Ui.Rewards;
 /// button with its video mark and the close button.</summary>
 public static class WheelPopupBuilder
 {
+    /// <summary>The popup's node, below the home screen's popups.</summary>
+    public const string RootName = "layer_zp";
+
+    // The paths of the nodes others find, from the popup's node.
+    public const string Spin = UiParts.Body + "/bt_ks";
+    public const string SpinVideo = Spin + "/video";
+    public const string Close = UiParts.Body + "/bt_cha";
+
     public const float Width = 640;
     public const float Height = 900;
     public const float WheelY = 40;
@@ -16,7 +24,7 @@ public static class WheelPopupBuilder
 
     public static layer_zp Build(Node parent)
     {
-        var b = UiBuilder.Below(parent, "layer_zp")
+        var b = UiBuilder.Below(parent, RootName)
             .PopupBody(Width, Height, "幸运转盘")
             .Image("light2", RewardLook.Lights2).At(0, WheelY).Size(WheelSize + 50, WheelSize + 50).Raycast(false).Keep("light2")
             .Image("light1", RewardLook.Lights1).At(0, WheelY).Size(WheelSize + 50, WheelSize + 50).Raycast(false).Keep("light1")
@@ -33,12 +41,12 @@ public static class WheelPopupBuilder
         var tree = b.End()
             .Image("pointer", RewardLook.Pointer).At(0, WheelY + (WheelSize / 2) - 10).Size(70, 96).Raycast(false)
             .Text("rule", "每天首次免费，之后观看视频再转").At(0, -290).Size(560, 40).Font(Label.SansFont, 26).Color(UiLook.Ink)
-            .Button("bt_ks", UiLook.Button).At(0, -370).Size(260, 84).Keep("spin")
+            .Button(Spin, UiLook.Button).At(0, -370).Size(260, 84).Keep("spin")
             .Begin()
                 .Text("label", "开始抽奖").Size(200, 60).Font(Label.SansFont, 32).Color(UiLook.Paper)
-                .Image("video", RewardLook.Video).At(-96, 0).Size(44, 44).Raycast(false).Hidden()
+                .Image(SpinVideo, RewardLook.Video).At(-96, 0).Size(44, 44).Raycast(false).Hidden()
             .End()
-            .CloseButton("bt_cha", (Width / 2) - 50, (Height / 2) - 50)
+            .CloseButton(Close, (Width / 2) - 50, (Height / 2) - 50)
             .End()
             .Build();
 

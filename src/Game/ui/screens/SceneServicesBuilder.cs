@@ -13,6 +13,15 @@ public static class SceneServicesBuilder
     /// <summary>The name of the services' top-level node.</summary>
     public const string RootName = "GlobalLogic";
 
+    // The paths of the nodes others find, from the services' node.
+    public const string Tip = "tipnode";
+    public const string TipText = Tip + "/text";
+    public const string CoinGain = "onlinecoinlayer";
+    public const string CoinGainBody = CoinGain + "/" + UiParts.Body;
+    public const string CoinGainIcon = CoinGainBody + "/icon";
+    public const string CoinGainAmount = CoinGainBody + "/textnum";
+    public const string CoinGainClaim = CoinGainBody + "/bt_get";
+
     /// <summary>Drawn above every screen and popup of a scene.</summary>
     public const int Sorting = 1000;
 
@@ -26,21 +35,21 @@ public static class SceneServicesBuilder
     public static UiTree Build(Scene scene)
     {
         var tree = UiBuilder.Screen(scene, RootName).Sorting(Sorting)
-            .Node("tipnode").At(0, 100).Size(TipWidth, TipHeight).Hidden().Keep("tipnode")
+            .Node(Tip).At(0, 100).Size(TipWidth, TipHeight).Hidden().Keep("tipnode")
             .Begin()
                 .Image("bg", UiLook.Panel).Size(TipWidth, TipHeight)
-                .Text("text", "").Size(TipWidth - 40, TipHeight - 20).Font(Label.SansFont, 32).Color(UiLook.Ink)
+                .Text(TipText, "").Size(TipWidth - 40, TipHeight - 20).Font(Label.SansFont, 32).Color(UiLook.Ink)
             .End()
             .Image("ys_hand", UiLook.IconBack).At(-230, -520).Size(72, 72).Rotate(90).Color(UiLook.Accent).Hidden().Keep("ys_hand")
-            .Node("onlinecoinlayer").Hidden().Keep("coins")
+            .Node(CoinGain).Hidden().Keep("coins")
             .Begin()
                 .Blocker("veil", Palette.Get(UiLook.Dim))
-                .Image("rootnode", UiLook.Panel).Size(PopupWidth, 420).Keep("coins/body")
+                .Image(CoinGainBody, UiLook.Panel).Size(PopupWidth, 420).Keep("coins/body")
                 .Begin()
                     .Text("title", "恭喜获得").At(0, 140).Size(460, 70).Font(Label.KaiFont, 48).Color(UiLook.Carving)
-                    .Image("icon", InGameLook.Coin).At(-110, 20).Size(96, 96)
-                    .Text("textnum", "0").At(70, 20).Size(220, 80).Font(Label.SansFont, 52).Color(UiLook.Red).Align(TextAlignment.Left).Keep("coins/num")
-                    .Button("bt_get", UiLook.Button).At(0, -130).Size(240, 80).Keep("coins/button")
+                    .Image(CoinGainIcon, InGameLook.Coin).At(-110, 20).Size(96, 96)
+                    .Text(CoinGainAmount, "0").At(70, 20).Size(220, 80).Font(Label.SansFont, 52).Color(UiLook.Red).Align(TextAlignment.Left).Keep("coins/num")
+                    .Button(CoinGainClaim, UiLook.Button).At(0, -130).Size(240, 80).Keep("coins/button")
                     .Begin()
                         .Text("label", "领取").Size(220, 60).Font(Label.SansFont, 34).Color(UiLook.Paper)
                     .End()

@@ -25,7 +25,7 @@ public sealed class LessonCardTests : HomeSceneTestBase
         Assert.True(card.Node.ActiveSelf);
         Assert.Equal(1, card.rootnode!.LocalScale.X, 3);
 
-        Tap(card.Node.Find("rootnode/bt_jx")!);
+        Tap(card.Node.Find(LessonResultsBuilder.Continue)!);
         Host.Step();
         Assert.Equal(GameScenes.HomeScene, Host.Scenes.ActiveScene.Name);
         Assert.True(Home.view_sfselect!.ActiveSelf);

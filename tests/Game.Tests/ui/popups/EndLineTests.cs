@@ -5,6 +5,11 @@ using Xiangqi.Game.Tests.Ui.Screens;
 using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
+using Xiangqi.Game.Ui;
+using Xiangqi.Game.Ui.Flip;
+using Xiangqi.Game.Ui.Puzzles;
+using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Game.Ui.Tournaments;
 
 namespace Xiangqi.Game.Tests.Ui.Popups;
 
@@ -17,32 +22,32 @@ public sealed class EndLineTests : HomeSceneTestBase
     public static TheoryData<string, EndReason, bool, string, string> Cards => new()
     {
         // Mode, how the game ended, won; the popup the game ends on and the line it shows.
-        { "ranked", EndReason.Checkmate, true, "layer_score_win", "绝杀获胜" },
-        { "ranked", EndReason.Checkmate, false, "layer_score_failed", "被对方绝杀" },
-        { "ranked", EndReason.NoLegalMove, true, "layer_score_win", "对方无子可走，困毙获胜" },
-        { "ranked", EndReason.NoLegalMove, false, "layer_score_failed", "无子可走，被困毙" },
-        { "ranked", EndReason.MoveClock, true, "layer_score_win", "对方步时用完，超时告负" },
-        { "ranked", EndReason.MoveClock, false, "layer_score_failed", "步时用完，超时判负" },
-        { "ranked", EndReason.Resigned, false, "layer_score_failed", "认输告负" },
-        { "ranked draw", EndReason.TotalClock, true, "layerxqdraw", "总时长用完，判和" },
-        { "ranked draw", EndReason.StepLimit, true, "layerxqdraw", "满240步未分胜负，判和" },
-        { "ranked draw", EndReason.NoAttackers, true, "layerxqdraw", "双方均无进攻棋子，判和" },
-        { "hidden start", EndReason.MoveClock, false, "layer_score_failed", "步时用完，超时判负" },
-        { "hidden start draw", EndReason.StepLimit, true, "layerxqdraw", "满240步未分胜负，判和" },
-        { "tournament", EndReason.Checkmate, true, "layerbsjinji", "绝杀获胜" },
-        { "tournament", EndReason.TotalClock, false, "layerbsfail", "总时长用完，判负" },
-        { "tournament", EndReason.StepLimit, true, "layerbsjinji", "满240步未分胜负，判胜" },
-        { "tournament final", EndReason.Resigned, false, "layerbswin", "认输告负" },
-        { "puzzle", EndReason.Checkmate, true, "layercjwin", "绝杀获胜" },
-        { "puzzle", EndReason.Checkmate, false, "layercjfailed", "被对方绝杀" },
-        { "puzzle", EndReason.NoLegalMove, false, "layercjfailed", "无子可走，被困毙" },
-        { "puzzle", EndReason.StepLimit, false, "layercjfailed", "满240步未分胜负，未能取胜" },
-        { "puzzle", EndReason.NoAttackers, false, "layercjfailed", "双方均无进攻棋子，未能取胜" },
-        { "daily", EndReason.Resigned, false, "layermrtzfailed", "认输告负" },
-        { "daily", EndReason.NoLegalMove, true, "layermrtzwin", "对方无子可走，困毙获胜" },
-        { "flip", EndReason.GameClock, false, "layer_diamond_failed", "局时用完，超时判负" },
-        { "flip", EndReason.MoveClock, true, "layer_diamond_win", "对方步时用完，超时告负" },
-        { "flip", EndReason.FlipStuck, true, "layer_diamond_win", "对方无棋可走" },
+        { "ranked", EndReason.Checkmate, true, ScoreOfferBuilder.WinName, "绝杀获胜" },
+        { "ranked", EndReason.Checkmate, false, ScoreOfferBuilder.LossName, "被对方绝杀" },
+        { "ranked", EndReason.NoLegalMove, true, ScoreOfferBuilder.WinName, "对方无子可走，困毙获胜" },
+        { "ranked", EndReason.NoLegalMove, false, ScoreOfferBuilder.LossName, "无子可走，被困毙" },
+        { "ranked", EndReason.MoveClock, true, ScoreOfferBuilder.WinName, "对方步时用完，超时告负" },
+        { "ranked", EndReason.MoveClock, false, ScoreOfferBuilder.LossName, "步时用完，超时判负" },
+        { "ranked", EndReason.Resigned, false, ScoreOfferBuilder.LossName, "认输告负" },
+        { "ranked draw", EndReason.TotalClock, true, ResultCardBuilder.DrawName, "总时长用完，判和" },
+        { "ranked draw", EndReason.StepLimit, true, ResultCardBuilder.DrawName, "满240步未分胜负，判和" },
+        { "ranked draw", EndReason.NoAttackers, true, ResultCardBuilder.DrawName, "双方均无进攻棋子，判和" },
+        { "hidden start", EndReason.MoveClock, false, ScoreOfferBuilder.LossName, "步时用完，超时判负" },
+        { "hidden start draw", EndReason.StepLimit, true, ResultCardBuilder.DrawName, "满240步未分胜负，判和" },
+        { "tournament", EndReason.Checkmate, true, StageCardBuilder.AdvanceName, "绝杀获胜" },
+        { "tournament", EndReason.TotalClock, false, StageCardBuilder.KnockOutName, "总时长用完，判负" },
+        { "tournament", EndReason.StepLimit, true, StageCardBuilder.AdvanceName, "满240步未分胜负，判胜" },
+        { "tournament final", EndReason.Resigned, false, StageCardBuilder.PlaceName, "认输告负" },
+        { "puzzle", EndReason.Checkmate, true, PuzzleCardsBuilder.PuzzleWinName, "绝杀获胜" },
+        { "puzzle", EndReason.Checkmate, false, PuzzleCardsBuilder.PuzzleLossName, "被对方绝杀" },
+        { "puzzle", EndReason.NoLegalMove, false, PuzzleCardsBuilder.PuzzleLossName, "无子可走，被困毙" },
+        { "puzzle", EndReason.StepLimit, false, PuzzleCardsBuilder.PuzzleLossName, "满240步未分胜负，未能取胜" },
+        { "puzzle", EndReason.NoAttackers, false, PuzzleCardsBuilder.PuzzleLossName, "双方均无进攻棋子，未能取胜" },
+        { "daily", EndReason.Resigned, false, PuzzleCardsBuilder.DailyLossName, "认输告负" },
+        { "daily", EndReason.NoLegalMove, true, PuzzleCardsBuilder.DailyWinName, "对方无子可走，困毙获胜" },
+        { "flip", EndReason.GameClock, false, FlipResultsBuilder.LossOfferName, "局时用完，超时判负" },
+        { "flip", EndReason.MoveClock, true, FlipResultsBuilder.WinOfferName, "对方步时用完，超时告负" },
+        { "flip", EndReason.FlipStuck, true, FlipResultsBuilder.WinOfferName, "对方无棋可走" },
     };
 
     [Theory]
@@ -62,15 +67,15 @@ public sealed class EndLineTests : HomeSceneTestBase
     }
 
     [Theory]
-    [InlineData(true, "layer_score_win", "layerxqwin")]
-    [InlineData(false, "layer_score_failed", "layerxqfailed")]
+    [InlineData(true, ScoreOfferBuilder.WinName, ResultCardBuilder.WinName)]
+    [InlineData(false, ScoreOfferBuilder.LossName, ResultCardBuilder.LossName)]
     public void TheRankedCardAfterTheOffer_SaysItToo(bool won, string offer, string card)
     {
         Enter("ranked");
         Logic.GameEndShow(won, EndReason.MoveClock);
         Host.StepSeconds(2.2f);
         Host.StepFrames(ResultShow.ContinueFrame);
-        Tap(Popup(offer).Find("node_jx")!);
+        Tap(Popup(offer).Find(ScoreOfferBuilder.Continue)!);
         Host.StepSeconds(0.6f);
 
         Assert.Equal(won ? "对方步时用完，超时告负" : "步时用完，超时判负", ReasonOn(card));
@@ -82,10 +87,10 @@ public sealed class EndLineTests : HomeSceneTestBase
         Enter("flip");
         Logic.GameEndShow(false, EndReason.FlipPoints);
         Host.StepFrames(ResultShow.ContinueFrame + 2);
-        Tap(Popup("layer_diamond_failed").Find("node_jx")!);
+        Tap(Popup(FlipResultsBuilder.LossOfferName).Find(FlipResultsBuilder.OfferContinue)!);
         Host.StepSeconds(0.6f);
 
-        Assert.Equal("对方率先得满60分（0:0）", ReasonOn("layerffqfailed"));
+        Assert.Equal("对方率先得满60分（0:0）", ReasonOn(FlipResultsBuilder.LossCardName));
     }
 
     [Fact]
@@ -95,7 +100,7 @@ public sealed class EndLineTests : HomeSceneTestBase
         Logic.GameEndShow(true, EndReason.None);
         Host.StepSeconds(2.2f);
 
-        var label = Popup("layer_score_win").Find("rootnode/text_reason")!.GetComponent<Label>()!;
+        var label = Popup(ScoreOfferBuilder.WinName).Find(UiParts.EndLine)!.GetComponent<Label>()!;
         Assert.False(label.Node.ActiveSelf);
     }
 
@@ -138,14 +143,14 @@ public sealed class EndLineTests : HomeSceneTestBase
     }
 
     private Node Popup(string name) =>
-        Host.Scenes.FindComponent<GameManagerLogic>()!.Node.Find("popups/results/" + name)
+        Host.Scenes.FindComponent<GameManagerLogic>()!.Node.Find(GameScreenBuilder.Results + "/" + name)
         ?? throw new InvalidOperationException("no popup " + name);
 
     private string ReasonOn(string popup)
     {
         var node = Popup(popup);
         Assert.True(node.ActiveSelf, popup + " is not shown");
-        var label = node.Find("rootnode/text_reason")?.GetComponent<Label>() ?? throw new InvalidOperationException(popup + " has no line");
+        var label = node.Find(UiParts.EndLine)?.GetComponent<Label>() ?? throw new InvalidOperationException(popup + " has no line");
         Assert.True(label.Node.ActiveInHierarchy, popup + " hides its line");
         return label.Text;
     }

@@ -35,7 +35,7 @@ public sealed class RematchInvitationTests : MatchTestBase
         _popup.Node.SetActive(true);
         Host.StepSeconds(0.5f);
 
-        Assert.True(Host.Tap(_popup.Node.Find(button == "accept" ? "rootnode/bt_jieshou" : "rootnode/bt_no")!));
+        Assert.True(Host.Tap(_popup.Node.Find(button == "accept" ? RematchInvitationBuilder.Accept : RematchInvitationBuilder.Decline)!));
         Host.Step();
 
         Assert.False(_popup.Node.ActiveSelf);

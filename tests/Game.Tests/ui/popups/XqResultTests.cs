@@ -93,7 +93,7 @@ public sealed class XqResultTests : HomeSceneTestBase
     {
         EndGame(100, 110, win: true);
         Host.StepSeconds(ResultShow.BodyDelay);
-        Tap(Popup<layer_score_win>().Node.Find("rootnode/node_sbjf")!);
+        Tap(Popup<layer_score_win>().Node.Find(ScoreOfferBuilder.WinVideo)!);
         Host.StepFrames(2);
 
         Assert.Equal(112, Store.GetInt("playerinfo_score"));
@@ -111,7 +111,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         EndGame(100, 110, win: true);
         var offer = Popup<layer_score_win>();
         Host.StepFrames(ResultShow.ContinueFrame);
-        Tap(offer.Node.Find("rootnode/node_sbjf")!);
+        Tap(offer.Node.Find(ScoreOfferBuilder.WinVideo)!);
         Tap(offer.node_jx!);
         Host.StepSeconds(1);
 
@@ -166,7 +166,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         Assert.Equal(line ?? "", offer.offesttext.Text);
 
         Host.StepSeconds(ResultShow.BodyDelay);
-        Tap(offer.Node.Find("rootnode/node_mkjf")!);
+        Tap(offer.Node.Find(ScoreOfferBuilder.LossVideo)!);
         Host.StepSeconds(0.7f);
         Assert.Equal(score, Store.GetInt("playerinfo_score"));
         Assert.False(Logic.duanwei_down);
@@ -252,7 +252,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         Continue<layer_score_failed>(p => p.node_jx);
         Host.StepSeconds(0.6f);
         var card = Popup<layerxqfailed>();
-        Tap(card.Node.Find("rootnode/" + button)!);
+        Tap(card.Node.Find(ResultCardBuilder.BodyButton(button))!);
 
         Assert.Equal(asking, card.Node.ActiveSelf);
         Assert.Equal(matching, card.layer_pipei!.ActiveSelf);
@@ -266,7 +266,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         EndGame(120, 120, win: false);
         Continue<layer_score_failed>(p => p.node_jx);
         Host.StepSeconds(0.6f);
-        Tap(Popup<layerxqfailed>().Node.Find("bt_home")!);
+        Tap(Popup<layerxqfailed>().Node.Find(ResultCardBuilder.Home)!);
         Host.Step();
 
         Assert.Equal(GameScenes.HomeScene, Host.Scenes.ActiveScene.Name);

@@ -9,6 +9,7 @@ using Xiangqi.Game.Ui.Profile;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Widgets;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Profile;
 
@@ -16,6 +17,8 @@ namespace Xiangqi.Game.Tests.Ui.Profile;
 /// with an error or as garbage, and how each row draws an entry.</summary>
 public sealed class layer_phbTests : HomeSceneTestBase
 {
+    private const string Leaderboards = HomeSceneBuilder.Popups + "/" + LeaderboardBuilder.RootName;
+
     private static readonly Dictionary<string, int> Projects = new()
     {
         ["27865020002"] = 0, ["27865020001"] = 1, ["27865020003"] = 2,
@@ -81,7 +84,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
     {
         LoadHome();
         await Drain();
-        Tap(Find("fixed_downnode/bt_phb"));
+        Tap(Find(HomeScreenBuilder.LeaderboardDoor));
         Host.StepSeconds(0.3f);
         Assert.True(Board.Node.ActiveSelf);
     }
@@ -119,7 +122,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
     {
         _answers.TryRemove(0, out _);
         LoadHome();
-        Tap(Find("fixed_downnode/bt_phb"));
+        Tap(Find(HomeScreenBuilder.LeaderboardDoor));
         Tap(Board.togglebt[0].Node);
 
         Assert.Empty(Rows(0));
@@ -158,7 +161,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
 
         Assert.Equal(3, Rows(1).Length);
         Assert.True(_asked[1] >= 3, "home, the board, and at least one retry");
-        Tap(Find("popups/layer_phb/rootnode/bt_close"));
+        Tap(Find(Leaderboards + "/" + LeaderboardBuilder.Close));
         Assert.False(Board.Node.ActiveSelf);
     }
 
@@ -170,7 +173,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
         Profile.setCjHighLevel(12, 0, 1);
         GameData.getInstance().setMrtzBestTime(2345);
         LoadHome();
-        Tap(Find("fixed_downnode/bt_phb"));
+        Tap(Find(HomeScreenBuilder.LeaderboardDoor));
         Host.StepSeconds(0.3f);
 
         for (var tab = 0; tab < 3; tab++)
@@ -218,7 +221,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
         Assert.True(Encoding.UTF8.GetByteCount(_answers[1]) <= GameRankData.ReplyLimit);
         LoadHome();
         await Drain();
-        Tap(Find("fixed_downnode/bt_phb"));
+        Tap(Find(HomeScreenBuilder.LeaderboardDoor));
         Host.Step();
 
         Assert.InRange(Rows(1).Length, 1, 39);
@@ -248,7 +251,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
     public void ARowsRankCell_ShowsAMedalForTheFirstThree_ElseTheRankBox(int rank, string? medal, string? box)
     {
         LoadHome();
-        var row = Find("popups/layer_phb/rootnode/item_me1");
+        var row = Find(Leaderboards + "/" + LeaderboardBuilder.OwnRow(1));
 
         row.GetComponent<RankItem>()!.setRankInfo(new signalInfo { user_rank = rank, user_name = "某人#1200", user_icon = "tx_4" });
 
@@ -266,7 +269,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
     public void ARowsName_IsThePartBeforeTheHash_AndTheScoreAfterItGivesTheTitle(string posted, string name, string title)
     {
         LoadHome();
-        var row = Find("popups/layer_phb/rootnode/item_me1");
+        var row = Find(Leaderboards + "/" + LeaderboardBuilder.OwnRow(1));
 
         row.GetComponent<RankItem>()!.setRankInfo(new signalInfo { user_rank = 8, user_name = posted });
 

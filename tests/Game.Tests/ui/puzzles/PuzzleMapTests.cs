@@ -4,6 +4,7 @@ using Xiangqi.Game.Tests.Ui.Screens;
 using Xiangqi.Game.Ui.Puzzles;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Puzzles;
 
@@ -43,7 +44,7 @@ public sealed class PuzzleMapTests : HomeSceneTestBase
         Store.SetInt("playerinfo_cjpostlevel_" + series, progress);
         Profile.initPlayInfo();
         LoadHome();
-        Tap(Find("fixed_midnode/bt_cj"));
+        Tap(Find(HomeScreenBuilder.PuzzlesDoor));
     }
 
     private cjselectitem Puzzle(int number) =>
@@ -183,8 +184,8 @@ public sealed class PuzzleMapTests : HomeSceneTestBase
     }
 
     [Theory]
-    [InlineData("bt_ptjr", "game1_start", 0)]
-    [InlineData("bt_spjr", "game1_video", 3)]
+    [InlineData(PuzzleMapBuilder.EntryPlain, "game1_start", 0)]
+    [InlineData(PuzzleMapBuilder.EntryWithHints, "game1_video", 3)]
     public void TheEntryPopup_StartsWithoutHints_OrWithThreeAfterAVideo(string button, string source, int hints)
     {
         OpenMap(2, 20);
@@ -193,7 +194,7 @@ public sealed class PuzzleMapTests : HomeSceneTestBase
         Host.StepSeconds(0.3f);
         Assert.Equal(1, Entry.rootnode!.LocalScale.X, 0.001f);
 
-        Tap(Find(PuzzleMapBuilder.RootName + "/enterlayer/rootnode/" + button));
+        Tap(Find(PuzzleMapBuilder.RootName + "/" + button));
         Host.StepFrames(2);
 
         Assert.Equal(hints, Game.cj_gjjr);

@@ -166,7 +166,7 @@ public sealed class PuzzleResultTests : HomeSceneTestBase
 
         Logic.GameEnd(false);
         Host.StepSeconds(0.6f);
-        Host.Tap(card.Node.Find("rootnode/bt_home")!);
+        Host.Tap(card.Node.Find(PuzzleCardsBuilder.Home)!);
         Host.StepFrames(3);
         Assert.True(AtHome);
         Assert.True(Host.Scenes.FindComponent<cjLevel>(includeInactive: true)!.Node.ActiveSelf);
@@ -237,7 +237,7 @@ public sealed class PuzzleResultTests : HomeSceneTestBase
 
         Logic.GameEnd(false);
         Host.StepSeconds(0.6f);
-        Host.Tap(card.Node.Find("rootnode/bt_home")!);
+        Host.Tap(card.Node.Find(PuzzleCardsBuilder.Home)!);
         Host.StepFrames(3);
         Assert.True(AtHome);
     }

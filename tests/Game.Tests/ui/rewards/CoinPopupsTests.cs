@@ -2,6 +2,7 @@ using System.Numerics;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Rewards;
 using static Xiangqi.Game.State.YuanBaoConfig;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Rewards;
 
@@ -21,7 +22,7 @@ public sealed class CoinPopupsTests : RewardsTestBase
     public void AVideoPack_PaysOnItsLastVideo_AndStartsAgain(YuanBaoItem pack, string placement, int videos, int coins, string text)
     {
         StartHome();
-        Tap(Find("topbar/coinbar/bt_add"));
+        Tap(Find(HomeScreenBuilder.AddCoins));
         Assert.True(Home.layer_adddiamond!.ActiveSelf);
         var label = pack switch
         {
@@ -99,13 +100,13 @@ public sealed class CoinPopupsTests : RewardsTestBase
     {
         StartHome();
         Goods.setDataNum((int)GameLogic.Goods.huiqi, 1);
-        Tap(Find("topbar/coinbar/bt_add"));
-        Tap(Packs.Node.Find("rootnode/bt_shop")!);
+        Tap(Find(HomeScreenBuilder.AddCoins));
+        Tap(Packs.Node.Find(CoinPopupsBuilder.ToShop)!);
         Host.StepFrames(15);
         Assert.True(Home.layer_shop!.ActiveSelf);
         Assert.False(Home.layer_adddiamond!.ActiveSelf);
 
-        Tap(Shop.Node.Find("rootnode/item" + offer + "/bt_buy")!);
+        Tap(Shop.Node.Find(CoinPopupsBuilder.OfferBuy(offer))!);
 
         Assert.False(Home.layer_shop.ActiveSelf);
         Assert.Equal([8888, 4, 3], [Store.GetInt("data_4"), Store.GetInt("data_2"), Store.GetInt("data_3")]);

@@ -1,5 +1,6 @@
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Rewards;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Rewards;
 
@@ -169,7 +170,7 @@ public sealed class IdleIncomeTests : RewardsTestBase
         Host.StepFrames(onlinecoin.RefreshFrames);
         Assert.True(Entry.image_video!.ActiveSelf);
 
-        Tap(Find("fixed_title/onlinecoin/bt"));
+        Tap(Find(HomeScreenBuilder.TitleBlock + "/" + OnlineRewardsBuilder.IdleEntryName + "/" + OnlineRewardsBuilder.EntryButton));
         AwaitVideo();
         Assert.Equal(opens, Popup.Node.ActiveSelf);
         Assert.Equal(opens ? ["item_mfzs"] : [], Videos);
@@ -189,7 +190,7 @@ public sealed class IdleIncomeTests : RewardsTestBase
         Goods.setLastOnlineTime(Game.localtime - seconds);
         Entry.Flush();
 
-        Tap(Find("fixed_title/onlinecoin/bt"));
+        Tap(Find(HomeScreenBuilder.TitleBlock + "/" + OnlineRewardsBuilder.IdleEntryName + "/" + OnlineRewardsBuilder.EntryButton));
 
         Assert.Equal(opens, Popup.Node.ActiveSelf);
     }

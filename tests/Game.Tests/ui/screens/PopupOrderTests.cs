@@ -2,6 +2,7 @@ using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Flip;
 using Xiangqi.Game.Ui.Rewards;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Screens;
 
@@ -20,7 +21,7 @@ public sealed class PopupOrderTests : HomeSceneTestBase
         GameData.Instance.setFfqTip(1);
         GameData.Instance.setDataNum((int)GameLogic.Goods.newcoin, 0);
         LoadHome();
-        Tap(Find("fixed_midnode/bt_ffq"));
+        Tap(Find(HomeScreenBuilder.FlipDoor));
         Host.StepSeconds(0.3f);
         var start = Guide.bt_ksyx!;
         Tap(start);
@@ -32,7 +33,7 @@ public sealed class PopupOrderTests : HomeSceneTestBase
 
         // The start button's place now belongs to the offer, which also takes its own buttons' taps.
         Assert.True(Host.Input.HitTest(start.WorldPosition)!.IsSelfOrDescendantOf(offer));
-        Tap(offer.Find("rootnode/bt_close")!);
+        Tap(offer.Find(Xiangqi.Game.Ui.Rewards.CoinPopupsBuilder.PacksClose)!);
         Assert.False(offer.ActiveSelf);
         Assert.Same(Guide.Node, Top);
         Assert.True(Host.Input.HitTest(start.WorldPosition)!.IsSelfOrDescendantOf(Guide.Node));

@@ -3,6 +3,7 @@ using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Puzzles;
 using Xiangqi.Game.Ui.Lessons;
 using Xiangqi.Game.Ui.Puzzles;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Screens;
 
@@ -77,7 +78,7 @@ public sealed class UnreadableContentTests : HomeSceneTestBase
         Store.SetInt("playerinfo_cjpostlevel_1", 20);
         Profile.initPlayInfo();
         LoadHome();
-        Tap(Find("fixed_midnode/bt_cj"));
+        Tap(Find(HomeScreenBuilder.PuzzlesDoor));
         var map = Host.Scenes.FindComponent<cjLevel>(includeInactive: true)!;
 
         map.content!.GetComponentsInChildren<cjselectitem>().Single(i => i.indexid == TodaysPuzzle).click_chess();
@@ -93,7 +94,7 @@ public sealed class UnreadableContentTests : HomeSceneTestBase
         Package("Level/sflevel/sf1", "{ this is not a lesson");
         TableManager.ResetForTests();
         LoadHome();
-        Tap(Find("fixed_midnode/bt_sf"));
+        Tap(Find(HomeScreenBuilder.LessonsDoor));
         Host.Step();
         var card = Host.Scenes.FindComponent<sfSelectLayer>(includeInactive: true)!.content!.Children
             .Select(c => c.GetComponent<sfitem1>()).First(c => c is { mapindex: 1 })!;
@@ -111,7 +112,7 @@ public sealed class UnreadableContentTests : HomeSceneTestBase
         Package("Level/gqmap", Garbage());
         TableManager.ResetForTests();
         LoadHome();
-        Tap(Find("fixed_midnode/bt_gq"));
+        Tap(Find(HomeScreenBuilder.RecordsDoor));
         Host.Step();
         var list = Host.Scenes.FindComponent<gqSelectLayer>(includeInactive: true)!;
 

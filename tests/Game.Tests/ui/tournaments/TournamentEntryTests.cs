@@ -40,7 +40,7 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
 
     private void OpenRooms()
     {
-        Tap(Find("fixed_midnode/bt_bs"));
+        Tap(Find(HomeScreenBuilder.TournamentDoor));
         Assert.True(Picker.Node.ActiveSelf);
     }
 
@@ -48,7 +48,7 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
     {
         Coins = coins;
         OpenRooms();
-        Tap(Picker.Node.Find("room" + room)!);
+        Tap(Picker.Node.Find(TournamentScreensBuilder.Room(room))!);
         Host.StepSeconds(0.3f);
     }
 
@@ -192,10 +192,10 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
         EnterRoom(1, 5000);
         Tap(Waiting.bt_cs!);
         var signedUp = Waiting.havapeople;
-        Tap(Waiting.Node.Find("rootnode/close")!);
+        Tap(Waiting.Node.Find(TournamentScreensBuilder.WaitingClose)!);
         Host.StepFrames(SignUpFrames);
 
-        Tap(Picker.Node.Find("room1")!);
+        Tap(Picker.Node.Find(TournamentScreensBuilder.Room(1))!);
         Host.StepFrames(SignUpFrames);
 
         Assert.Equal(signedUp, Waiting.havapeople);
