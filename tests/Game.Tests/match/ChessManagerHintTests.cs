@@ -64,7 +64,7 @@ public sealed class ChessManagerHintTests : MatchTestBase
                 Manager.FlushTimeInfo();
                 break;
             case "resign":
-                Logic.GameEndShow(false);
+                Logic.GameEndShow(false, EndReason.Resigned);
                 break;
             default:
                 Manager.CheckGameEnd(Piece(4, 9));
@@ -88,7 +88,7 @@ public sealed class ChessManagerHintTests : MatchTestBase
         StartGame(1);
         SetBoard("3k5/9/9/p7p/8R/9/9/9/9/R3K4", blackToMove: false);
         Manager.isAiThinging = true;
-        Logic.GameEndShow(false);
+        Logic.GameEndShow(false, EndReason.Resigned);
 
         Manager.DoTipMove(new AIMovesData(0, 9, 0, 5, Manager.chessLogicMap.map[9][0], false));
         Host.StepSeconds(0.5f);
