@@ -22,7 +22,7 @@ internal sealed partial class DesktopApp
     /// beside the rest, and the first scene starts once it is done.</param>
     public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene, Action? preload = null)
     {
-        MemoryRelease.KeepLargeBlocksApart();
+        MemoryRelease.TuneNativeHeap();
         RaylibLog.Install();
         var building = Task.Run(() => Build(paths, registerScenes, firstScene, preload));
         GameWindow window;

@@ -10,18 +10,24 @@ internal static partial class MemoryRelease
     /// <summary>Blocks of the C heap from this size up get mappings of their own, given back when freed.</summary>
     private const int OwnMappingBytes = 1 << 20;
 
-    /// <summary>mallopt's parameter for that size.</summary>
+    /// <summary>At most this many heaps are shared among the threads.</summary>
+    private const int Heaps = 4;
+
+    /// <summary>mallopt's parameters for that size and that count.</summary>
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
 
     private static bool _canTrim = true;
 
-    /// <summary>Keeps the C heap from holding on to the large blocks that rasterising fonts and uploading textures free.
-    /// </summary>
+    /// <summary>Keeps the C heap from holding on to the large blocks that rasterising fonts and uploading textures free,
+    /// and from keeping a heap for each of the many threads that start-up runs on.</summary>
     /// <remarks>glibc raises the size from which it maps a block on its own each time such a block is freed, up to
     /// 32 MB; after the first freed glyph image or texture, the next ones are carved out of the heaps instead, and the
     /// heap of a worker thread keeps its freed top for good (trimming gives back only the main heap's). Fixed, the
-    /// size never rises. Call it before the window opens and the workers start.</remarks>
-    public static void KeepLargeBlocksApart()
+    /// size never rises. It also gives up to eight heaps a core, each with pages of its own that stay resident; the
+    /// game's threads allocate little from the C heap, so a few shared ones do. Call it before the window opens and
+    /// the workers start.</remarks>
+    public static void TuneNativeHeap()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -31,6 +37,7 @@ internal static partial class MemoryRelease
         try
         {
             _ = MallOpt(MmapThreshold, OwnMappingBytes);
+            _ = MallOpt(ArenaMax, Heaps);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
