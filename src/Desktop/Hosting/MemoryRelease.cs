@@ -24,9 +24,9 @@ internal static partial class MemoryRelease
     /// <remarks>glibc raises the size from which it maps a block on its own each time such a block is freed, up to
     /// 32 MB; after the first freed glyph image or texture, the next ones are carved out of the heaps instead, and the
     /// heap of a worker thread keeps its freed top for good (trimming gives back only the main heap's). Fixed, the
-    /// size never rises. It also gives up to eight heaps a core, each with pages of its own that stay resident; the
-    /// game's threads allocate little from the C heap, so a few shared ones do. Call it before the window opens and
-    /// the workers start.</remarks>
+    /// size never rises. Left alone, glibc also makes up to eight heaps a core, one more each time threads allocate at
+    /// once, and each keeps pages of its own resident; the game's threads allocate little from the C heap, so a few
+    /// shared heaps do. Call it before the window opens and the workers start.</remarks>
     public static void TuneNativeHeap()
     {
         if (!OperatingSystem.IsLinux())
