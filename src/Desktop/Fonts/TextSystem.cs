@@ -16,6 +16,7 @@ internal sealed class TextSystem : IDisposable
 
     private readonly Dictionary<FaceRole, FaceAtlas> _atlases = [];
     private readonly Dictionary<LayoutKey, TextLayout> _layouts = [];
+    private Func<HashSet<int>>? _collectCorpus;
     private Task<HashSet<int>>? _corpus;
 
     private TextSystem(FontSet fonts)
@@ -29,8 +30,8 @@ internal sealed class TextSystem : IDisposable
 
     public FontSet Fonts { get; }
 
-    /// <summary>True when every character asked for is in its atlas.</summary>
-    public bool IsIdle => _atlases.Values.All(a => a.IsIdle);
+    /// <summary>True when every character asked for is in its atlas (the corpus too, once asked for).</summary>
+    public bool IsIdle => _corpus is null && _atlases.Values.All(a => a.IsIdle);
 
     public IReadOnlyList<int> MissingGlyphs => Fonts.MissingGlyphs;
 
@@ -45,21 +46,31 @@ internal sealed class TextSystem : IDisposable
         return system;
     }
 
-    /// <summary>Loads the fonts and starts collecting the characters of the packaged texts and fixed strings, without
-    /// touching GL: start-up runs this on a worker while the window opens. <see cref="RequestCorpus"/> queues them.</summary>
+    /// <summary>Loads the fonts, without touching GL: start-up runs this on a worker while the window opens. The
+    /// characters of the packaged texts and fixed strings are collected once <see cref="RequestCorpus"/> asks.</summary>
     public static TextSystem Prepare(FontChoice choice, string? contentRoot, IEnumerable<string> assemblyFiles)
     {
-        var collecting = Task.Run(() => TextCorpus.Collect(contentRoot, assemblyFiles));
         var system = new TextSystem(FontSet.Load(choice));
-        system._corpus = collecting.ContinueWith(done => system.Covered(done.GetAwaiter().GetResult()), TaskScheduler.Default);
+        system._collectCorpus = () => system.Covered(TextCorpus.Collect(contentRoot, assemblyFiles));
         return system;
     }
 
-    /// <summary>Queues every character of the packaged texts and fixed strings (waiting for them to be collected); the
-    /// builds run on workers and swap in at a later <see cref="Pump"/>.</summary>
+    /// <summary>Starts collecting every character of the packaged texts and fixed strings on a worker; a later
+    /// <see cref="Pump"/> (or <see cref="Flush"/>) queues them, and their builds run on workers. Start-up asks once the
+    /// first picture is on the window: reading every text and assembly would only hold it up.</summary>
     public void RequestCorpus()
     {
-        if (_corpus is { } collecting)
+        if (_collectCorpus is { } collect)
+        {
+            _collectCorpus = null;
+            _corpus = Task.Run(collect);
+        }
+    }
+
+    // Queues the collected corpus; with wait, waits for it to be collected.
+    private void QueueCorpus(bool wait)
+    {
+        if (_corpus is { } collecting && (wait || collecting.IsCompleted))
         {
             _corpus = null;
             Request(collecting.GetAwaiter().GetResult());
@@ -131,6 +142,7 @@ internal sealed class TextSystem : IDisposable
     /// frame, since uploading one is a frame's worth of copying.</summary>
     public void Pump()
     {
+        QueueCorpus(wait: false);
         var swapped = false;
         foreach (var atlas in _atlases.Values)
         {
@@ -144,6 +156,7 @@ internal sealed class TextSystem : IDisposable
     public void Flush()
     {
         // The small builds start side by side before any is waited for; the large ones follow one at a time.
+        QueueCorpus(wait: true);
         Pump();
         foreach (var atlas in _atlases.Values)
         {

@@ -16,11 +16,13 @@ internal sealed partial class DesktopApp
 {
     /// <summary>Opens the window and builds everything the game draws and plays with.</summary>
     /// <remarks>The game is built and its first scene started on a worker while the window opens on this thread, since
-    /// none of that touches GL; the fonts load and the sprites paint on further workers meanwhile.</remarks>
+    /// none of that touches GL; the fonts load on a further worker meanwhile. The rest of the art is made once the first
+    /// picture is on the window.</remarks>
     /// <param name="preload">The game's own loading that needs only the runtime (its packaged tables): it runs on a worker
     /// beside the rest, and the first scene starts once it is done.</param>
     public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene, Action? preload = null)
     {
+        MemoryRelease.TuneNativeHeap();
         RaylibLog.Install();
         var building = Task.Run(() => Build(paths, registerScenes, firstScene, preload));
         GameWindow window;
@@ -59,8 +61,8 @@ internal sealed partial class DesktopApp
     // Everything but the window, up to the first scene's first update; runs on a worker.
     private static DesktopApp Build(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene, Action? preload)
     {
-        // The fonts load and the store opens while the sprites start painting and the runtime comes up; the runtime
-        // measures text with the fonts from its first scene on.
+        // The fonts load and the store opens while the runtime comes up; the runtime measures text with the fonts from
+        // its first scene on. Only what the first picture shows is painted and rasterised before it is on the window.
         var contentRoot = ContentStore.DefaultRoot;
         var fonts = Task.Run(() => TextSystem.Prepare(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory)));
         var content = new ContentStore(contentRoot);
@@ -144,7 +146,7 @@ internal sealed partial class DesktopApp
     }
 
     /// <summary>Makes only the glyphs and sprites the first frame draws, so the window shows the loading screen at
-    /// once; the rest are made while the loading bar runs (<see cref="FinishLoading"/>).</summary>
+    /// once; the rest are made while the loading bar runs (<see cref="LoadTheRest"/>, <see cref="FinishLoading"/>).</summary>
     private void PrepareFirstFrame()
     {
         _firstFramePrepared = true;
@@ -152,6 +154,15 @@ internal sealed partial class DesktopApp
         Sprites.Bake(_drawer, _firstSprites);
         _firstSprites = [];
         _painter.SetWhite(Sprites.Get(ArtKit.White));
+    }
+
+    /// <summary>Once the first picture is on the window, starts making everything else on workers while the loading
+    /// bar runs: the rest of the sprites' faces are painted and the rest of the characters collected and rasterised.
+    /// </summary>
+    private void LoadTheRest()
+    {
+        _restRequested = true;
+        Sprites.PaintAll();
         Text.RequestCorpus();
     }
 
@@ -162,10 +173,15 @@ internal sealed partial class DesktopApp
     {
         if (wait)
         {
+            if (!_restRequested)
+            {
+                LoadTheRest();
+            }
+
             Text.Flush();
         }
 
-        if (Sprites.IsComplete || !(wait || (Text.IsIdle && Sprites.IsPainted)))
+        if (Sprites.IsComplete || !(wait || (_restRequested && Text.IsIdle && Sprites.IsPainted)))
         {
             return;
         }

@@ -34,6 +34,7 @@ internal sealed partial class DesktopApp : IDisposable
     private QuadPainter _painter = null!;
     private TextDrawer _drawer = null!;
     private bool _firstFramePrepared;
+    private bool _restRequested;
     private bool _bakeStarted;
     private bool _stepped;
     private int _framesSinceTrim;
@@ -170,6 +171,12 @@ internal sealed partial class DesktopApp : IDisposable
         var drawn = DrawCanvas();
         var flushed = Stopwatch.GetTimestamp();
         Window.Show(Bars, CanvasChanged);
+        if (!_restRequested)
+        {
+            // The first picture is on the window: the rest is made while the loading bar runs.
+            LoadTheRest();
+        }
+
         Timings?.Add(stepped - start, drawn - stepped, flushed - drawn);
         TrimNowAndThen();
     }

@@ -13,7 +13,7 @@ namespace Xiangqi.Platform.Net;
 /// </remarks>
 public sealed class WebRequests : IDisposable
 {
-    private readonly HttpClient _client;
+    private readonly Lazy<HttpClient> _client;
     private readonly MainThreadQueue _mainThread;
     private readonly ContentStore[] _fileRoots;
 
@@ -21,8 +21,13 @@ public sealed class WebRequests : IDisposable
     {
         _mainThread = mainThread;
         _fileRoots = [content, .. fileRoots.Select(r => new ContentStore(r))];
-        _client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
-        _client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
+        // Made for the first http(s) request: a game that has no server to talk to never brings the HTTP stack in.
+        _client = new Lazy<HttpClient>(() =>
+        {
+            var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+            client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
+            return client;
+        });
     }
 
     /// <summary>Sends <paramref name="request"/> on a worker and gives its answer, a failure included.</summary>
@@ -40,7 +45,13 @@ public sealed class WebRequests : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => _client.Dispose();
+    public void Dispose()
+    {
+        if (_client.IsValueCreated)
+        {
+            _client.Value.Dispose();
+        }
+    }
 
     private async Task<FetchResponse> SendCoreAsync(FetchRequest request, CancellationToken cancellation)
     {
@@ -81,7 +92,7 @@ public sealed class WebRequests : IDisposable
                 }
             }
 
-            using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+            using var response = await _client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
             var bytes = await ReadLimitedAsync(response.Content, request.MaxBytes, timeout.Token).ConfigureAwait(false);
             if (bytes is null)
             {
