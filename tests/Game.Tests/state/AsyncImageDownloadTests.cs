@@ -147,13 +147,7 @@ public sealed class AsyncImageDownloadTests : StateTestBase
     private async Task StepUntil(Func<bool> done)
     {
         // The loopback server answers on a worker; frames go on until the answer has been delivered.
-        for (var i = 0; i < 5_000_000 && !done(); i++)
-        {
-            await Task.Yield();
-            Host.Step();
-        }
-
-        Assert.True(done());
+        await OffFrameWork.StepUntilAsync(done, () => Host.Step(), "The awaited answer");
     }
 
     private Task Serve(HttpListenerContext context)
