@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
-using Xiangqi.Game.Tests.Engine.Board;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.Match;

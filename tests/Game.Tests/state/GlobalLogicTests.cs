@@ -142,7 +142,10 @@ public sealed class GlobalLogicTests : StateTestBase
 
         Host.StepFrames(60);
         Assert.Equal((10, 10), (Store.GetInt("online_time"), Store.GetInt("online_alltime")));
-        Host.StepFrames(60 * 15);
+        Host.StepFrames(60 * 5);
+        Assert.Equal((5, 15), (game.onlinetime, game.onlinealltime));
+        Assert.Equal((10, 10), (Store.GetInt("online_time"), Store.GetInt("online_alltime")));
+        Host.StepFrames(60 * 10);
 
         Assert.Equal((0, 20), (game.onlinetime, game.onlinealltime));
         Assert.Equal((0, 20), (Store.GetInt("online_time"), Store.GetInt("online_alltime")));

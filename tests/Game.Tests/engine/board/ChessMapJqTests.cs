@@ -1,5 +1,6 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.State;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.Engine.Board;

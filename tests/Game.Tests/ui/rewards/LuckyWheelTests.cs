@@ -173,7 +173,8 @@ public sealed class LuckyWheelTests : RewardsTestBase
 
         Wheel.click_ks();
         Assert.Equal(359, Wheel.rotatekey);
-        var end = (45 * sector) - 60 + endOffset + layer_zp.FullTurns;
+        // Seven full turns past the drawn angle.
+        var end = (45 * sector) - 60 + endOffset + (7 * 360);
         Assert.Equal(end, Wheel.maxrotatekey);
         var steps = new List<int>();
         var last = Wheel.rotatekey;

@@ -134,6 +134,21 @@ public sealed class CoreManagerCallbackTests : BridgeTest
     }
 
     [Theory]
+    // Three fields or more is a start; a field the text lacks comes as none.
+    [InlineData("a#b", false, "a", "b", null, null)]
+    [InlineData("a#b#c", true, "a", "b", "c", null)]
+    [InlineData("a#b#c#d", true, "a", "b", "c", "d")]
+    public void MiruloInitCallBack_IsAStartWithThreeFieldsOrMore(string ret, bool ok, string? device, string? install, string? session, string? user)
+    {
+        (bool, string?, string?, string?, string?)? started = null;
+        _core.MiruloSetInitCallback((o, d, i, s, u) => started = (o, d, i, s, u));
+
+        _core.MiruloInitCallBack(ret);
+
+        Assert.Equal((ok, device, install, session, user), started);
+    }
+
+    [Theory]
     [InlineData("BoxReward#1-2", true)]
     [InlineData("4#1-2", true)]
     [InlineData("9#1-2", false)]
