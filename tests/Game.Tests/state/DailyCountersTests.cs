@@ -86,7 +86,7 @@ public sealed class DailyCountersTests : StateTestBase
         var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
 
         game.init();
-        Assert.Equal(game.localtime - GameLogic.FREEHQTIME, game.freehqtime);
+        Assert.Equal(game.localtime - 1800, game.freehqtime);
         Assert.Equal(game.freehqtime, Store.GetInt("freehqtime"));
 
         Clock.Advance(TimeSpan.FromMinutes(5));

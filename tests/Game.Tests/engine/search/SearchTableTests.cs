@@ -14,7 +14,7 @@ public class SearchTableTests
     public void ProbeHash_ReturnsABoundOnlyWhereItDecides()
     {
         var search = NewSearch(Start);
-        Assert.Equal(-Position.MATE_VALUE, search.probeHash(-100, 100, 1, out var mv));
+        Assert.Equal(-10000, search.probeHash(-100, 100, 1, out var mv));
         Assert.Equal(0, mv);
 
         var move = Mv(7, 7, 4, 7);
@@ -22,9 +22,9 @@ public class SearchTableTests
 
         Assert.Equal(50, search.probeHash(0, 40, 3, out mv));
         Assert.Equal(move, mv);
-        Assert.Equal(-Position.MATE_VALUE, search.probeHash(0, 60, 3, out mv));
+        Assert.Equal(-10000, search.probeHash(0, 60, 3, out mv));
         Assert.Equal(move, mv);
-        Assert.Equal(-Position.MATE_VALUE, search.probeHash(0, 40, 4, out _));
+        Assert.Equal(-10000, search.probeHash(0, 40, 4, out _));
     }
 
     [Fact]

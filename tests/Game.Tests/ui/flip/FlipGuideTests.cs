@@ -31,7 +31,7 @@ public sealed class FlipGuideTests : HomeSceneTestBase
         Tap(Guide.bt_right!);
         Tap(Guide.bt_right!);
         Assert.Equal(1, Guide.index);
-        Host.StepFrames(ffqguidelayer.TouchFrames);
+        Host.StepFrames(60);
         Tap(Guide.bt_right!);
         Assert.Equal(2, Guide.index);
     }
@@ -40,7 +40,7 @@ public sealed class FlipGuideTests : HomeSceneTestBase
     public void LaterVisit_OpensOnTheLastPage_WithTheStartButton()
     {
         OpenGuide(seen: 1);
-        Assert.Equal(ffqguidelayer.LastPage, Guide.index);
+        Assert.Equal(3, Guide.index);
         Assert.True(Guide.bt_ksyx!.ActiveSelf);
         Assert.False(Guide.bt_right!.ActiveSelf);
         Assert.False(Guide.bt_tiaoguo!.ActiveSelf);
@@ -55,7 +55,7 @@ public sealed class FlipGuideTests : HomeSceneTestBase
     public void Swipe_CountsOnlyFromInsideTheCentralBoxInTheGuidesOwnUnits(float scale, float x, float y, int page)
     {
         OpenGuide();
-        Host.StepFrames(ffqguidelayer.TouchFrames);
+        Host.StepFrames(60);
         Guide.Node.SetScale(scale);
         Host.Drag(new Vector2(x, y), new Vector2(x - 60, y));
         Assert.Equal(page, Guide.index);
@@ -88,9 +88,9 @@ public sealed class FlipGuideTests : HomeSceneTestBase
     public void Skip_GoesToTheLastPage_AndCloseHides()
     {
         OpenGuide();
-        Host.StepFrames(ffqguidelayer.TouchFrames);
+        Host.StepFrames(60);
         Guide.click_ignore();
-        Assert.Equal(ffqguidelayer.LastPage, Guide.index);
+        Assert.Equal(3, Guide.index);
         Guide.click_close();
         Assert.False(Guide.Node.ActiveSelf);
     }

@@ -140,7 +140,7 @@ public sealed class GamePromptTests : GameScreenTestBase
         Game.initTime();
         LoadScreen(GameType.JQ);
         var rules = Find<layer_jqtip>();
-        Host.StepFrames(layer_jqtip.TouchFrames);
+        Host.StepFrames(60);
 
         Host.Drag(new(x, y), new(x - 100, y));
 

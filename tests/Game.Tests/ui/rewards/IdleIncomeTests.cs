@@ -162,7 +162,7 @@ public sealed class IdleIncomeTests : RewardsTestBase
         }
 
         Goods.setLastOnlineTime(Game.localtime - 100);
-        Host.StepFrames(onlinecoin.RefreshFrames);
+        Host.StepFrames(50);
         Assert.True(Entry.image_video!.ActiveSelf);
 
         Tap(Find("fixed_title/onlinecoin/bt"));

@@ -9,7 +9,8 @@ namespace Xiangqi.Game.Tests.Ui.Screens;
 public sealed class GameViewTests : GameScreenTestBase
 {
     private const int UndoToken = (int)GameLogic.Goods.huiqi;
-    private const float EndPause = Xiangqi.Game.Ui.Screens.GameView.EndPauseSeconds + 0.1f;
+    // The end pause lasts 1.5 s.
+    private const float EndPause = 1.5f + 0.1f;
 
     private static int Tokens
     {

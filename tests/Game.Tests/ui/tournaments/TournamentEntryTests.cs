@@ -12,7 +12,7 @@ namespace Xiangqi.Game.Tests.Ui.Tournaments;
 /// and the fee paid when the bracket is full.</summary>
 public sealed class TournamentEntryTests : HomeSceneTestBase
 {
-    private const int SignUpFrames = 20 * readylayer.TickFrames;
+    private const int SignUpFrames = 20 * 60;
 
     private readonly Node _topUp;
 
@@ -153,7 +153,7 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
 
         Assert.True(GameStarting);
         Assert.Equal(bracket, Waiting.havapeople);
-        Assert.InRange(joins[0], 1, 2 * readylayer.TickFrames);
+        Assert.InRange(joins[0], 1, 2 * 60);
         Assert.All(joins.Zip(joins.Skip(1), (before, at) => at - before), gap => Assert.Contains(gap, new[] { 60, 120 }));
         Assert.Equal(5000 - TournamentRooms.Fee(room), Coins);
         Assert.Equal((bracket, 4, GameType.BS), (Game.bsleftpeople, Game.RecentLevel, DataManager.Instance.gameType));
