@@ -105,6 +105,14 @@ public sealed class GamePromptTests : GameScreenTestBase
         Assert.True(rules.bt_ksyx!.ActiveSelf);
         Assert.False(rules.bt_right!.ActiveSelf);
 
+        // A swipe the other way turns back to the first page.
+        Host.StepFrames(60);
+        Host.Drag(new(-100, 0), new(100, 0));
+        Assert.Equal(0, rules.index_);
+        Host.StepFrames(60);
+        Host.Drag(new(100, 0), new(-100, 0));
+        Assert.Equal(1, rules.index_);
+
         rules.click_ksyx();
         Assert.False(rules.Node.ActiveSelf);
         Assert.True(Matching.Node.ActiveSelf);
@@ -176,6 +184,35 @@ public sealed class GamePromptTests : GameScreenTestBase
 
         Assert.Contains(bubble.text_show!.Text, phrases);
         Assert.True(bubble.end);
+    }
+
+    [Fact]
+    public void TheOpponentsBubble_UrgesWhen100SecondsOfTheMoveAreLeft_ThenFiveSecondsLaterOnEachLaterTurn()
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        var bubble = Logic.player_other!.Node.GetComponentInChildren<talknode>()!;
+        string[] urges = ["兵贵神速阿", " 我等的茶都凉了"];
+        Host.StepSeconds(3);
+
+        // The move clock held at each value for a second, so that the bubble looks at it once.
+        (int Wait, bool Urged) Hold(int left)
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                (Logic.signaltime, Logic.offesttime) = (left, 0);
+                Host.Step();
+            }
+
+            return (bubble.delaytime, urges.Contains(bubble.text_show!.Text));
+        }
+
+        Assert.Equal((20, false), Hold(101));
+        Assert.Equal((25, true), Hold(100));
+        Assert.Equal((25, true), Hold(95));
+        bubble.ReceiveBroadcastMessage("");
+        Assert.Equal((25, true), Hold(96));
+        Assert.Equal((30, true), Hold(95));
     }
 
     private void StartAndPlayAPair()
