@@ -1,6 +1,7 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Screens;
 
@@ -171,6 +172,35 @@ public sealed class GameViewTests : GameScreenTestBase
         Host.StepSeconds(EndPause);
 
         Assert.False(lost.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(119, 1)]
+    [InlineData(120, 2)]
+    public void AReplay_WaitsFor120FramesAfterTheLast(int frames, int replays)
+    {
+        LoadScreen(GameType.CJ);
+        Host.StepFrames(121);
+        View.ReplayClick();
+
+        Host.StepFrames(frames);
+        View.ReplayClick();
+
+        Assert.Equal(replays, Logic.repalynum);
+    }
+
+    [Theory]
+    [InlineData(1.45f, true)]
+    [InlineData(1.55f, false)]
+    public void ThePuzzleReviewNote_GrowsHalfASecond_StaysASecond_AndGoes(float seconds, bool shown)
+    {
+        LoadScreen(GameType.CJ);
+        var bar = Find<View_cjqp>();
+
+        bar.show_tip();
+        Host.StepSeconds(seconds);
+
+        Assert.Equal(shown, bar.node_tyjs!.ActiveSelf);
     }
 
     [Fact]
