@@ -238,6 +238,23 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         Assert.Equal(2500, Store.GetInt("playerinfo_score"));
     }
 
+    [Theory]
+    // The sixth tap (the count at 6) is the one that asks the host; a pause of 60 frames starts the count again.
+    [InlineData(59, 6)]
+    [InlineData(60, 1)]
+    public void TheHiddenTestButton_CountsTapsEachWithin60FramesOfTheLast(int apart, int counted)
+    {
+        LoadHome();
+        Home.click_zrtest();
+        for (var tap = 2; tap <= 6; tap++)
+        {
+            Host.StepFrames(apart);
+            Home.click_zrtest();
+        }
+
+        Assert.Equal(counted, Home.testclick);
+    }
+
     [Fact]
     public void TheLinks_AskTheHostForItsPrivacyPolicyAndUserAgreementPages()
     {
