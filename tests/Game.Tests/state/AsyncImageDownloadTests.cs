@@ -120,6 +120,7 @@ public sealed class AsyncImageDownloadTests : StateTestBase
     [InlineData("tx_12", "touxiang/tx_12")]
     [InlineData("tx_../x", "touxiang/tx_9")]
     [InlineData("tx_3a", "touxiang/tx_9")]
+    [InlineData("tx_a", "touxiang/tx_9")]
     [InlineData("file:///etc/passwd", "touxiang/tx_9")]
     [InlineData("ftp://127.0.0.1/a.png", "touxiang/tx_9")]
     [InlineData("not an address", "touxiang/tx_9")]

@@ -236,6 +236,24 @@ public sealed class TableManagerTests : StateTestBase
         Assert.Equal("一", DataManager.Instance.GetCurCjTable()!.titleStr);
     }
 
+    [Theory]
+    [InlineData(1, "双车胁士")]
+    [InlineData(3, "三二")]
+    public void PuzzleRows_OfTheFirstAndTheLastSeries_ShowTheirPuzzles(int series, string title)
+    {
+        Package("Level/cjlevel/level1", Series1);
+        Package("Level/cjlevel/level2", Series2);
+        Package("Level/cjlevel/level3", "id,title,fen,info\n1,三一,f1,\n2,三二,f2,\n");
+        _ = TableManager.Instance;
+        GameLogic.GetInstance().cjlevel = series;
+        var row = new Node("row", Host.Scenes.ActiveScene).AddComponent<CjSelectItem>();
+        row.infoText = row.Node.AddComponent<Label>();
+
+        row.Reload(null, 1);
+
+        Assert.Equal(title, row.infoText.Text);
+    }
+
     [Fact]
     public void Boards_AreBuiltFromThePuzzleAndLessonTables()
     {
