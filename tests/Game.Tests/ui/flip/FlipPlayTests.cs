@@ -1,3 +1,4 @@
+using System.Numerics;
 using Xiangqi.Game.Match.Flip;
 using Xiangqi.Game.Tests.Match.Flip;
 using Xiangqi.Game.Ui.Flip;
@@ -154,6 +155,23 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.Equal(1, Flip.zlp_me[FlipKinds.Rank('m')].num);
         Assert.Equal("5/60", Flip.text_score_me!.Text);
         Assert.False(Logic.NextMe);
+    }
+
+    [Fact]
+    public void ATakenPiece_FliesToItsTakersTileRow_AtTheRowOfItsRank()
+    {
+        StartFlip(playerFirst: true);
+        Arrange(FlipKinds.Red, ("rc", 0, 0, true), ("bm", 1, 0, true), ("bc", 0, 7, true), ("rz", 1, 7, true));
+        var horse = Flip.PieceOf(Model.Board.At(1, 0))!.Node;
+        var soldier = Flip.PieceOf(Model.Board.At(1, 7))!.Node;
+
+        Touch(Model.Board.At(0, 0));
+        Touch(Model.Board.At(1, 0));
+        ComputerPlays();
+
+        // Rows go down 60 from 207 in the order j s x c m p z: the horse's is the fifth, the soldier's the seventh.
+        Assert.Equal(new Vector2(-256, 207 - (60 * 4)), new Vector2(horse.LocalPosition.X, horse.LocalPosition.Y));
+        Assert.Equal(new Vector2(256, 207 - (60 * 6)), new Vector2(soldier.LocalPosition.X, soldier.LocalPosition.Y));
     }
 
     [Fact]
