@@ -65,19 +65,23 @@ public sealed class DailyCountersTests : StateTestBase
         Assert.Equal(c.NextDay, c.Read(state));
     }
 
-    [Fact]
-    public void ChallengePlayers_GrowWithTheHoursOfTheDay()
+    [Theory]
+    // The day starts with 300 to 799 players, and 5 to 9 more come each hour.
+    [InlineData(false, 300, 315)]
+    [InlineData(true, 799, 826)]
+    public void ChallengePlayers_GrowWithTheHoursOfTheDay(bool highest, int first, int later)
     {
-        ScriptRandom((min, _) => min);
+        var draws = ScriptRandom((min, max) => highest ? max - 1 : min);
         var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
-        Assert.Equal(300, game.getMrtzPeople());
+        Assert.Equal(first, game.getMrtzPeople());
 
         Clock.Advance(TimeSpan.FromHours(3));
         game.initTime();
 
-        Assert.Equal(300 + 5 * 3, game.getMrtzPeople());
+        Assert.Equal(later, game.getMrtzPeople());
         Assert.Equal(12, Store.GetInt("mrtz_hours"));
-        Assert.Equal(315, Store.GetInt("mrtz_people"));
+        Assert.Equal(later, Store.GetInt("mrtz_people"));
+        Assert.Equal([(300, 800), (5, 10)], draws.IntDraws);
     }
 
     [Fact]

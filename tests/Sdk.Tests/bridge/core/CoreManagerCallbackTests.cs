@@ -133,6 +133,25 @@ public sealed class CoreManagerCallbackTests : BridgeTest
         Assert.Equal((false, "a", "b", null, null), started);
     }
 
+    [Fact]
+    public void IntegralAnswersWithNoInfo_FireNothing_AndLeaveTheirCallbacksForTheNextAnswer()
+    {
+        var heard = new List<string>();
+        _core.SetIntegralCallback(info => heard.Add("notice " + info));
+        _core.SetMobliePointsCallback(orders => heard.Add("points " + orders?.Count));
+        _core.SetIntegralReportCallback((ret, msg, _) => heard.Add("report " + ret + " " + msg));
+
+        _core.GetIntegralDataCallBack("0#");
+        _core.GetIntegralDataCallBack("1#");
+        _core.GetIntegralDataCallBack("2#");
+        Assert.Empty(heard);
+
+        _core.GetIntegralDataCallBack("0#n");
+        _core.GetIntegralDataCallBack("1#{\"ordertList\":[]}");
+        _core.GetIntegralDataCallBack("2#{\"msg\":\"m\",\"ret\":\"5\"}");
+        Assert.Equal(["notice n", "points 0", "report 5 m"], heard);
+    }
+
     [Theory]
     // Three fields or more is a start; a field the text lacks comes as none.
     [InlineData("a#b", false, "a", "b", null, null)]
