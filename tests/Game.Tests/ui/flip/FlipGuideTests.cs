@@ -37,6 +37,21 @@ public sealed class FlipGuideTests : HomeSceneTestBase
     }
 
     [Fact]
+    public void APageTurn_SlidesEveryPageToItsPlaceIn0Point3Seconds_534Apart()
+    {
+        OpenGuide();
+        Host.StepFrames(60);
+
+        Tap(Guide.bt_right!);
+        Host.StepSeconds(0.25f);
+        Assert.NotEqual(250, Guide.contentimage[1].LocalPosition.X);
+        Host.StepSeconds(0.05f);
+
+        // The page shown stands at x = 250, the others 534 apart on either side.
+        Assert.Equal([(-284f, -350f), (250f, -350f), (784f, -350f), (1318f, -350f)], Guide.contentimage.Select(p => (p.LocalPosition.X, p.LocalPosition.Y)));
+    }
+
+    [Fact]
     public void LaterVisit_OpensOnTheLastPage_WithTheStartButton()
     {
         OpenGuide(seen: 1);

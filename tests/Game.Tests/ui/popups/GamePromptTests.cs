@@ -118,6 +118,21 @@ public sealed class GamePromptTests : GameScreenTestBase
         Assert.True(Matching.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void TheHiddenStartRules_SlideEachPageToItsPlaceIn0Point3Seconds_534Apart()
+    {
+        Game.initTime();
+        LoadScreen(GameType.JQ);
+        var rules = Find<layer_jqtip>();
+
+        rules.setContentIndex(1);
+        Host.StepSeconds(0.25f);
+        Assert.NotEqual(250, rules.contentimage[1].LocalPosition.X);
+        Host.StepSeconds(0.05f);
+
+        Assert.Equal([(-284f, -350f), (250f, -350f)], rules.contentimage.Select(p => (p.LocalPosition.X, p.LocalPosition.Y)));
+    }
+
     [Theory]
     [InlineData(59, 0)]
     [InlineData(60, 1)]
