@@ -77,6 +77,26 @@ public sealed class GameViewTests : GameScreenTestBase
         Assert.Equal(offer?.StartsWith('元') == true ? offer : null, ShownTip);
     }
 
+    [Theory]
+    // Short of coins, the hint is offered for a video while fewer than three were watched in the game.
+    [InlineData(2, true, null)]
+    [InlineData(3, false, "元宝不足，请获得更多元宝")]
+    public void TheHintButton_ShortOfCoins_OffersAVideo_UntilThreeWereWatched(int videos, bool offered, string? tip)
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        Coins = 400;
+        for (var i = 0; i < videos; i++)
+        {
+            GameData.Instance.SetPrefsAdNum((int)GameLogic.Goods.tishi, 0);
+        }
+
+        View.DoTipClick();
+
+        Assert.Equal((offered, tip), (View.gametishitip!.ActiveSelf, ShownTip));
+        Assert.Equal(400, Coins);
+    }
+
     [Fact]
     public void AnUndoOrAHint_WhileTheComputerThinks_CostsNothing()
     {
