@@ -109,6 +109,22 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     }
 
     [Theory]
+    // Before noon 80,000 to 109,999 players, from noon 140,000 to 179,999.
+    [InlineData(11, false, "80,000")]
+    [InlineData(11, true, "109,999")]
+    [InlineData(12, false, "140,000")]
+    [InlineData(12, true, "179,999")]
+    public void ThePlayersOnline_AreDrawnFromTheRangeOfTheHour(int hour, bool highest, string shown)
+    {
+        SetLocalTime(new DateTime(2024, 5, 21, hour, 0, 0));
+        ScriptRandom((min, max) => highest ? max - 1 : min);
+
+        LoadHome();
+
+        Assert.Equal(shown, Home.fnt_online!.Text);
+    }
+
+    [Theory]
     [InlineData("", "")]
     [InlineData("   ", "")]
     [InlineData("help@example.com", "客服邮箱:help@example.com")]
