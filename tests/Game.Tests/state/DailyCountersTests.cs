@@ -133,6 +133,15 @@ public sealed class DailyCountersTests : StateTestBase
         Assert.Equal(game.localtime, Store.GetInt("lastrankflush"));
     }
 
+    [Fact]
+    public void ChallengeLevel_OfADayWhoseLevelWasNeverStored_Is10()
+    {
+        var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
+        Store.SetInt("Mrtz_levelday", game.getRecentDay());
+
+        Assert.Equal(10, game.getMrtzLevel());
+    }
+
     [Theory]
     [InlineData(0, 2, 5)]
     [InlineData(6, 2, 5)]
