@@ -52,6 +52,21 @@ public sealed class GeneratedOpponentTests : MatchTestBase
     }
 
     [Fact]
+    public void ANumberedName_IsDrawnFrom0To19999()
+    {
+        foreach (var name in new[] { "乙", "丙" })
+        {
+            Logic.aiPlayDic[name] = new SigelPlayInfo { name = name };
+        }
+
+        var draws = new RecordingRandomSource((_, max) => max - 1);
+        Rng.Source = draws;
+
+        Assert.Equal("玩家_19999", Logic.GetAiNameRand());
+        Assert.Contains((0, 20000), draws.IntDraws);
+    }
+
+    [Fact]
     public void ANewOpponent_IsStoredWholeWithItsMembersInOrder()
     {
         PlayInfoManager.Instance.playerscore = 100;

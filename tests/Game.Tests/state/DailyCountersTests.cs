@@ -134,6 +134,16 @@ public sealed class DailyCountersTests : StateTestBase
     }
 
     [Fact]
+    public void ChallengeLevel_IsDrawnFrom30To349()
+    {
+        var draws = ScriptRandom((_, max) => max - 1);
+        var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
+
+        Assert.Equal(349, game.getMrtzLevel());
+        Assert.Equal([(30, 350)], draws.IntDraws);
+    }
+
+    [Fact]
     public void ChallengeLevel_OfADayWhoseLevelWasNeverStored_Is10()
     {
         var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
@@ -188,6 +198,20 @@ public sealed class DailyCountersTests : StateTestBase
         GameRankData.Instance.xqrankdata = place is int rank ? new RankInfo { curr_list = new signalInfo { user_rank = rank } } : null;
 
         Assert.Equal(expected, GameLogic.GetInstance().getCityRank());
+    }
+
+    [Theory]
+    // Half the place less a draw of 1 to 4, never below 1.
+    [InlineData(1, 1)]
+    [InlineData(20, 6)]
+    [InlineData(998, 495)]
+    public void CityRank_TakesUpToFourOffHalfThePlace_ButStaysAtLeast1(int place, int expected)
+    {
+        var draws = ScriptRandom((_, max) => max - 1);
+        GameRankData.Instance.xqrankdata = new RankInfo { curr_list = new signalInfo { user_rank = place } };
+
+        Assert.Equal(expected, GameLogic.GetInstance().getCityRank());
+        Assert.Equal([(1, 5)], draws.IntDraws);
     }
 
     private sealed record State(GameLogic Game, GameData Data);
