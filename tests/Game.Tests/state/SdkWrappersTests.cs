@@ -160,6 +160,9 @@ public sealed class SdkWrappersTests : StateTestBase
     [InlineData(1080, 1920, true, new[] { "native", "native" })]
     [InlineData(1080, 2340, true, new[] { "native", "native", "native" })]
     [InlineData(1080, 1800, true, new[] { "native" })]
+    // Exactly at the widest ratio each opens: 0.58 for the first, 0.54 for the second.
+    [InlineData(580, 1000, true, new[] { "native", "native" })]
+    [InlineData(540, 1000, true, new[] { "native", "native", "native" })]
     [InlineData(1080, 1920, false, new string[0])]
     public void NativeAds_OpenOnAndroid_WhenTheScreenIsTallEnough(int width, int height, bool android, string[] opened)
     {
