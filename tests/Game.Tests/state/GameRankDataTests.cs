@@ -268,6 +268,16 @@ public sealed class GameRankDataTests : StateTestBase
         Assert.Equal("8012345678", Store.GetString("player_userid"));
     }
 
+    [Fact]
+    public void ThePlayersId_DrawsEachDigitFrom0To8()
+    {
+        Store.DeleteKey("player_userid");
+        var draws = ScriptRandom((_, max) => max - 1);
+
+        Assert.Equal("8888888888", Ranks.getUserId());
+        Assert.Equal(Enumerable.Repeat((0, 9), 10), draws.IntDraws);
+    }
+
     [Theory]
     [InlineData("云中鹤#1200", "云中鹤", 1200)]
     [InlineData("无名", "无名", 7)]

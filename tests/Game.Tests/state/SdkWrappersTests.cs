@@ -142,6 +142,9 @@ public sealed class SdkWrappersTests : StateTestBase
     [InlineData(0, 0, "0")]
     [InlineData(2, 3, "66")]
     [InlineData(5, 0, "0")]
+    // A rate above 8000 (more wins than entries) is cut to four fifths: 20483 of 256 is 8001.
+    [InlineData(80, 1, "8000")]
+    [InlineData(20483, 256, "6400")]
     public void GameRate_ReportsTheRoomsWinsInPercent_AndMarksToday(int wins, int entries, string rate)
     {
         StartDesktop(true, []);
