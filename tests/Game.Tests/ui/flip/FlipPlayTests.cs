@@ -158,6 +158,17 @@ public sealed class FlipPlayTests : FlipTestBase
     }
 
     [Fact]
+    public void TheBoard_HasOneTouchCellForEachOfIts4By8Cells()
+    {
+        StartFlip(playerFirst: true);
+
+        var cells = Host.Scenes.FindComponents<FfqDichess>().Select(c => (c.chesspos.X, c.chesspos.Y)).ToList();
+
+        Assert.Equal(32, cells.Count);
+        Assert.Equal(Enumerable.Range(0, 4).SelectMany(x => Enumerable.Range(0, 8).Select(y => (x, y))).Order(), cells.Order());
+    }
+
+    [Fact]
     public void ATakenPiece_FliesToItsTakersTileRow_AtTheRowOfItsRank()
     {
         StartFlip(playerFirst: true);
