@@ -2,6 +2,8 @@ using System.Numerics;
 using Xiangqi.Game.Match.Flip;
 using Xiangqi.Game.Tests.Match.Flip;
 using Xiangqi.Game.Ui.Flip;
+using Xiangqi.Platform.Testing;
+using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.Ui.Flip;
 
@@ -88,6 +90,49 @@ public sealed class FlipPlayTests : FlipTestBase
         Host.StepSeconds(0.4f); // the deciding popup shrinks away in 0.2 s
         Assert.True(Shown<ffqtiplayer2>());
         Assert.False(Shown<ffqtiplayer1>());
+    }
+
+    [Theory]
+    // A draw of 1 (from 1 to 2) makes the player the nominal first mover, a draw of 2 the computer.
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void TheDeal_DrawsTheNominalFirstMoverFrom1To2(int draw, bool playerFirst)
+    {
+        OpenFlip();
+        Popup<ffqkjlayer>().Node.SetActive(false);
+        Popup<ffqtiplayer1>().Node.SetActive(false);
+        var draws = new RecordingRandomSource((min, max) => (min, max) == (1, 3) ? draw : min);
+        Rng.Source = draws;
+
+        Flip.resetMap();
+
+        Assert.Equal(playerFirst, Model.ifxianshou);
+        Assert.Contains((1, 3), draws.IntDraws);
+    }
+
+    [Fact]
+    public void DecidedColours_AreToldTwoSecondsLater()
+    {
+        StartFlip(playerFirst: true);
+        Model.colorme = FlipKinds.Red;
+
+        Flip.initScore();
+        Host.StepSeconds(1.9f);
+        Assert.NotEqual("先手定,红方先手", ShownTip);
+        Host.StepSeconds(0.2f);
+
+        Assert.Equal("先手定,红方先手", ShownTip);
+    }
+
+    [Theory]
+    // Cells stand 74 apart from (-116.5, -245.5), the cell (0, 0).
+    [InlineData(0, 0, -116.5f, -245.5f)]
+    [InlineData(3, 7, 105.5f, 272.5f)]
+    public void ACell_StandsAtItsPlaceOnTheBoard(int x, int y, float left, float up)
+    {
+        var at = FfqManager.getPositionByPos(new FlipCell(x, y));
+
+        Assert.Equal((left, up), (at.X, at.Y));
     }
 
     [Fact]
