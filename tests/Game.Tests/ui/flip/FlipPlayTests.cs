@@ -125,6 +125,20 @@ public sealed class FlipPlayTests : FlipTestBase
     }
 
     [Theory]
+    // The doubled multiplier's picture grows to 1.5 in 0.5 s, stays 2 s, and is put back to nothing.
+    [InlineData(2.4f, 1.5f)]
+    [InlineData(2.6f, 0f)]
+    public void TheDoubledMultipliersPicture_StaysTwoSecondsAfterGrowing(float seconds, float scale)
+    {
+        StartFlip(playerFirst: true);
+
+        Flip.openFbImage();
+        Host.StepSeconds(seconds);
+
+        Assert.Equal(scale, Flip.image_fb!.LocalScale.X, 3);
+    }
+
+    [Theory]
     // Cells stand 74 apart from (-116.5, -245.5), the cell (0, 0).
     [InlineData(0, 0, -116.5f, -245.5f)]
     [InlineData(3, 7, 105.5f, 272.5f)]
