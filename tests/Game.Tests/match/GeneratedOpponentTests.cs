@@ -52,6 +52,18 @@ public sealed class GeneratedOpponentTests : MatchTestBase
     }
 
     [Fact]
+    public void ANewOpponentsAvatar_IsDrawnFrom1To4()
+    {
+        var draws = new RecordingRandomSource((_, max) => max - 1);
+        Rng.Source = draws;
+
+        Logic.createOtherInfoForSaveing();
+
+        Assert.Equal("tx_4", Logic.otherplayer!.tx);
+        Assert.Contains((1, 5), draws.IntDraws);
+    }
+
+    [Fact]
     public void ANumberedName_IsDrawnFrom0To19999()
     {
         foreach (var name in new[] { "乙", "丙" })
@@ -126,9 +138,11 @@ public sealed class GeneratedOpponentTests : MatchTestBase
     }
 
     [Theory]
-    [InlineData(1, "10-200 25-34 0-3 0-30 2000-4000 0-10 0-20")]
-    [InlineData(2, "200-500 35-44 0-5 0-15 501-2000 0-5 0-15")]
-    [InlineData(4, "1000-4000 55-70 0-10 10-100 0-1 0-5")]
+    [InlineData(0, "")]
+    [InlineData(1, "10-200 25-34 0-3 0-30 2000-4000 0-10 0-20 -30-1000")]
+    [InlineData(2, "200-500 35-44 0-5 0-15 501-2000 0-5 0-15 1000-3000")]
+    [InlineData(3, "500-1000 45-54 0-10 0-10 101-500 0-3 0-10 3000-6000")]
+    [InlineData(4, "1000-4000 55-70 0-10 10-100 0-1 0-5 4000-20000")]
     [InlineData(5, "")]
     public void EachStatistic_IsDrawnFromTheRangeOfItsStrength(int level, string ranges)
     {
@@ -138,7 +152,7 @@ public sealed class GeneratedOpponentTests : MatchTestBase
         var values = new[]
         {
             Logic.GetRandDuiJuNum(level), Logic.GetRandHuoShengLv(level), Logic.GetRandPingJuLv(level), Logic.GetRandTaoPaoLv(level),
-            Logic.GetRandPaiMing(level), Logic.GetRandHuiQi(level), Logic.GetRandRenShu(level),
+            Logic.GetRandPaiMing(level), Logic.GetRandHuiQi(level), Logic.GetRandRenShu(level), Logic.GetRandJiFenNum(level),
         };
 
         Assert.Equal(ranges, string.Join(' ', random.IntDraws.Select(d => d.Min + "-" + d.MaxExclusive)));
@@ -148,7 +162,7 @@ public sealed class GeneratedOpponentTests : MatchTestBase
             Assert.Equal(0, values[3]);
         }
 
-        if (level == 5)
+        if (level is 0 or 5)
         {
             Assert.All(values, v => Assert.Equal(0, v));
         }
