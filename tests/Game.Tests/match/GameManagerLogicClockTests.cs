@@ -46,6 +46,20 @@ public sealed class GameManagerLogicClockTests : MatchTestBase
         Assert.True(hint.Enabled);
     }
 
+    [Theory]
+    // A tick comes once more than a second has gathered.
+    [InlineData(1f, 0)]
+    [InlineData(1.01f, 1)]
+    public void TheClocks_TickOnceMoreThanASecondHasGathered(float seconds, int ticks)
+    {
+        StartGame(1);
+        var (move, total) = (Logic.signaltime, Logic.alltime);
+
+        Host.Step(seconds);
+
+        Assert.Equal((move - ticks, total - ticks), (Logic.signaltime, Logic.alltime));
+    }
+
     [Fact]
     public void ALongFrame_GivesOneTick()
     {
@@ -126,6 +140,7 @@ public sealed class GameManagerLogicClockTests : MatchTestBase
 
     [Theory]
     [InlineData(1, 900)]
+    [InlineData(2, 1200)]
     [InlineData(3, 1500)]
     [InlineData(4, 1800)]
     [InlineData(7, 900)]
