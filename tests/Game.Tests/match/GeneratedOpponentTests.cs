@@ -64,6 +64,19 @@ public sealed class GeneratedOpponentTests : MatchTestBase
     }
 
     [Fact]
+    public void TheOlderWayToMakeAnOpponent_DrawsANameBeforeTheLast_AndAnAvatarFrom1To4()
+    {
+        GameLogic.PlayerNames = ["甲", "乙", "丙"];
+        var draws = new RecordingRandomSource((_, max) => max - 1);
+        Rng.Source = draws;
+
+        Logic.createOtherInfo();
+
+        Assert.Equal(("乙", "tx_4"), (Logic.otherplayer!.name, Logic.otherplayer.tx));
+        Assert.Equal([(0, 2), (1, 5)], draws.IntDraws.Take(2));
+    }
+
+    [Fact]
     public void ANumberedName_IsDrawnFrom0To19999()
     {
         foreach (var name in new[] { "乙", "丙" })
@@ -99,8 +112,10 @@ public sealed class GeneratedOpponentTests : MatchTestBase
     }
 
     [Theory]
+    [InlineData(1, true)]
     [InlineData(14, true)]
     [InlineData(15, false)]
+    [InlineData(99, false)]
     public void TheDraw14_BringsBackAStoredOpponentOfTheRoom_WithItsStoredScore(int draw, bool reused)
     {
         Host.Store.SetString("ailists", """{"旧友":{"name":"旧友","tx":"tx_4","score":2000,"curlevel":2},"老对手":{"name":"老对手","tx":"tx_2","score":777,"curlevel":1}}""");

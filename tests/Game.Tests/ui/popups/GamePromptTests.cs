@@ -2,6 +2,8 @@ using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
 using Xiangqi.Game.Ui.Panels;
 using Xiangqi.Game.Ui.Popups;
+using Xiangqi.Platform.Testing;
+using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.Ui.Popups;
 
@@ -183,6 +185,42 @@ public sealed class GamePromptTests : GameScreenTestBase
         rules.toggle_tip.IsOn = false;
 
         Assert.Equal(0, Game.getJqNoTipDay());
+    }
+
+    [Theory]
+    // The greeting in the game's second second is drawn from phrases 1 to 3; after a loss 6 or 8.
+    [InlineData(false, "很高兴与你对局")]
+    [InlineData(true, "多多指教")]
+    public void TheOpponentsGreeting_IsOneOfTheFirstThreePhrases(bool highest, string phrase)
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        var bubble = Logic.player_other!.Node.GetComponentInChildren<talknode>()!;
+        var draws = new RecordingRandomSource((min, max) => highest ? max - 1 : min);
+        Rng.Source = draws;
+
+        Host.StepSeconds(2.1f);
+
+        Assert.Equal(phrase, bubble.text_show!.Text);
+        Assert.Contains((1, 4), draws.IntDraws);
+    }
+
+    [Theory]
+    [InlineData(0, "这盘杀的好不热闹")]
+    [InlineData(1, "来日再战300回合")]
+    public void AfterALoss_TheOpponentsSayIsDrawnFromTwo(int draw, string phrase)
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        var bubble = Logic.player_other!.Node.GetComponentInChildren<talknode>()!;
+        var draws = new RecordingRandomSource((min, max) => (min, max) == (0, 2) ? draw : min);
+        Rng.Source = draws;
+
+        Logic.GameState = 2;
+        Host.Step();
+
+        Assert.Equal(phrase, bubble.text_show!.Text);
+        Assert.Contains((0, 2), draws.IntDraws);
     }
 
     [Theory]
