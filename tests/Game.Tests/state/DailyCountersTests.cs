@@ -134,6 +134,19 @@ public sealed class DailyCountersTests : StateTestBase
     }
 
     [Fact]
+    public void ChallengePlayers_OfNoneYetToday_StartAfresh()
+    {
+        var draws = ScriptRandom((min, _) => min);
+        var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
+        Store.SetInt("mrtz_day", game.getRecentDay());
+        Store.SetInt("mrtz_hours", 9);
+        Store.SetInt("mrtz_people", 0);
+
+        Assert.Equal(300, game.getMrtzPeople());
+        Assert.Contains((300, 800), draws.IntDraws);
+    }
+
+    [Fact]
     public void ChallengeLevel_IsDrawnFrom30To349()
     {
         var draws = ScriptRandom((_, max) => max - 1);

@@ -183,6 +183,21 @@ public sealed class ChessAITests : MatchTestBase
         Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
     }
 
+    [Theory]
+    // The searched hint says whether it takes: the chariot takes the general, the lone general has nothing to take.
+    [InlineData("3k5/9/9/9/9/9/9/9/9/3RK4", true)]
+    [InlineData("3k5/9/9/9/9/9/9/9/9/4K4", false)]
+    public void ASearchedHint_SaysWhetherItTakes(string fen, bool takes)
+    {
+        StartGame(1);
+        SetBoard(fen, blackToMove: false);
+
+        Ai.SearchAGoodTip(2, "0001");
+        StepUntilSearchesEnd();
+
+        Assert.Equal(takes, Manager.tipMoveData!.isAttack);
+    }
+
     [Fact]
     public void RequestAfterTheEnd_OnlyCountsTheRequest()
     {

@@ -42,8 +42,10 @@ public sealed class FlipPlayTests : FlipTestBase
     [Theory]
     [InlineData(-1, "", "3", true)]               // the player seizes the offered first move
     [InlineData(-2, "", "1", false)]              // the player lets the computer begin
+    [InlineData(1, "对方抢先成功", "3", false)]
     [InlineData(39, "对方抢先成功", "3", false)] // the opponent seizes on a draw below 40
     [InlineData(40, "对方放弃抢先", "1", true)]
+    [InlineData(99, "对方放弃抢先", "1", true)]
     public void FirstMove_SeizedTriplesTheMultiplier_AndTheSeizerBegins(int draw, string decision, string multiplier, bool playerFirst)
     {
         OpenFlip();

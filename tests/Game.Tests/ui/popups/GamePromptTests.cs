@@ -260,12 +260,17 @@ public sealed class GamePromptTests : GameScreenTestBase
             return (bubble.delaytime, urges.Contains(bubble.text_show!.Text));
         }
 
+        var draws = new RecordingRandomSource((min, _) => min);
+        Rng.Source = draws;
         Assert.Equal((20, false), Hold(101));
         Assert.Equal((25, true), Hold(100));
         Assert.Equal((25, true), Hold(95));
         bubble.ReceiveBroadcastMessage("");
         Assert.Equal((25, true), Hold(96));
         Assert.Equal((30, true), Hold(95));
+
+        // Each urge is phrase 4 or 5.
+        Assert.Equal([(4, 6), (4, 6)], draws.IntDraws.Where(d => d.Min == 4));
     }
 
     private void StartAndPlayAPair()
