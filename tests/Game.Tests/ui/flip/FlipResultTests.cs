@@ -46,6 +46,19 @@ public sealed class FlipResultTests : FlipTestBase
         Assert.Equal("对弈，共42步", Popup<layerffqwin>().text_step!.Text);
     }
 
+    [Fact]
+    public void TheStakePopup_ShowsItsContinueButtonOnThe200thFrameAfterItOpened()
+    {
+        EndGame(win: true);
+        var offer = Popup<layer_diamond_win>();
+
+        Host.StepFrames(199 - offer.updateindex);
+        Assert.Equal(199, offer.updateindex);
+        Assert.False(offer.node_jx!.ActiveSelf);
+        Host.Step();
+        Assert.True(offer.node_jx.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(1, 2000, 500, 1500)]
     [InlineData(3, 2000, 1500, 500)]

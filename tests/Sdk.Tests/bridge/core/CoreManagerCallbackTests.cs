@@ -134,6 +134,19 @@ public sealed class CoreManagerCallbackTests : BridgeTest
     }
 
     [Fact]
+    public void AnEmptyOrderId_IsNotPassedToTheStandingListener()
+    {
+        var heard = new List<string>();
+        _core.SetIntegralOutOrderIdCallback(id => heard.Add(id));
+
+        _core.IntegralOutOrderIdCallBack("");
+        _core.IntegralOutOrderIdCallBack("O-1");
+        _core.IntegralOutOrderIdCallBack("O-2");
+
+        Assert.Equal(["O-1", "O-2"], heard);
+    }
+
+    [Fact]
     public void IntegralAnswersWithNoInfo_FireNothing_AndLeaveTheirCallbacksForTheNextAnswer()
     {
         var heard = new List<string>();
