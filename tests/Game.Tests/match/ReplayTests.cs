@@ -67,6 +67,11 @@ public sealed class ReplayTests : MatchTestBase
         Host.StepSeconds(0.5f);
         Assert.Equal((2, "rp1", "bm1"), (DataManager.Instance.cdRecentStep, Tag(4, 7), Tag(6, 2)));
 
+        // Past the last move there is no step to play.
+        Manager.cdDown();
+        Host.StepSeconds(0.5f);
+        Assert.Equal((2, 1), (DataManager.Instance.cdRecentStep, CountLog("存档没有这一步")));
+
         Manager.cdUp();
         Manager.cdUp();
         Host.StepSeconds(0.6f);

@@ -75,6 +75,12 @@ public sealed class TableManagerTests : StateTestBase
         data.cjLevel = 5;
         Assert.Equal(("五", 99), (data.GetCurCjTable()!.titleStr, data.GetCurCjTable()!.id));
 
+        // The first and the last of the six.
+        data.cjLevel = 1;
+        Assert.Equal("一", data.GetCurCjTable()!.titleStr);
+        data.cjLevel = 6;
+        Assert.Equal("六", data.GetCurCjTable()!.titleStr);
+
         data.cjLevel = 7;
         Assert.Null(data.GetCurCjTable());
         data.cjLevel = 0;

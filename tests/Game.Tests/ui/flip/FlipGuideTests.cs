@@ -52,6 +52,18 @@ public sealed class FlipGuideTests : HomeSceneTestBase
     }
 
     [Fact]
+    public void OnTheLastPage_TheRightArrowAndATouchWithoutMovement_TurnNothing()
+    {
+        OpenGuide(seen: 1);
+        Host.StepFrames(60);
+
+        Guide.click_right();
+        Assert.Equal(3, Guide.index);
+        Host.Drag(new Vector2(50, 0), new Vector2(50, 0));
+        Assert.Equal(3, Guide.index);
+    }
+
+    [Fact]
     public void LaterVisit_OpensOnTheLastPage_WithTheStartButton()
     {
         OpenGuide(seen: 1);

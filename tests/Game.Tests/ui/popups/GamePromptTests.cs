@@ -172,6 +172,27 @@ public sealed class GamePromptTests : GameScreenTestBase
         Assert.Equal(page, rules.index_);
     }
 
+    [Theory]
+    // A touch that ends where it began turns nothing, on either page.
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheHiddenStartRules_DoNotTurnForATouchThatEndsWhereItBegan(int page)
+    {
+        Game.initTime();
+        LoadScreen(GameType.JQ);
+        var rules = Find<layer_jqtip>();
+        for (var turn = 0; turn < page; turn++)
+        {
+            Host.StepFrames(60);
+            rules.click_right();
+        }
+
+        Host.StepFrames(60);
+        Host.Drag(new(50, 0), new(50, 0));
+
+        Assert.Equal(page, rules.index_);
+    }
+
     [Fact]
     public void TurningTheRulesOffForToday_AndOnAgain_LeavesNoDayStored()
     {
