@@ -193,6 +193,23 @@ public sealed class LuckyWheelTests : RewardsTestBase
     }
 
     [Theory]
+    // The turn starts from the wheel's whole degrees within a turn.
+    [InlineData(359.7f, 359)]
+    [InlineData(360f, 0)]
+    [InlineData(725.5f, 5)]
+    public void TheTurn_StartsFromTheWheelsAngleWithinOneTurn(float angle, int start)
+    {
+        StartHome();
+        Draw(SectorStart(2), end: 0);
+        Show(Home.layer_zp);
+        Wheel.node_zp!.LocalRotation = angle;
+
+        Wheel.click_ks();
+
+        Assert.Equal((start, (float)start), (Wheel.rotatekey, Wheel.node_zp.LocalRotation));
+    }
+
+    [Theory]
     // From 0 degrees to an end angle m of 2560 (sector 2, 40 degrees): 20 a frame up to m − 200 = 2360 exactly, 16 up
     // to 2472, 10 up to 2562, then 4 a frame up to m + 30 = 2590 exactly.
     [InlineData(10, "20x118 16x7 10x9 4x7")]
