@@ -3,6 +3,7 @@ using Xiangqi.Desktop.Hosting;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Desktop.Smoke;
+using Xiangqi.Desktop.Window;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Storage;
 
@@ -16,16 +17,20 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        Log.AddSink(new ConsoleLogSink());
+        Log.AddSink(ConsoleLogSink.FromEnvironment());
+        if (!Parse(args, out var options, out var status))
+        {
+            return status;
+        }
 
         // Workers end the process on an exception they let through: say what it was first.
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"unhandled exception: {e.ExceptionObject}");
 
-        var options = DesktopOptions.Parse(args, out var error);
-        if (options is null)
+        // Without a display the window library would fail deep inside, and take the process with it.
+        if (OperatingSystem.IsLinux() && !X11Session.DisplayAvailable())
         {
-            Log.Error($"{error}; {DesktopOptions.Usage}");
-            return 2;
+            Log.Error(CommandLineText.NoDisplay(Environment.GetEnvironmentVariable("DISPLAY")));
+            return 1;
         }
 
         FileLogSink? file = null;
@@ -63,11 +68,36 @@ internal static class Program
         }
     }
 
+    // The command line: false when it only asked for the help or the version (printed) or made no sense (said why).
+    private static bool Parse(string[] args, out DesktopOptions options, out int status)
+    {
+        var parsed = DesktopOptions.Parse(args, out var error);
+        options = parsed ?? new DesktopOptions(null);
+        status = parsed is null ? 2 : 0;
+        switch (parsed?.Request)
+        {
+            case null:
+                Log.Error($"{error}; {DesktopOptions.Usage}");
+                return false;
+            case DesktopRequest.Help:
+                Console.Out.WriteLine(CommandLineText.Help);
+                return false;
+            case DesktopRequest.Version:
+                Console.Out.WriteLine(CommandLineText.VersionLine);
+                return false;
+            default:
+                return true;
+        }
+    }
+
     /// <summary>The packaged tables, read while the window opens (the loading scene would read them otherwise).</summary>
     internal static void Preload() => TableManager.Instance.Init();
 
     internal static void RegisterScenes(DesktopApp app)
     {
+        // The game runs under the host's desktop stand-in as it runs under the phone's host: the global state, made when
+        // the first scene starts, leaves test mode, and ads, statistics and configuration go through the stand-in.
+        GameLogic.IsAndroid = true;
         SceneBuilders.Register(app.Runtime.Scenes);
         FixtureScene.Register(app.Runtime, app.Clips);
         BoardClipDrawers.Register(app.Clips, app.Theme);

@@ -34,6 +34,7 @@ public sealed partial class GameRuntime : IDisposable
     private readonly bool _rethrow;
     private Saved? _saved;
     private bool _stepping;
+    private bool _quitting;
 
     /// <summary>Builds a runtime from <paramref name="options"/>; it does nothing until started.</summary>
     public GameRuntime(GameRuntimeOptions? options = null)
@@ -57,6 +58,7 @@ public sealed partial class GameRuntime : IDisposable
         HostMessages = new MainThreadQueue(ReportException);
         DrawList = new DrawList(this);
         Clips = new ClipLibrary();
+        Popups = new PopupStack(this);
         Frames = new FrameLoopProvider(this);
         Timers = new FrameTimeProvider(this);
         DataDirectory = Path.GetFullPath(options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "xiangqi-data"));
@@ -68,6 +70,10 @@ public sealed partial class GameRuntime : IDisposable
 
     /// <summary>Raised when the game asks to quit; the desktop closes its window.</summary>
     public event Action? QuitRequested;
+
+    /// <summary>Raised once when the game is about to end (its window closes, or it quit), before anything is
+    /// destroyed: the last moment to settle what must be stored.</summary>
+    public event Action? Quitting;
 
     /// <summary>The runtime started last and not yet disposed; the static facades read it.</summary>
     public static GameRuntime? Current => Volatile.Read(ref _current);
@@ -130,6 +136,9 @@ public sealed partial class GameRuntime : IDisposable
     /// <summary>The clip sets of the clip players.</summary>
     public ClipLibrary Clips { get; }
 
+    /// <summary>The popups on screen and which is on top; popups that open by themselves wait here.</summary>
+    public PopupStack Popups { get; }
+
     /// <summary>R3's frame provider on this frame loop.</summary>
     public FrameLoopProvider Frames { get; }
 
@@ -166,6 +175,25 @@ public sealed partial class GameRuntime : IDisposable
 
     /// <summary>Asks the host to quit the game.</summary>
     public void Quit() => QuitRequested?.Invoke();
+
+    /// <summary>The host says the game ends now (its window closed or it quit): raises <see cref="Quitting"/>, once.</summary>
+    public void NotifyQuitting()
+    {
+        if (_quitting)
+        {
+            return;
+        }
+
+        _quitting = true;
+        try
+        {
+            Quitting?.Invoke();
+        }
+        catch (Exception e)
+        {
+            ReportException(e, "quitting");
+        }
+    }
 
     /// <summary>Destroys every node and gives the globals back to what they were before <see cref="Start"/>.</summary>
     public void Dispose()

@@ -39,7 +39,8 @@ public sealed class GameRuntimeOptions
     /// <summary>The HTTP handler of web requests; the system's by default (tests pass one to a local server).</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
-    /// <summary>The longest frame the clock accepts (longer ones count as this); a third of a second by default.</summary>
+    /// <summary>The longest frame that motion follows (longer ones count as this, except for the clocks of
+    /// <see cref="FrameClock.WholeDeltaTime"/>); a third of a second by default.</summary>
     public float MaxFrameDelta { get; init; } = FrameClock.DefaultMaxDelta;
 
     /// <summary>Whether an exception caught in a frame (in Update, a routine, a callback) is thrown again at the end of that frame.</summary>
@@ -50,7 +51,9 @@ public sealed class GameRuntimeOptions
     /// <remarks>Makes the folders that are missing; a data folder that cannot hold the store gives a store in memory
     /// (<see cref="StoreOpener"/>). With <paramref name="openStoreInBackground"/> the store opens on a worker and is
     /// waited for at its first use (<see cref="BackgroundOpenedStore"/>).</remarks>
-    public static GameRuntimeOptions ForDesktop(AppPaths paths, IAudioPlayer? audio = null, ITextMeasurer? textMeasurer = null, bool openStoreInBackground = false)
+    /// <param name="maxFrameDelta">The longest frame that motion follows (<see cref="MaxFrameDelta"/>).</param>
+    public static GameRuntimeOptions ForDesktop(AppPaths paths, IAudioPlayer? audio = null, ITextMeasurer? textMeasurer = null, bool openStoreInBackground = false,
+        float maxFrameDelta = FrameClock.DefaultMaxDelta)
     {
         ArgumentNullException.ThrowIfNull(paths);
         paths.EnsureDirectories();
@@ -61,6 +64,7 @@ public sealed class GameRuntimeOptions
             DataDirectory = paths.DataDirectory,
             Audio = audio,
             TextMeasurer = textMeasurer,
+            MaxFrameDelta = maxFrameDelta,
         };
     }
 }

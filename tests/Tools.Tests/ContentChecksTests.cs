@@ -1,3 +1,4 @@
+using System.Globalization;
 using Xiangqi.Content;
 using Xiangqi.Game.Match;
 using Xiangqi.Platform.Content;
@@ -24,6 +25,7 @@ public sealed class ContentChecksTests
     [InlineData("Level/gamebit", "blank", "is blank")]
     [InlineData("Level/gamebit", "crlf", "carriage return")]
     [InlineData("Level/gamebit", "short", "is not 48 digits")]
+    [InlineData("Level/gamebit", "drop reference line", "the reference line 774770627967807026256364192772821715204289883041 is missing")]
     [InlineData("Level/book", "unsorted", "out of order")]
     [InlineData("Level/book", "illegal", "is not legal")]
     [InlineData("Level/book", "unreached", "not reached from the start")]
@@ -52,6 +54,11 @@ public sealed class ContentChecksTests
     [InlineData("Level/cjlevel/level1", "mirror board", "has the proof of another board")]
     [InlineData("Level/cjlevel/level1", "claim two moves", "is proved to mate in 1 moves, not 2")]
     [InlineData("Level/cjlevel/level3", "repeat board", "repeats")]
+    // A puzzle won in its moves only by leaving the general without a move (no mate is forced so soon), titled after
+    // the mate of its proof's longest defence as it once was; and a mate given another pattern's name.
+    [InlineData("Level/cjlevel/level1", "title 85 钓鱼马杀", "puzzle 85 is titled \"第85关 钓鱼马杀\", but its shortest win ends in 困毙")]
+    [InlineData("Level/cjlevel/level1", "title 1 钓鱼马杀", "puzzle 1 is titled \"第1关 钓鱼马杀\", but its shortest win ends in 白脸将杀")]
+    [InlineData("Level/gqmap", "same players and title", "line 3 shows the same players and title as line 2")]
     [InlineData("Level/gqmap", "lf", "CR LF")]
     [InlineData("Level/gqmap", "no such piece", "names no piece")]
     [InlineData("Level/gqmap", "claim a win", "gives the result")]
@@ -71,6 +78,11 @@ public sealed class ContentChecksTests
     [InlineData("Level/sflevel/sf1", "note 不急于将军，先控制黑将的出路=>可以大胆弃子，引开防守", "black does not take the piece")]
     [InlineData("Level/sflevel/sf1", "note 不急于将军，先控制黑将的出路=>先吃掉要紧的防守棋子", "the move takes nothing")]
     [InlineData("Level/sflevel/sf1", "note 走动=>垫车解将", "black was not in check")]
+    [InlineData("Level/sflevel/sf2", "note 黑象撤离炮架解将=>黑方垫象解将", "the move steps into no line of a check")]
+    [InlineData("Level/sflevel/sf12", "note 撤离炮架=>蹩住马腿", "the move steps onto no checking horse's leg")]
+    [InlineData("Level/sflevel/sf1", "note 走动=>撤离炮架解将", "black was not in check")]
+    [InlineData("Level/sflevel/sf10", "note 兵七平六，=>卒七平六，", "quotes the move as \"卒七平六\", which the player reads \"兵七平六\"")]
+    [InlineData("Level/sflevel/sf5", "note 帅六平五，=>将六平五，", "which the player reads \"帅六平五\"")]
     [InlineData("locationconfig/diqu", "drop macau", "\"澳门\" is missing")]
     [InlineData("locationconfig/diqu", "repeat city", "appears twice")]
     [InlineData("locationconfig/diqu", "spell shaanxi", "ShanxiS")]
@@ -206,6 +218,16 @@ public sealed class ContentChecksTests
                 break;
             case "repeat board":
                 SetField(3, 2, Field(2, 2));
+                break;
+            case var retitle when retitle.StartsWith("title ", StringComparison.Ordinal):
+                // "title 85 钓鱼马杀": puzzle 85 takes that name.
+                var words = retitle.Split(' ');
+                SetField(int.Parse(words[1], CultureInfo.InvariantCulture), 1, $"第{words[1]}关 {words[2]}");
+                break;
+            case "same players and title":
+                SetField(2, 1, Field(1, 1));
+                SetField(2, 4, Field(1, 4));
+                SetField(2, 5, Field(1, 5));
                 break;
             case "lf":
                 return text.Replace("\r\n", "\n", StringComparison.Ordinal);
@@ -352,6 +374,10 @@ public sealed class ContentChecksTests
                 return string.Join("\r\n", lines) + "\r\n";
             case "short":
                 lines[5] = lines[5][..44];
+                break;
+            case "drop reference line":
+                // Another legal line of the same share takes its place.
+                lines[lines.IndexOf("774770627967807026256364192772821715204289883041")] = "774770627967636489798070797310222625000119276042";
                 break;
             case "unsorted":
                 (lines[0], lines[^1]) = (lines[^1], lines[0]);

@@ -39,13 +39,30 @@ public sealed class GeneratorsTests
         var games = new[] { Moves(GameA), Moves(GameB) };
         var log = new StringWriter();
 
-        var lines = OpeningLines.Generate(games, [("7747", 4), ("1747", 1)], 1, log);
+        var lines = OpeningLines.Generate(games, [("7747", 4), ("1747", 1)], [], 1, log);
 
         // Each game's beginning joined to the other's continuation at the transposition makes two more lines.
         var joined = new[] { GameA[..16] + GameB[16..], GameB[..16] + GameA[16..] };
         Assert.Equal(new[] { GameA, GameB, Mirror(GameA), joined[0], joined[1] }.Order(StringComparer.Ordinal), lines);
         Assert.Contains("7747: 2 master beginnings, 0 mirrored, 2 through transpositions", log.ToString(), StringComparison.Ordinal);
-        Assert.Throws<InvalidOperationException>(() => OpeningLines.Generate(games, [("2625", 1)], 1, TextWriter.Null));
+        Assert.Throws<InvalidOperationException>(() => OpeningLines.Generate(games, [("2625", 1)], [], 1, TextWriter.Null));
+    }
+
+    [Fact]
+    public void KeptLines_TakeThePlaceOfTheLastDrawnOfTheirShare()
+    {
+        var games = new[] { Moves(GameA), Moves(GameB) };
+        var drawn = OpeningLines.Generate(games, [("7747", 4), ("1747", 1)], [], 1, TextWriter.Null);
+        var kept = "7747" + new string('0', 44);
+
+        var lines = OpeningLines.Generate(games, [("7747", 4), ("1747", 1)], [kept, drawn[0]], 1, TextWriter.Null);
+
+        // Four lines still begin with 7747, the kept one among them; the line drawn for the other share stays.
+        Assert.Equal(5, lines.Count);
+        Assert.Contains(kept, lines);
+        Assert.Equal(4, lines.Count(l => l.StartsWith("7747", StringComparison.Ordinal)));
+        Assert.Equal(3, drawn.Intersect(lines).Count(l => l.StartsWith("7747", StringComparison.Ordinal)));
+        Assert.Contains(drawn.Single(l => l.StartsWith("1747", StringComparison.Ordinal)), lines);
     }
 
     [Fact]

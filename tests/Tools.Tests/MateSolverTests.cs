@@ -28,6 +28,18 @@ public sealed class MateSolverTests
         Assert.False(solver.Aborted);
     }
 
+    [Theory]
+    // The general left without a move wins in one; a mate, check included, takes longer.
+    [InlineData(HorseStalemates, 1, true, false)]
+    [InlineData(ChariotsMateInOne, 1, true, true)]
+    // Puzzle 85 of the first series: three moves leave black without a move, but a mate needs more.
+    [InlineData("4k2P1/N8/8b/9/9/9/9/5K3/9/2B3B2", 3, true, false)]
+    public void CheckmateOnly_CountsOnlyTheDefenderInCheckAsBeaten(string board, int moves, bool wins, bool mates)
+    {
+        Assert.Equal(wins, new MateSolver(board + " w").Mates(moves));
+        Assert.Equal(mates, new MateSolver(board + " w") { CheckmateOnly = true }.Mates(moves));
+    }
+
     [Fact]
     public void NoLegalMoveWithoutCheck_IsAWin()
     {

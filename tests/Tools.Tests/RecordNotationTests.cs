@@ -51,10 +51,12 @@ public sealed class RecordNotationTests
     }
 
     [Fact]
-    public void MoveLog_KeepsTheGameOwnFormWithoutPlaceWords()
+    public void Records_AreWrittenAsTheMoveLogWritesThem_WhileTheBoardlessFormNamesOnlyTheFile()
     {
         var replay = new MoveReplay(ChariotsOnOneFile, blackToMove: false);
+        var (from, to) = (new Point(0, 3), new Point(1, 3));
 
-        Assert.Equal("车九平八", ChessNotation.CreateBzInfo(replay.Map[3][0], new Point(0, 3), new Point(1, 3)));
+        Assert.Equal("车九平八", ChessNotation.CreateBzInfo(replay.Map[3][0], from, to));
+        Assert.Equal(ChessNotation.Write(replay.Map, from, to), RecordNotation.Write(replay.Map, from, to));
     }
 }

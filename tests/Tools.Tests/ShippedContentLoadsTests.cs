@@ -44,12 +44,14 @@ public sealed class ShippedContentLoadsTests : IDisposable
     {
         var words = SensitiveWords.Read(_host.Runtime.Content.ReadText(SensitiveWords.ResourcePath)!);
 
+        // The tables load side by side, so their lines come in any order.
         var counts = _startUpLog!.Select(l => l.Message).Where(m => m.Contains("length", StringComparison.Ordinal));
 
         Assert.Equal(
-            ["cjtable.length===120", "cjtable.length===61", "cjtable.length===188", "gqDatas . length=8",
-                $"gqTables .length={TableManager.Instance.gqTables.Count}", "sfTables .length=21", $"SentiWords length={words.Length}"],
-            counts);
+            new[] { "cjtable.length===120", "cjtable.length===61", "cjtable.length===188", "gqDatas . length=8",
+                $"gqTables .length={TableManager.Instance.gqTables.Count}", "sfTables .length=21", $"SentiWords length={words.Length}" }
+                .Order(StringComparer.Ordinal),
+            counts.Order(StringComparer.Ordinal));
         Assert.DoesNotContain(_startUpLog!, l => l.Level == LogLevel.Error);
         Assert.Equal(words, GameLogic.SentiWords);
     }

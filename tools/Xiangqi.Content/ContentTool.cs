@@ -34,7 +34,7 @@ internal static class ContentTool
         {
             case "gamebit":
             {
-                var lines = OpeningLines.Generate(MasterGames.Load(gamesFolder, output), OpeningLines.Shares, seed, output);
+                var lines = OpeningLines.Generate(MasterGames.Load(gamesFolder, output), OpeningLines.Shares, OpeningLines.Kept, seed, output);
                 Write(content, ChessGameBit.ResourcePath, string.Concat(lines.Select(l => l + "\n")), output);
                 return 0;
             }

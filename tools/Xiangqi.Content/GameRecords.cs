@@ -171,7 +171,10 @@ internal static class GameRecords
 
     /// <summary>The records of every opening, <see cref="Total"/> in all: every game whose final position decides it,
     /// then others drawn with the seed, a pairing of players once in an opening before any pairing twice; an opening
-    /// with fewer games than <see cref="PerOpening"/> leaves its places to the first openings that have more.</summary>
+    /// with fewer games than <see cref="PerOpening"/> leaves its places to the first openings that have more. Two
+    /// games of the same players at the same event would show as the same record (the collections name no round), so
+    /// only one of them is shown: the opening with fewer games to choose from keeps its own, and in the other the next
+    /// game takes the place of the one left out.</summary>
     public static List<Record> Select(IReadOnlyList<MasterGame> games, int seed, TextWriter log)
     {
         var random = new Random(seed);
@@ -209,16 +212,49 @@ internal static class GameRecords
             throw new InvalidOperationException($"Only {counts.Sum()} games are fit to show of the {Total} records.");
         }
 
+        var chosenByType = new List<Record>[Openings];
+        var shown = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var type in Enumerable.Range(1, Openings).OrderBy(t => candidates[t - 1].Count))
+        {
+            var pool = candidates[type - 1];
+            var chosen = pool.Take(counts[type - 1]).ToList();
+            var spare = counts[type - 1];
+            for (var i = 0; i < chosen.Count; i++)
+            {
+                while (!shown.Add(Label(chosen[i])))
+                {
+                    if (spare == pool.Count)
+                    {
+                        throw new InvalidOperationException($"Opening {type} has too few games to show apart from the other openings' records.");
+                    }
+
+                    chosen[i] = pool[spare++];
+                }
+            }
+
+            chosenByType[type - 1] = chosen;
+        }
+
         var records = new List<Record>();
         for (var type = 1; type <= Openings; type++)
         {
-            var chosen = candidates[type - 1].Take(counts[type - 1]).ToList();
+            var chosen = chosenByType[type - 1];
             log.WriteLine($"opening {type}: {chosen.Count} records of {candidates[type - 1].Count} games fit to show, {chosen.Count(r => r.Result != Undecided)} decided on the board");
             records.AddRange(chosen);
         }
 
         return records;
     }
+
+    /// <summary>What the record list shows of a record: its players and its title.</summary>
+    public static string Label(Record record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        return Label(PlayerName(record.Game.Red)!, PlayerName(record.Game.Black)!, Title(record));
+    }
+
+    /// <summary>What the record list shows of a record line: red, black and the title.</summary>
+    public static string Label(string red, string black, string title) => red + "|" + black + "|" + title;
 
     /// <summary>The record table: the header, then one line per record, each ending with CR LF.</summary>
     /// <remarks>Viewer counts are made up, as the screen's other crowd figures are, from the seed.</remarks>

@@ -7,7 +7,7 @@ namespace Xiangqi.Content;
 /// several records, each of the opening it is filed under; every move read from its notation on the board before it,
 /// legal, fitting no other legal move, and written back the same; the result only where the final position decides it;
 /// titles and names in Chinese, two players to a game, opening 8 named as the screen tells its two openings apart; no
-/// game twice.</summary>
+/// game twice, and no two records that the list shows alike (the same players and title).</summary>
 internal sealed class GameRecordsCheck : IContentCheck
 {
     private const int MinPerOpening = 6;
@@ -35,6 +35,7 @@ internal sealed class GameRecordsCheck : IContentCheck
 
         var perOpening = new int[GameRecords.Openings + 1];
         var seen = new HashSet<string>(StringComparer.Ordinal);
+        var labels = new Dictionary<string, int>(StringComparer.Ordinal);
         for (var i = 1; i < lines.Length; i++)
         {
             var where = $"\"{GameRecords.ResourcePath}\" line {i + 1}";
@@ -62,6 +63,11 @@ internal sealed class GameRecordsCheck : IContentCheck
             if (f[1] == f[4])
             {
                 return $"{where} has {f[1]} on both sides";
+            }
+
+            if (!labels.TryAdd(GameRecords.Label(f[1], f[4], f[5]), i + 1))
+            {
+                return $"{where} shows the same players and title as line {labels[GameRecords.Label(f[1], f[4], f[5])]}; tell the games apart in the title or show one";
             }
 
             var (moves, fault) = Replay(f[8]);

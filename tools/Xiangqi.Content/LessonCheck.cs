@@ -1,4 +1,5 @@
 using Xiangqi.Game.Engine;
+using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Content;
 
@@ -106,13 +107,19 @@ internal sealed partial class LessonCheck(string proofFolder) : IContentCheck
             }
 
             var inCheck = replay.Position.inCheck();
+            var red = n % 2 == 0;
+            var before = replay.Map.Select(row => row.ToArray()).ToArray();
             if (RecordNotation.Play(replay, notation, out var move) is { } fault)
             {
                 return (line, $"step {n + 1} \"{notation}\" {fault}");
             }
 
             line.Add(move);
-            facts.Add(new StepFacts(n % 2 == 0, inCheck, replay.Position.inCheck(), replay.LastTaken.Length > 0, false, n == level.paceDatas.Count - 1));
+            var defence = !red && inCheck
+                ? CheckDefence.Of(before, new Point(move[0] - '0', move[1] - '0'), new Point(move[2] - '0', move[3] - '0'))
+                : CheckDefence.Kind.None;
+            facts.Add(new StepFacts(red, inCheck, replay.Position.inCheck(), replay.LastTaken.Length > 0, false, n == level.paceDatas.Count - 1,
+                defence, (notation, ShownNotation.Move(notation, black: !red, swapped: false))));
             if (n > 0 && n % 2 == 1 && move[2..] == line[n - 1][2..] && facts[n].Takes)
             {
                 facts[n - 1] = facts[n - 1] with { GivenUp = true };

@@ -18,7 +18,8 @@ internal static class MateNames
 
     private static readonly (char Kind, string Name)[] Kinds = [('c', "车"), ('m', "马"), ('p', "炮"), ('z', "兵")];
 
-    private const string Confined = "困毙";
+    /// <summary>The name of a win that leaves the defender without a move but not in check.</summary>
+    public const string Confined = "困毙";
 
     private static readonly string[] MoveCounts = ["一步", "两步", "三步", "四步", "五步"];
 
@@ -70,6 +71,26 @@ internal static class MateNames
             _ => string.Concat(present.Select(k => k.Name)) + "联杀",
         };
     }
+
+    /// <summary>The name of the ending that a puzzle's shortest win reaches: that of the longest defence along the proof,
+    /// unless the proof ends somewhere in a win by confinement and no mate is forced within as many moves; then the
+    /// defender can hold out against every mate until the moves are used, and confinement is the win.</summary>
+    public static string OfPuzzle(string board, MateTree proof)
+    {
+        ArgumentNullException.ThrowIfNull(board);
+        ArgumentNullException.ThrowIfNull(proof);
+        var name = Of(board, LongestLine(proof));
+        return name == Confined || !NeedsSearch(board, proof) || MateForced(board, proof.Depth) ? name : Confined;
+    }
+
+    /// <summary>Whether a mate-pattern name of the proof's longest defence stands only once a search shows a mate is
+    /// forced: some line of the proof ends in confinement.</summary>
+    public static bool NeedsSearch(string board, MateTree proof) =>
+        !proof.EndsInMateEverywhere(new MoveReplay(board, blackToMove: false));
+
+    /// <summary>Whether red, to move on <paramref name="board"/>, forces a mate (check and no move) within
+    /// <paramref name="moves"/> moves against every defence.</summary>
+    public static bool MateForced(string board, int moves) => new MateSolver(board + " w") { CheckmateOnly = true }.Mates(moves);
 
     /// <summary>The moves of the longest defence along a proof: red's move, black's answer that holds out longest, and
     /// so on to the mate.</summary>

@@ -265,14 +265,16 @@ internal static class MatePatterns
         return null;
     }
 
-    // The only piece between a cannon and its target on one line.
-    private static Point? Screen(string[][] map, Point from, Point to)
+    /// <summary>The only piece between a cannon on <paramref name="from"/> and its target on one line; none when there
+    /// is not exactly one.</summary>
+    public static Point? Screen(string[][] map, Point from, Point to)
     {
         var between = Between(from, to).Where(p => map[p.y][p.x].Length > 0).ToList();
         return between.Count == 1 ? between[0] : null;
     }
 
-    private static IEnumerable<Point> Between(Point a, Point b)
+    /// <summary>The cells strictly between two cells of one rank or file; none for cells on neither.</summary>
+    public static IEnumerable<Point> Between(Point a, Point b)
     {
         var dx = Math.Sign(b.x - a.x);
         var dy = Math.Sign(b.y - a.y);

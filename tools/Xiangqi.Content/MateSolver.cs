@@ -40,6 +40,10 @@ internal sealed class MateSolver
     /// <summary>Whether the attacker may only give check; a narrower search that finds the mates by checks alone.</summary>
     public bool ChecksOnly { get; set; }
 
+    /// <summary>Whether only a defender left in check without a legal move is beaten: a win by confinement (no move
+    /// but no check either) does not count. Titles name the ending, and a mating pattern needs the check.</summary>
+    public bool CheckmateOnly { get; set; }
+
     /// <summary>Whether the last question ran into <see cref="NodeLimit"/>, so that its "no" means "not known".</summary>
     public bool Aborted => _aborted;
 
@@ -274,6 +278,7 @@ internal sealed class MateSolver
             }
         }
 
+        var answered = false;
         for (var i = 0; i < count; i++)
         {
             var mv = mvs[i];
@@ -282,6 +287,7 @@ internal sealed class MateSolver
                 continue;
             }
 
+            answered = true;
             if (n == 1)
             {
                 _pos.undoMakeMove();
@@ -299,8 +305,9 @@ internal sealed class MateSolver
             }
         }
 
-        // No answer refuted the attack, or the defender has none: beaten either way.
-        return !_aborted;
+        // No answer refuted the attack, or the defender has none: beaten either way, unless only a mate counts and
+        // the defender without a move was never in check.
+        return !_aborted && (!CheckmateOnly || answered || _pos.inCheck());
     }
 
     private void Store((long, long) key, int proved, int refuted)

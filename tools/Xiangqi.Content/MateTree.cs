@@ -84,6 +84,42 @@ internal sealed class MateTree(string move, IReadOnlyList<(string Reply, MateTre
         }
     }
 
+    /// <summary>Whether every line of the proof, played from the position of <paramref name="replay"/>, ends with the
+    /// defender in check: mated, never only left without a move. The position is as before afterwards.</summary>
+    public bool EndsInMateEverywhere(MoveReplay replay)
+    {
+        ArgumentNullException.ThrowIfNull(replay);
+        if (replay.TryPlay(Move) is not null)
+        {
+            return false;
+        }
+
+        try
+        {
+            if (Replies.Count == 0)
+            {
+                return replay.Position.inCheck();
+            }
+
+            foreach (var (reply, next) in Replies)
+            {
+                replay.TryPlay(reply);
+                var mates = next.EndsInMateEverywhere(replay);
+                replay.Undo();
+                if (!mates)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+        finally
+        {
+            replay.Undo();
+        }
+    }
+
     // The game ends at a player's turn when neither side has a piece that can give mate.
     private static bool HasAttackers(string[][] map) =>
         map.Any(row => row.Any(tag => tag.Length > 1 && tag[1] is 'c' or 'm' or 'p' or 'z'));

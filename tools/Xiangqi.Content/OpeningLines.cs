@@ -23,12 +23,21 @@ internal static class OpeningLines
         ("7967", 13), ("2947", 6), ("1907", 4), ("1757", 2), ("1737", 1), ("7987", 1),
     ];
 
-    /// <summary>The table, sorted, one line of 48 digits each.</summary>
+    /// <summary>Lines the table holds as they stand, whatever the sampling draws: the computer player's reference lines.</summary>
+    public static readonly IReadOnlyList<string> Kept =
+    [
+        "774770627967807089797276666512422625000119270171",
+        "774770627967807026256364192772821715204289883041",
+        "192723247757102279677062897980706665604217132214",
+    ];
+
+    /// <summary>The table, sorted, one line of 48 digits each, the <paramref name="kept"/> lines among them.</summary>
     /// <param name="games">Distinct master games as cell moves.</param>
     /// <param name="shares">How many lines begin with each move text; the move texts begin no two alike.</param>
+    /// <param name="kept">Lines the table holds whatever the sampling draws, each within its share (<see cref="Kept"/>).</param>
     /// <param name="seed">The seed of the sampling, so that the table can be made again exactly.</param>
     /// <exception cref="InvalidOperationException">The games cannot fill a share.</exception>
-    public static List<string> Generate(IReadOnlyList<string[]> games, IReadOnlyList<(string Prefix, int Count)> shares, int seed, TextWriter log)
+    public static List<string> Generate(IReadOnlyList<string[]> games, IReadOnlyList<(string Prefix, int Count)> shares, IReadOnlyList<string> kept, int seed, TextWriter log)
     {
         var own = games.Where(g => g.Length >= LineMoves).Select(g => string.Concat(g.Take(LineMoves))).ToHashSet(StringComparer.Ordinal);
         var mirrored = own.Select(MirrorLine).Where(l => !own.Contains(l)).ToHashSet(StringComparer.Ordinal);
@@ -57,6 +66,18 @@ internal static class OpeningLines
             if (taken.Count < count)
             {
                 throw new InvalidOperationException($"Only {taken.Count} lines begin with {prefix}; {count} are needed.");
+            }
+
+            // A kept line the draw missed takes the place of the share's last drawn line.
+            var last = taken.Count - 1;
+            foreach (var line in kept.Where(l => l.StartsWith(prefix, StringComparison.Ordinal) && !taken.Contains(l)))
+            {
+                while (kept.Contains(taken[last]))
+                {
+                    last--;
+                }
+
+                taken[last--] = line;
             }
 
             log.WriteLine($"{prefix}: {used[0]} master beginnings, {used[1]} mirrored, {used[2]} through transpositions");

@@ -3,7 +3,8 @@ using Xiangqi.Platform.Content;
 
 namespace Xiangqi.Content;
 
-/// <summary>The opening lines: 999 distinct lines of twelve moves, each legal from the start position.</summary>
+/// <summary>The opening lines: 999 distinct lines of twelve moves, each legal from the start position, the computer
+/// player's reference lines (<see cref="OpeningLines.Kept"/>) among them.</summary>
 internal sealed class OpeningLinesCheck : IContentCheck
 {
     public string Name => "opening lines (" + ChessGameBit.ResourcePath + ")";
@@ -45,6 +46,8 @@ internal sealed class OpeningLinesCheck : IContentCheck
             }
         }
 
-        return null;
+        return OpeningLines.Kept.FirstOrDefault(l => !seen.Contains(l)) is { } missing
+            ? $"the reference line {missing} is missing"
+            : null;
     }
 }

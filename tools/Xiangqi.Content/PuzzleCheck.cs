@@ -6,7 +6,10 @@ namespace Xiangqi.Content;
 
 /// <summary>The puzzle series: a header and "id,title,board,hint" lines ending with a line feed, as many as the game
 /// builds each series for; every board a legal position with red to move, used once in all series; each series from
-/// easy to hard; and each win proved against every defence in as many moves as its hint says, none being shorter.</summary>
+/// easy to hard; each win proved against every defence in as many moves as its hint says, none being shorter; and each
+/// title naming the ending that win reaches (<see cref="MateNames.OfPuzzle"/>).</summary>
+/// <remarks>A title that names a mate where the proof also ends in confinement stands only if a mate is forced within
+/// the stated moves; those searches run side by side after every other test has passed.</remarks>
 internal sealed class PuzzleCheck(string proofFolder) : IContentCheck
 {
     public string Name => "endgame puzzles (Level/cjlevel/level1 to level3)";
@@ -20,6 +23,7 @@ internal sealed class PuzzleCheck(string proofFolder) : IContentCheck
         }
 
         var boards = new Dictionary<string, string>(StringComparer.Ordinal);
+        var searched = new List<TitleToSearch>();
         for (var s = 1; s <= PuzzleTables.SeriesCounts.Count; s++)
         {
             var path = PuzzleTables.ResourcePath(s);
@@ -83,9 +87,47 @@ internal sealed class PuzzleCheck(string proofFolder) : IContentCheck
                 {
                     return $"{where} {unproved}";
                 }
+
+                var title = f[1][$"第{number}关 ".Length..];
+                var proof = proofs[($"level{s}", i)].Proof;
+                var name = MateNames.Of(f[2], MateNames.LongestLine(proof));
+                if (name == MateNames.Confined || !MateNames.NeedsSearch(f[2], proof))
+                {
+                    if (title != name)
+                    {
+                        return TitleFault(where, f[1], name, mate);
+                    }
+                }
+                else if (title != name && title != MateNames.Confined)
+                {
+                    return TitleFault(where, f[1], $"{name} or {MateNames.Confined}", mate);
+                }
+                else
+                {
+                    searched.Add(new TitleToSearch(where, f[1], title, f[2], mate, name));
+                }
+            }
+        }
+
+        var forced = new bool[searched.Count];
+        Parallel.For(0, searched.Count, k => forced[k] = MateNames.MateForced(searched[k].Board, searched[k].Mate));
+        for (var k = 0; k < searched.Count; k++)
+        {
+            var t = searched[k];
+            var expected = forced[k] ? t.Name : MateNames.Confined;
+            if (t.Title != expected)
+            {
+                return TitleFault(t.Where, t.Full, expected, t.Mate);
             }
         }
 
         return null;
     }
+
+    private static string TitleFault(string where, string title, string expected, int mate) =>
+        expected == MateNames.Confined
+            ? $"{where} is titled \"{title}\", but its shortest win ends in {MateNames.Confined}: the defender holds out against every mate for {mate} moves and is only left without a move"
+            : $"{where} is titled \"{title}\", but its shortest win ends in {expected}";
+
+    private sealed record TitleToSearch(string Where, string Full, string Title, string Board, int Mate, string Name);
 }

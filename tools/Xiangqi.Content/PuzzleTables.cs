@@ -119,7 +119,7 @@ internal static class PuzzleTables
         for (var i = 0; i < puzzles.Count; i++)
         {
             var p = puzzles[i];
-            var name = MateNames.Of(p.Board, MateNames.LongestLine(p.Proof));
+            var name = MateNames.OfPuzzle(p.Board, p.Proof);
             text.Append(CultureInfo.InvariantCulture, $"{i + 1},第{i + 1}关 {name},{p.Board},{Hint(p.Mate, p.FromGame)}\n");
         }
 

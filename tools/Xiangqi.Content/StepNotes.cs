@@ -1,9 +1,11 @@
 using Xiangqi.Game.Engine;
+using Xiangqi.Game.Match;
 
 namespace Xiangqi.Content;
 
 /// <summary>The Chinese notes of a lesson's steps. The teaching position explains each move as it is shown; in a
-/// challenge the note of red's step is read before the player moves, so it hints at the idea without giving the move.</summary>
+/// challenge the note of red's step is read before the player moves, so it hints at the idea without giving the move.
+/// A move quoted in a note is written as the player reads it, each side's pieces by its own names.</summary>
 internal static class StepNotes
 {
     /// <summary>One note per move of <paramref name="line"/> (red first) from <paramref name="board"/>, and the
@@ -24,6 +26,7 @@ internal static class StepNotes
             var taken = map[to.y][to.x];
             var notation = RecordNotation.Write(map, from, to);
             var answersCheck = i % 2 == 1 && solver.Position.inCheck();
+            var defence = answersCheck ? CheckDefence.Of(map, from, to) : CheckDefence.Kind.None;
             var stubborn = i % 2 == 1 ? Stubbornness(solver, move) : "";
 
             replay.TryPlay(move);
@@ -35,11 +38,11 @@ internal static class StepNotes
             string note;
             if (i % 2 == 1)
             {
-                note = BlackNote(mover, taken, notation, answersCheck, stubborn);
+                note = BlackNote(mover, taken, ShownNotation.Move(notation, black: true, swapped: false), answersCheck, defence, stubborn);
             }
             else if (teaching)
             {
-                note = notation + "，" + RedDeed(replay.Map, mover, taken, to, captor, i == line.Count - 1, pattern);
+                note = ShownNotation.Move(notation, black: false, swapped: false) + "，" + RedDeed(replay.Map, mover, taken, to, captor, i == line.Count - 1, pattern);
             }
             else
             {
@@ -105,12 +108,21 @@ internal static class StepNotes
         return step == redMoves - 1 ? "最后一步，一举成杀！" : "继续进攻：" + idea;
     }
 
-    private static string BlackNote(string mover, string taken, string notation, bool answersCheck, string stubborn)
+    // What black's move does: a check met by the general's step, a capture, a piece put in the line of the check, a
+    // cannon's screen taken away or a horse's leg hobbled; otherwise a quiet move.
+    private static string BlackNote(string mover, string taken, string notation, bool answersCheck, CheckDefence.Kind defence, string stubborn)
     {
+        var name = Name(mover);
         var deed = mover[1] == 'j' ? (answersCheck ? "黑将躲开" : "黑将挪动")
-            : taken.Length > 0 ? $"黑{Name(mover)}吃掉红{Name(taken)}"
-            : answersCheck ? $"黑方垫{Name(mover)}解将"
-            : $"黑{Name(mover)}走动";
+            : taken.Length > 0 ? $"黑{name}吃掉红{Name(taken)}"
+            : !answersCheck ? $"黑{name}走动"
+            : defence switch
+            {
+                CheckDefence.Kind.Block => $"黑方垫{name}解将",
+                CheckDefence.Kind.Screen => $"黑{name}撤离炮架解将",
+                CheckDefence.Kind.Leg => $"黑{name}蹩住马腿解将",
+                _ => $"黑{name}应将",
+            };
 
         // A quiet answer that holds out no longer than any other: black has nothing left against the threat.
         var tail = stubborn.Length == 0 && !answersCheck && taken.Length == 0 ? "，但已无法解救" : stubborn;

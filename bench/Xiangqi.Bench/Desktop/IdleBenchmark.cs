@@ -2,17 +2,21 @@ using System.Diagnostics;
 using System.Globalization;
 using Xiangqi.Desktop.Hosting;
 using Xiangqi.Desktop.Smoke;
+using Xiangqi.Game.Match;
+using Xiangqi.Game.State;
 using Xiangqi.Platform.Storage;
 
 namespace Xiangqi.Bench.Desktop;
 
 /// <summary>
-/// The CPU the real game uses while the player looks at a still screen: 10 s at the home screen, then 10 s on the
-/// loss card after a game, in the game's own frame loop. Prints, for each, the cores used by the game's own threads
-/// and in all (the software renderer's threads included), the frames drawn, and the resident memory at home.
+/// What the real game costs while the player looks at a still screen, in the game's own frame loop: 10 s at the home
+/// screen, on the in-game screen at the player's turn, on the loss card after a loss on time (a hint gliding when the
+/// clock ran out) and on the loss card after a resignation. Prints, for each, the cores used by the game's own threads
+/// and in all (the software renderer's threads included), the frames run and drawn, and the memory at its end.
 /// </summary>
 public sealed class IdleBenchmark : IBenchmark
 {
+    private const string Bar = "GameScene/button_xq";
     private static readonly TimeSpan Window = TimeSpan.FromSeconds(10);
 
     public string Name => "idle";
@@ -27,16 +31,16 @@ public sealed class IdleBenchmark : IBenchmark
             paths.EnsureDirectories();
             using var app = DesktopApp.Start(paths, Xiangqi.Desktop.Program.RegisterScenes, Xiangqi.Desktop.Program.FirstScene, Xiangqi.Desktop.Program.Preload);
             var context = new SmokeContext(app.Runtime);
+            var lines = new List<string>();
             Play(app, context, StartupRoad.Road().Take(2));
-            var atHome = Measure(app, "home");
-
-            // Read once the home screen has been still for its measurement, as a player leaving it open would find it.
-            var memory = ProcessCpu.ResidentMegabytes();
-            Play(app, context, [.. HomeRoad.Road(), .. MatchRoad.Road(), .. MatchRoad.ScreenRoad(), .. ResultRoad.Road().Take(2)]);
-            var onCard = Measure(app, "result card");
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"resident memory at home {memory:F0} MB"));
-            Console.WriteLine(atHome);
-            Console.WriteLine(onCard);
+            lines.Add(Measure(app, "home"));
+            Play(app, context, [.. HomeRoad.Road(), .. MatchRoad.Road()]);
+            lines.Add(Measure(app, "in-game, the player's turn"));
+            Play(app, context, TimeLossRoad());
+            lines.Add(Measure(app, "loss card after a loss on time"));
+            Play(app, context, [.. ResultRoad.Road().Skip(2), .. HomeRoad.Road().SkipWhile(s => s.Name != "game-loading"), .. MatchRoad.Road(), .. MatchRoad.ScreenRoad(), .. ResultRoad.Road().Take(2)]);
+            lines.Add(Measure(app, "loss card after a resignation"));
+            lines.ForEach(Console.WriteLine);
             return 0;
         }
         finally
@@ -44,6 +48,28 @@ public sealed class IdleBenchmark : IBenchmark
             Directory.Delete(home, recursive: true);
         }
     }
+
+    // On the player's turn: a hint, and while its ghost glides the move clock runs out (set to its last seconds, so as
+    // not to wait for it); the loss popup's continue button opens the loss card.
+    private static IReadOnlyList<SmokeStep> TimeLossRoad() =>
+    [
+        new("hint", c =>
+        {
+            GameData.Instance.setDataNum((int)GameLogic.Goods.newcoin, 5000);
+            c.Tap(Bar + "/bt_tip");
+        })
+        {
+            MaxFrames = 60 * 45,
+            Until = _ => MatchRoad.Manager().isAiTiping,
+        },
+        new("out-of-time", _ => GameManagerLogic.Instance!.signaltime = 3)
+        {
+            MaxFrames = 60 * 15,
+            Until = c => c.IsShown(ResultRoad.LossOffer + "/node_jx"),
+            Expect = _ => GameManagerLogic.Instance is { signaltime: 0, failsource: 0 } ? null : "the game did not end on time",
+        },
+        .. ResultRoad.Road().Skip(1).Take(1),
+    ];
 
     // The road's steps at the game's own pace; a step that does not reach its screen ends the benchmark.
     private static void Play(DesktopApp app, SmokeContext context, IEnumerable<SmokeStep> steps)
@@ -70,7 +96,7 @@ public sealed class IdleBenchmark : IBenchmark
         var used = ProcessCpu.Now() - before;
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{screen}: own threads {used.OwnSeconds / seconds:F2} cores, all {used.AllSeconds / seconds:F2} cores, {frames} frames in {seconds:F1} s ({frames / seconds:F1} fps), canvas drawn {app.CanvasDraws - draws} times");
+            $"{screen}: own threads {used.OwnSeconds / seconds:F2} cores, all {used.AllSeconds / seconds:F2} cores, {frames} frames in {seconds:F1} s ({frames / seconds:F1} fps), canvas drawn {app.CanvasDraws - draws} times; {ProcessMemory.OfSelf()}");
     }
 
     private static int RunFor(DesktopApp app, TimeSpan time)

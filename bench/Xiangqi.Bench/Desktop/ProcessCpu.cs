@@ -34,14 +34,6 @@ internal readonly record struct ProcessCpu(double AllSeconds, double RendererSec
         return new ProcessCpu(all / TicksPerSecond, renderer / TicksPerSecond);
     }
 
-    /// <summary>The resident memory of the process in megabytes.</summary>
-    public static double ResidentMegabytes()
-    {
-        var line = File.ReadLines("/proc/self/status").First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal));
-        var kb = double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
-        return kb / 1024;
-    }
-
     public static ProcessCpu operator -(ProcessCpu a, ProcessCpu b) => new(a.AllSeconds - b.AllSeconds, a.RendererSeconds - b.RendererSeconds);
 
     // utime and stime, the 14th and 15th fields; the name in brackets may hold spaces, so count from its end.

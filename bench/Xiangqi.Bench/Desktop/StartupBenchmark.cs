@@ -1,17 +1,24 @@
 using System.Diagnostics;
-using Xiangqi.Game.State;
+using System.Globalization;
 
 namespace Xiangqi.Bench.Desktop;
 
 /// <summary>
-/// Milliseconds from starting the real executable to the first frame of the home scene (the loading bar's 100 frames
-/// included), median of five fresh starts, each in a data folder of its own. The executable is the one XIANGQI_GAME
-/// names (scripts/bench gives the published game), else the one built beside the benchmark.
+/// Start-up as the player sees it, from starting the real executable, read from the pictures its window shows: the
+/// first picture (the loading screen), the last picture of the loading bar, and the first picture of the home screen,
+/// and the process's peak memory by then; then the memory once the home screen has stood for ten seconds. Medians of
+/// five fresh starts, each in a data folder of its own. The executable is the one XIANGQI_GAME names (scripts/bench
+/// gives the published game), else the one built beside the benchmark.
 /// </summary>
 public sealed class StartupBenchmark : IBenchmark
 {
     private const int Runs = 5;
+
+    /// <summary>The loading bar runs one step a frame, 100 steps.</summary>
+    private const double BarSeconds = 100 / 60.0;
+
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Still = TimeSpan.FromSeconds(10);
 
     public string Name => "startup";
 
@@ -19,26 +26,34 @@ public sealed class StartupBenchmark : IBenchmark
     {
         var executable = Environment.GetEnvironmentVariable("XIANGQI_GAME") is { Length: > 0 } given ? given : Path.Combine(AppContext.BaseDirectory, "xiangqi.dll");
         Console.Error.WriteLine($"startup of {executable}");
-        var marker = $"scene {GameScenes.HomeScene} loaded";
-        var times = new List<double>();
+        using var pictures = new WindowPictures();
+        var runs = new List<StartupRun>();
         for (var run = 0; run < Runs; run++)
         {
-            if (Once(executable, marker) is not { } ms)
+            if (Once(executable, pictures) is not { } result)
             {
-                Console.Error.WriteLine($"startup: the home scene did not load within {Limit.TotalSeconds} s");
+                Console.Error.WriteLine($"startup: the window did not show the home screen within {Limit.TotalSeconds} s");
                 return 1;
             }
 
-            Console.Error.WriteLine($"run {run + 1}: {ms:F0} ms");
-            times.Add(ms);
+            Console.Error.WriteLine($"run {run + 1}: {result}");
+            runs.Add(result);
         }
 
-        times.Sort();
-        Console.WriteLine($"startup {times[times.Count / 2]:F0} ms");
+        double Median(Func<StartupRun, double> figure) => runs.Select(figure).Order().ElementAt(runs.Count / 2);
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"memory: peak by home {Median(r => r.AtHome.Peak):F0} MB, at home after {Still.TotalSeconds:F0} s {Median(r => r.Settled.Resident):F0} MB (anonymous {Median(r => r.Settled.Anonymous):F0} MB), peak {Median(r => r.Settled.Peak):F0} MB"));
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"loading bar {Median(r => r.BarEnd - r.First) * 1000:F0} ms for its {BarSeconds * 1000:F0} ms of frames; home {Median(r => r.Home - r.BarEnd) * 1000:F0} ms after its last picture"));
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"startup: first picture {Median(r => r.First) * 1000:F0} ms, home {Median(r => r.Home) * 1000:F0} ms"));
         return 0;
     }
 
-    private static double? Once(string executable, string marker)
+    private static StartupRun? Once(string executable, WindowPictures pictures)
     {
         var home = Directory.CreateTempSubdirectory("xiangqi-startup").FullName;
         var start = new ProcessStartInfo("dotnet", [executable])
@@ -48,23 +63,22 @@ public sealed class StartupBenchmark : IBenchmark
             UseShellExecute = false,
         };
         start.Environment["XIANGQI_HOME"] = home;
+        pictures.Reset();
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
-        var loaded = new TaskCompletionSource<double>();
-        // The game logs to standard error.
-        process.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data?.Contains(marker, StringComparison.Ordinal) == true)
-            {
-                loaded.TrySetResult(clock.Elapsed.TotalMilliseconds);
-            }
-        };
         process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         try
         {
-            return loaded.Task.Wait(Limit) ? loaded.Task.Result : null;
+            if (LaunchPictures.Watch(process, pictures, clock, Limit) is not { } seen || ProcessMemory.Of(process.Id) is not { } atHome)
+            {
+                return null;
+            }
+
+            Thread.Sleep(Still);
+            return ProcessMemory.Of(process.Id) is { } settled ? new StartupRun(seen.First, seen.BarEnd, seen.Home, atHome, settled) : null;
         }
         finally
         {
@@ -72,5 +86,13 @@ public sealed class StartupBenchmark : IBenchmark
             process.WaitForExit();
             Directory.Delete(home, recursive: true);
         }
+    }
+
+    /// <summary>One start: seconds from launch to its pictures, and its memory at home and once home had stood still.</summary>
+    private sealed record StartupRun(double First, double BarEnd, double Home, ProcessMemory AtHome, ProcessMemory Settled)
+    {
+        public override string ToString() => string.Create(
+            CultureInfo.InvariantCulture,
+            $"first picture {First * 1000:F0} ms, loading bar's last {BarEnd * 1000:F0} ms, home {Home * 1000:F0} ms; peak by home {AtHome.Peak:F0} MB; at home {Settled}");
     }
 }

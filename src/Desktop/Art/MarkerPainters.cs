@@ -34,15 +34,15 @@ internal static class MarkerPainters
     /// <summary>Corner brackets around a cell: where the last move left from and where it arrived.</summary>
     public static SpriteRecipe LastMove(ArtTheme theme) => new(128, 128, 0, canvas =>
     {
-        const float inset = 8;
-        const float length = 30;
-        const float width = 7;
-        foreach (var (x, y) in new[] { (inset, inset), (128 - inset, inset), (inset, 128 - inset), (128 - inset, 128 - inset) })
+        const float Inset = 8;
+        const float Length = 30;
+        const float Width = 7;
+        foreach (var (x, y) in new[] { (Inset, Inset), (128 - Inset, Inset), (Inset, 128 - Inset), (128 - Inset, 128 - Inset) })
         {
             var corner = new Vector2(x, y);
             var inward = new Vector2(x < 64 ? 1 : -1, y < 64 ? 1 : -1);
-            canvas.Line(corner, corner + new Vector2(inward.X * length, 0), width, theme.LastMove);
-            canvas.Line(corner, corner + new Vector2(0, inward.Y * length), width, theme.LastMove);
+            canvas.Line(corner, corner + new Vector2(inward.X * Length, 0), Width, theme.LastMove);
+            canvas.Line(corner, corner + new Vector2(0, inward.Y * Length), Width, theme.LastMove);
         }
     });
 

@@ -8,6 +8,15 @@ namespace Xiangqi.Desktop.Art;
 
 internal sealed partial class SpriteRegistry
 {
+    /// <summary>The finished pixels of one sprite at its painted size, painted and engraved now (the window's icon);
+    /// GL thread, once the sprites are baked (the engraved characters are rasterised by then).</summary>
+    public byte[] Pixels(string id)
+    {
+        var recipe = _recipes.GetValueOrDefault(id) ?? throw new ArgumentException($"no recipe \"{id}\"", nameof(id));
+        var face = Paint(recipe);
+        return recipe.Engraving is { } engraving && _text is not null ? Engrave(recipe, face, engraving) : face;
+    }
+
     /// <summary>Cuts a recipe's characters into its painted face on the GPU and reads the result back.</summary>
     private unsafe byte[] Engrave(SpriteRecipe recipe, byte[] face, Engraving engraving)
     {

@@ -37,10 +37,14 @@ internal sealed partial class SpriteRegistry
             return false;
         }
 
+        // Packed, the painted faces are not needed again; each page's pixels are let go once GL has its copy.
         var packed = staged.Packing.GetAwaiter().GetResult();
+        faces.Clear();
         if (staged.Uploaded.Count < packed.Pages.Count)
         {
-            staged.Uploaded.Add(UploadPage(packed.Pages[staged.Uploaded.Count]));
+            var index = staged.Uploaded.Count;
+            staged.Uploaded.Add(UploadPage(packed.Pages[index]!));
+            packed.Pages[index] = null;
             return false;
         }
 

@@ -36,8 +36,7 @@ internal sealed partial class SpriteRegistry : IDisposable
     private StagedBake? _staged;
     private bool _mayUpload;
 
-    /// <summary>Starts painting every recipe at once, on worker threads: painting is managed code that needs neither GL
-    /// nor the fonts, so start-up lets it run while the fonts rasterise.</summary>
+    /// <summary>Takes the recipes; nothing is painted until a bake or <see cref="PaintAll"/> asks for it.</summary>
     /// <param name="pictureFolder">The cache of downloaded pictures, whose "file://" ids are shown; none shows none.</param>
     public SpriteRegistry(IReadOnlyDictionary<string, SpriteRecipe> recipes, QuadPainter painter, string? pictureFolder = null)
     {
@@ -45,11 +44,21 @@ internal sealed partial class SpriteRegistry : IDisposable
         _painter = painter;
         _pictureFolder = pictureFolder;
         // A face is painted once, by a worker or by the first bake that needs it before the workers get to it.
-        var faces = _recipes.ToDictionary(r => r.Key, r => new Lazy<byte[]>(() => Paint(r.Value)), StringComparer.Ordinal);
-        _faces = faces;
-        // The largest first, one at a time, so that the big pictures (the wood behind the loading screen) are ready
-        // early and no worker is left with one at the end; on half the cores, so the window and the first frame,
-        // made meanwhile on the main thread, are not starved.
+        _faces = _recipes.ToDictionary(r => r.Key, r => new Lazy<byte[]>(() => Paint(r.Value)), StringComparer.Ordinal);
+    }
+
+    /// <summary>Starts painting every face not painted yet, on workers: painting is managed code that needs neither GL
+    /// nor the fonts. Start-up calls it once the first picture is on the window, which it would otherwise hold up by
+    /// seconds of work on every core.</summary>
+    public void PaintAll()
+    {
+        if (_faces is not { } faces || _painting is not null)
+        {
+            return;
+        }
+
+        // The largest first, one at a time, so that no worker is left with a big one at the end; on half the cores, so
+        // that the loading bar's frames, drawn meanwhile on the main thread, are not starved.
         var order = _recipes.OrderByDescending(r => r.Value.Width * r.Value.Height).Select(r => faces[r.Key]).ToList();
         _painting = Task.Run(() => Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, face => _ = face.Value));
     }
@@ -61,8 +70,8 @@ internal sealed partial class SpriteRegistry : IDisposable
     /// <summary>Whether every recipe is on a page.</summary>
     public bool IsComplete => _faces is null;
 
-    /// <summary>Whether every face is painted, so that <see cref="Bake"/> of them all would not wait.</summary>
-    public bool IsPainted => _painting is null || _painting.IsCompleted;
+    /// <summary>Whether every face is painted (or on its page), so that <see cref="Bake"/> of them all would not wait.</summary>
+    public bool IsPainted => _faces is null || _painting is { IsCompleted: true };
 
     /// <summary>Ids with a recipe that were asked for before their sprite was baked (the first frame's).</summary>
     public IReadOnlyCollection<string> Wanted => _wanted;
@@ -137,7 +146,7 @@ internal sealed partial class SpriteRegistry : IDisposable
         }
 
         var packed = Pack(painted);
-        Install(packed, [.. packed.Pages.Select(UploadPage)], all: ids is null);
+        Install(packed, [.. packed.Pages.Select(page => UploadPage(page!))], all: ids is null);
     }
 
     // The faces of the chosen recipes, painted on workers (waiting for those still being painted).
@@ -161,15 +170,19 @@ internal sealed partial class SpriteRegistry : IDisposable
     private PackedSprites Pack(PaintedSprite[] painted)
     {
         var recipes = painted.Select(p => _recipes[p.Id]).ToArray();
-        var (placements, pageSizes) = ShelfPacker.Pack(recipes.Select(r => (r.Width, r.Height)).ToList(), PageSize, Padding);
-        var pages = pageSizes.Select(size => new SpritePage(size.Width, size.Height)).ToList();
+        var (placements, pageSizes) = SpritePacker.Pack(recipes.Select(r => (r.Width, r.Height)).ToList(), PageSize, Padding);
+        var pages = pageSizes.Select(size => (SpritePage?)new SpritePage(size.Width, size.Height)).ToList();
 
-        // Placed sprites and their padding never overlap, so they are copied side by side.
+        // Placed sprites and their padding never overlap, so they are copied side by side; once on its page a sprite's
+        // painted pixels are let go.
         Parallel.For(0, painted.Length, i =>
-            pages[placements[i].Page].Blit(painted[i].Pixels, recipes[i].Width, recipes[i].Height, placements[i].X, placements[i].Y, Padding));
+        {
+            pages[placements[i].Page]!.Blit(painted[i].Pixels, recipes[i].Width, recipes[i].Height, placements[i].X, placements[i].Y, Padding);
+            painted[i] = painted[i] with { Pixels = [] };
+        });
         foreach (var page in pages)
         {
-            page.Levels.MakeLevels();
+            page!.Levels.MakeLevels();
         }
 
         return new PackedSprites(painted, recipes, placements, pages);
@@ -244,5 +257,6 @@ internal sealed partial class SpriteRegistry : IDisposable
 
     private readonly record struct PaintedSprite(string Id, byte[] Pixels);
 
-    private sealed record PackedSprites(PaintedSprite[] Sprites, SpriteRecipe[] Recipes, ShelfPacker.Placement[] Placements, List<SpritePage> Pages);
+    /// <param name="Pages">The pages' pixels, each let go (null) once uploaded.</param>
+    private sealed record PackedSprites(PaintedSprite[] Sprites, SpriteRecipe[] Recipes, SpritePacker.Placement[] Placements, List<SpritePage?> Pages);
 }

@@ -13,6 +13,7 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
     private float _soundVolume = 1;
     private bool _muted;
     private bool _paused;
+    private bool _suspended;
     private bool _open;
     private (string Clip, bool Loop)? _askedMusic;
 
@@ -31,7 +32,7 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
 
         _open = true;
         _device.Open();
-        _device.SetPaused(_paused);
+        _device.SetPaused(_paused || _suspended);
         _device.SetMusicVolume(_muted ? 0 : _musicVolume);
         if (_askedMusic is { } music)
         {
@@ -84,10 +85,19 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
         set
         {
             _paused = value;
-            if (_open)
-            {
-                _device.SetPaused(value);
-            }
+            ApplyPause();
+        }
+    }
+
+    /// <summary>Whether the window is hidden: everything holds, apart from the game's own pause (<see cref="Paused"/>),
+    /// which it finds as it left it.</summary>
+    public bool Suspended
+    {
+        get => _suspended;
+        set
+        {
+            _suspended = value;
+            ApplyPause();
         }
     }
 
@@ -117,7 +127,7 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
 
     public void PlaySound(string clip)
     {
-        if (_open && !_muted && !_paused)
+        if (_open && !_muted && !_paused && !_suspended)
         {
             _device.PlaySound(clip, _soundVolume);
         }
@@ -141,4 +151,12 @@ internal sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
     }
 
     public void Dispose() => _device.Dispose();
+
+    private void ApplyPause()
+    {
+        if (_open)
+        {
+            _device.SetPaused(_paused || _suspended);
+        }
+    }
 }

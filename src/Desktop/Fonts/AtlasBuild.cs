@@ -62,8 +62,8 @@ internal sealed unsafe class AtlasBuild
     // About one slice per core, none smaller than a couple of hundred glyphs (starting a slice reads the font's tables).
     private static List<(int Start, int Length)> Slices(int count)
     {
-        const int smallest = 200;
-        var length = Math.Max(smallest, (int)Math.Ceiling(count / (double)Environment.ProcessorCount));
+        const int Smallest = 200;
+        var length = Math.Max(Smallest, (int)Math.Ceiling(count / (double)Environment.ProcessorCount));
         var slices = new List<(int Start, int Length)>();
         for (var start = 0; start < count; start += length)
         {
@@ -100,22 +100,18 @@ internal sealed unsafe class AtlasBuild
                 used = MathF.Max(used, source.Y + source.Height);
             }
 
-            // Raylib sizes the atlas generously (thousands of Chinese glyphs fill a third of it): keep the rows in use.
-            var height = Math.Min(image.Height, ((int)MathF.Ceiling(used) + 3) / 4 * 4);
-            if (height > 0 && height < image.Height)
-            {
-                Raylib.ImageCrop(ref image, new Rectangle(0, 0, image.Width, height));
-            }
-
-            // Glyphs are white, so only their coverage is kept; its mipmaps are made here, on the worker, so the upload
-            // is only a copy.
+            // Raylib sizes the atlas generously (thousands of Chinese glyphs fill a third of it): only the rows in use
+            // are kept, read in place rather than cropped into another copy.
+            var height = Math.Clamp(((int)MathF.Ceiling(used) + 3) / 4 * 4, 1, image.Height);
             if (image.Format != PixelFormat.UncompressedGrayAlpha)
             {
                 Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
             }
 
-            var greyAlpha = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 2);
-            var levels = MipChain.Create(image.Width, image.Height, 1);
+            // Glyphs are white, so only their coverage is kept; its mipmaps are made here, on the worker, so the upload
+            // is only a copy.
+            var greyAlpha = new ReadOnlySpan<byte>(image.Data, image.Width * height * 2);
+            var levels = MipChain.Create(image.Width, height, 1);
             var coverage = levels.Base;
             for (var i = 0; i < coverage.Length; i++)
             {

@@ -17,7 +17,7 @@ internal sealed class FaceAtlas : IDisposable
 
     private const int Padding = 4;
 
-    private readonly byte[] _fileData;
+    private readonly string _path;
     private readonly string _name;
     private readonly HashSet<int> _pending = [];
     private readonly HashSet<int> _failed = [];
@@ -26,16 +26,25 @@ internal sealed class FaceAtlas : IDisposable
     private Texture2D _texture;
     private Task<AtlasBuild>? _building;
 
-    public FaceAtlas(string name, byte[] fileData)
+    /// <param name="name">Names the atlas in the log.</param>
+    /// <param name="path">The font file, read afresh for each build: its bytes are not kept for the rare build after
+    /// start-up (a typed name), and a file gone by then only leaves those characters blank.</param>
+    public FaceAtlas(string name, string path)
     {
         _name = name;
-        _fileData = fileData;
+        _path = path;
     }
 
     public Texture2D Texture => _texture;
 
     /// <summary>True when nothing is queued or being built.</summary>
     public bool IsIdle => _building is null && _pending.Count == 0;
+
+    /// <summary>True while a build runs on a worker.</summary>
+    public bool IsBuilding => _building is not null;
+
+    /// <summary>Characters queued for the next build.</summary>
+    public int PendingCount => _pending.Count;
 
     /// <summary>The glyph of a character, or false (and the character queued) when it is not built yet.</summary>
     public bool TryGet(int codepoint, out AtlasGlyph glyph)
@@ -65,9 +74,9 @@ internal sealed class FaceAtlas : IDisposable
         }
     }
 
-    /// <summary>Swaps in a finished build (unless <paramref name="swap"/> is false) and starts the next one; called once
-    /// a frame off the draw path. True when it swapped.</summary>
-    public bool Pump(bool swap = true)
+    /// <summary>Swaps in a finished build (unless <paramref name="swap"/> is false) and starts the next one (unless
+    /// <paramref name="start"/> is false); called once a frame off the draw path. True when it swapped.</summary>
+    public bool Pump(bool swap = true, bool start = true)
     {
         var swapped = false;
         if (swap && _building is { IsCompleted: true } done)
@@ -83,12 +92,13 @@ internal sealed class FaceAtlas : IDisposable
             _inFlight = [];
         }
 
-        if (_building is null && _pending.Count > 0)
+        if (start && _building is null && _pending.Count > 0)
         {
             var codepoints = _glyphs.Keys.Concat(_pending).Distinct().Order().ToArray();
             _inFlight = [.. codepoints];
             _pending.Clear();
-            _building = Task.Run(() => AtlasBuild.Rasterise(_fileData, BaseSize, Padding, codepoints));
+            var path = _path;
+            _building = Task.Run(() => AtlasBuild.Rasterise(File.ReadAllBytes(path), BaseSize, Padding, codepoints));
         }
 
         return swapped;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
 using Xiangqi.Platform.Logging;
 
@@ -20,6 +21,10 @@ internal sealed class FontSet
     }
 
     public IReadOnlyDictionary<FaceRole, TrueTypeFont> Faces => _faces;
+
+    /// <summary>How a character no face has is logged: an error, unless the whole script is missing and the player has
+    /// been told so once (<see cref="FontNotice"/>).</summary>
+    public LogLevel MissingLevel { get; set; } = LogLevel.Error;
 
     /// <summary>Characters asked for that no face has, in code order.</summary>
     public IReadOnlyList<int> MissingGlyphs => _missing.Keys.Order().ToList();
@@ -79,7 +84,7 @@ internal sealed class FontSet
 
         if (record && _missing.TryAdd(codepoint, 0))
         {
-            Log.Error($"fonts: no glyph for U+{codepoint:X4} '{char.ConvertFromUtf32(codepoint)}'");
+            Log.Write(MissingLevel, $"fonts: no glyph for U+{codepoint:X4} '{char.ConvertFromUtf32(codepoint)}'");
         }
 
         return null;
@@ -117,7 +122,7 @@ internal sealed class FontSet
         var text = new StringBuilder();
         foreach (var codepoint in codepoints)
         {
-            text.Append(text.Length == 0 ? "" : " ").Append($"U+{codepoint:X4}({char.ConvertFromUtf32(codepoint)})");
+            text.Append(text.Length == 0 ? "" : " ").Append(CultureInfo.InvariantCulture, $"U+{codepoint:X4}({char.ConvertFromUtf32(codepoint)})");
         }
 
         return text.ToString();

@@ -16,6 +16,10 @@ internal sealed class TextLayout
     /// <summary>The advance given to a character no face has, so the gap shows where it should be.</summary>
     private const float MissingAdvance = 0.5f;
 
+    // Chinese typesetting never starts a line with closing punctuation nor ends one with an opening bracket.
+    private const string NoLineStart = "，。、；：！？）」』》〉】”’…";
+    private const string NoLineEnd = "（「『《〈【“‘";
+
     private readonly List<PlacedGlyph> _glyphs = [];
     private readonly List<TextLine> _lines = [];
 
@@ -41,14 +45,14 @@ internal sealed class TextLayout
     public float Baseline(int line) => (line * LineHeight) + ((LineHeight - Size) / 2) + (Size * BaselineRatio);
 
     /// <summary>Lays a text out; with <paramref name="maxWidth"/> above zero, long lines wrap.</summary>
-    /// <remarks>Chinese text may break between any two characters; Latin text breaks at spaces.</remarks>
+    /// <remarks>Chinese text may break between any two characters, except before closing punctuation and after an
+    /// opening bracket, where the character before moves down with it; Latin text breaks at spaces.</remarks>
     public static TextLayout Build(FontSet fonts, string text, string? fontId, float size, float maxWidth = 0, float lineSpacing = 1)
     {
         var layout = new TextLayout(size, size * LineHeightRatio * lineSpacing);
         var lineStart = 0;
         float pen = 0;
         var breakAt = -1;     // glyph index where the current line may be cut
-        float breakPen = 0;   // pen at that cut
 
         foreach (var rune in text.EnumerateRunes())
         {
@@ -74,8 +78,8 @@ internal sealed class TextLayout
             if (maxWidth > 0 && pen + advance > maxWidth && layout._glyphs.Count > lineStart && codepoint != ' ')
             {
                 // Cut at the last opportunity on this line, or right here when a wide character may start a line.
-                var cut = wide || breakAt <= lineStart ? layout._glyphs.Count : breakAt;
-                var cutPen = cut == layout._glyphs.Count ? pen : breakPen;
+                var cut = wide || breakAt <= lineStart ? layout.KeepTogether(lineStart, codepoint, breakAt) : breakAt;
+                var cutPen = cut == layout._glyphs.Count ? pen : layout._glyphs[cut].X;
                 layout.EndLine(lineStart, cutPen, cut);
                 layout.Shift(cut, cutPen);
                 lineStart = cut;
@@ -83,24 +87,51 @@ internal sealed class TextLayout
                 breakAt = -1;
             }
 
-            if (wide && layout._glyphs.Count > lineStart)
+            if (wide && layout._glyphs.Count > lineStart && CanBreakBefore(codepoint) && CanBreakAfter(layout._glyphs[^1].Codepoint))
             {
                 breakAt = layout._glyphs.Count;
-                breakPen = pen;
             }
 
             layout._glyphs.Add(new PlacedGlyph(face, codepoint, pen));
             pen += advance;
-            if (codepoint == ' ' || wide)
+            if (codepoint == ' ' || (wide && CanBreakAfter(codepoint)))
             {
                 breakAt = layout._glyphs.Count;
-                breakPen = pen;
             }
         }
 
         layout.EndLine(lineStart, pen);
         return layout;
     }
+
+    // Where a line that is full when the wide character next arrives is cut: before that character, or further back
+    // while the cut would start the next line with closing punctuation or end this one with an opening bracket. Chinese
+    // characters move down one by one; before Latin ones (a number, a word) the line is cut at its last opportunity.
+    // A line that would be left empty keeps them all.
+    private int KeepTogether(int lineStart, int next, int breakAt)
+    {
+        var cut = _glyphs.Count;
+        while (!CanBreakBefore(cut == _glyphs.Count ? next : _glyphs[cut].Codepoint) || !CanBreakAfter(_glyphs[cut - 1].Codepoint))
+        {
+            if (cut - 1 <= lineStart)
+            {
+                return _glyphs.Count;
+            }
+
+            if (FontRouting.IsLatin(_glyphs[cut - 1].Codepoint))
+            {
+                return breakAt > lineStart && breakAt < cut ? breakAt : _glyphs.Count;
+            }
+
+            cut--;
+        }
+
+        return cut;
+    }
+
+    private static bool CanBreakBefore(int codepoint) => codepoint > char.MaxValue || !NoLineStart.Contains((char)codepoint, StringComparison.Ordinal);
+
+    private static bool CanBreakAfter(int codepoint) => codepoint > char.MaxValue || !NoLineEnd.Contains((char)codepoint, StringComparison.Ordinal);
 
     private void EndLine(int start, float width, int end = -1)
     {

@@ -9,8 +9,14 @@ internal sealed class TextSystem : IDisposable
 {
     private const int LayoutCacheLimit = 4096;
 
+    /// <summary>Builds of at most this many characters run beside the others (the first frame's few); a larger one waits
+    /// until no other face is building, since each already rasterises on every core and side by side their atlas
+    /// images would add up in memory.</summary>
+    private const int SideBySideGlyphs = 200;
+
     private readonly Dictionary<FaceRole, FaceAtlas> _atlases = [];
     private readonly Dictionary<LayoutKey, TextLayout> _layouts = [];
+    private Func<HashSet<int>>? _collectCorpus;
     private Task<HashSet<int>>? _corpus;
 
     private TextSystem(FontSet fonts)
@@ -18,14 +24,14 @@ internal sealed class TextSystem : IDisposable
         Fonts = fonts;
         foreach (var (role, face) in fonts.Faces)
         {
-            _atlases[role] = new FaceAtlas(role.ToString(), File.ReadAllBytes(face.Path));
+            _atlases[role] = new FaceAtlas(role.ToString(), face.Path);
         }
     }
 
     public FontSet Fonts { get; }
 
-    /// <summary>True when every character asked for is in its atlas.</summary>
-    public bool IsIdle => _atlases.Values.All(a => a.IsIdle);
+    /// <summary>True when every character asked for is in its atlas (the corpus too, once asked for).</summary>
+    public bool IsIdle => _corpus is null && _atlases.Values.All(a => a.IsIdle);
 
     public IReadOnlyList<int> MissingGlyphs => Fonts.MissingGlyphs;
 
@@ -40,21 +46,31 @@ internal sealed class TextSystem : IDisposable
         return system;
     }
 
-    /// <summary>Loads the fonts and starts collecting the characters of the packaged texts and fixed strings, without
-    /// touching GL: start-up runs this on a worker while the window opens. <see cref="RequestCorpus"/> queues them.</summary>
+    /// <summary>Loads the fonts, without touching GL: start-up runs this on a worker while the window opens. The
+    /// characters of the packaged texts and fixed strings are collected once <see cref="RequestCorpus"/> asks.</summary>
     public static TextSystem Prepare(FontChoice choice, string? contentRoot, IEnumerable<string> assemblyFiles)
     {
-        var collecting = Task.Run(() => TextCorpus.Collect(contentRoot, assemblyFiles));
         var system = new TextSystem(FontSet.Load(choice));
-        system._corpus = collecting.ContinueWith(done => system.Covered(done.GetAwaiter().GetResult()), TaskScheduler.Default);
+        system._collectCorpus = () => system.Covered(TextCorpus.Collect(contentRoot, assemblyFiles));
         return system;
     }
 
-    /// <summary>Queues every character of the packaged texts and fixed strings (waiting for them to be collected); the
-    /// builds run on workers and swap in at a later <see cref="Pump"/>.</summary>
+    /// <summary>Starts collecting every character of the packaged texts and fixed strings on a worker; a later
+    /// <see cref="Pump"/> (or <see cref="Flush"/>) queues them, and their builds run on workers. Start-up asks once the
+    /// first picture is on the window: reading every text and assembly would only hold it up.</summary>
     public void RequestCorpus()
     {
-        if (_corpus is { } collecting)
+        if (_collectCorpus is { } collect)
+        {
+            _collectCorpus = null;
+            _corpus = Task.Run(collect);
+        }
+    }
+
+    // Queues the collected corpus; with wait, waits for it to be collected.
+    private void QueueCorpus(bool wait)
+    {
+        if (_corpus is { } collecting && (wait || collecting.IsCompleted))
         {
             _corpus = null;
             Request(collecting.GetAwaiter().GetResult());
@@ -89,9 +105,16 @@ internal sealed class TextSystem : IDisposable
         }
 
         // Started now, swapped in at a later Pump (on the main thread).
+        StartBuilds();
+    }
+
+    // Starts the builds that may run now: every small one, and a large one only when no face is building.
+    private void StartBuilds()
+    {
         foreach (var atlas in _atlases.Values)
         {
-            atlas.Pump(swap: false);
+            var small = atlas.PendingCount <= SideBySideGlyphs;
+            atlas.Pump(swap: false, start: small || !_atlases.Values.Any(a => a.IsBuilding));
         }
     }
 
@@ -119,17 +142,21 @@ internal sealed class TextSystem : IDisposable
     /// frame, since uploading one is a frame's worth of copying.</summary>
     public void Pump()
     {
+        QueueCorpus(wait: false);
         var swapped = false;
         foreach (var atlas in _atlases.Values)
         {
-            swapped |= atlas.Pump(swap: !swapped);
+            swapped |= atlas.Pump(swap: !swapped, start: false);
         }
+
+        StartBuilds();
     }
 
     /// <summary>Builds every queued character now and waits (start-up, and before the smoke run's captures).</summary>
     public void Flush()
     {
-        // Start every face's build before waiting on any, so they rasterise side by side.
+        // The small builds start side by side before any is waited for; the large ones follow one at a time.
+        QueueCorpus(wait: true);
         Pump();
         foreach (var atlas in _atlases.Values)
         {

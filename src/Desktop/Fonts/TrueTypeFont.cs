@@ -12,10 +12,10 @@ namespace Xiangqi.Desktop.Fonts;
 /// </remarks>
 internal sealed class TrueTypeFont
 {
-    private readonly Dictionary<int, ushort> _glyphs;
+    private readonly CharacterMap _glyphs;
     private readonly ushort[] _advances;
 
-    private TrueTypeFont(string path, Dictionary<int, ushort> glyphs, ushort[] advances, int unitsPerEm, short ascender, short descender)
+    private TrueTypeFont(string path, CharacterMap glyphs, ushort[] advances, int unitsPerEm, short ascender, short descender)
     {
         Path = path;
         _glyphs = glyphs;
@@ -43,12 +43,13 @@ internal sealed class TrueTypeFont
     /// <summary>Raylib's pixel size of a face is its ascender-to-descender height; this is that height in ems.</summary>
     public float PixelHeightEm => (Ascender - Descender) / (float)UnitsPerEm;
 
-    public bool Has(int codepoint) => _glyphs.ContainsKey(codepoint);
+    public bool Has(int codepoint) => _glyphs.Glyph(codepoint) != 0;
 
     /// <summary>The advance of a character in ems, or null when the face lacks it.</summary>
     public float? AdvanceEm(int codepoint)
     {
-        if (!_glyphs.TryGetValue(codepoint, out var glyph) || _advances.Length == 0)
+        var glyph = _glyphs.Glyph(codepoint);
+        if (glyph == 0 || _advances.Length == 0)
         {
             return null;
         }
@@ -59,11 +60,15 @@ internal sealed class TrueTypeFont
     }
 
     /// <summary>Reads a font file; null (with the reason) when it is not a single TrueType/OpenType face.</summary>
+    /// <remarks>Only the tables read here come off the disk, a few hundred kilobytes of a CJK face's megabytes of
+    /// outlines.</remarks>
     public static TrueTypeFont? TryLoad(string path, out string? error)
     {
         try
         {
-            return Parse(path, File.ReadAllBytes(path), out error);
+            using var file = File.OpenHandle(path);
+            var size = RandomAccess.GetLength(file);
+            return Read(path, (offset, count) => ReadAt(file, size, offset, count), out error);
         }
         catch (IOException e)
         {
@@ -80,9 +85,18 @@ internal sealed class TrueTypeFont
     /// <summary>Parses the bytes of a font file.</summary>
     public static TrueTypeFont? Parse(string path, ReadOnlySpan<byte> data, out string? error)
     {
+        var bytes = data.ToArray();
+        return Read(path, (offset, count) => offset < 0 || offset + count > bytes.Length
+            ? throw new ArgumentOutOfRangeException(nameof(data), "past the end of the font")
+            : bytes.AsSpan((int)offset, count).ToArray(), out error);
+    }
+
+    // Reads the tables through a reader of byte ranges, which throws ArgumentOutOfRangeException past the end.
+    private static TrueTypeFont? Read(string path, Func<long, int, byte[]> read, out string? error)
+    {
         try
         {
-            return ParseTables(path, data, out error);
+            return ReadTables(path, read, out error);
         }
         catch (ArgumentOutOfRangeException)
         {
@@ -91,9 +105,10 @@ internal sealed class TrueTypeFont
         }
     }
 
-    private static TrueTypeFont? ParseTables(string path, ReadOnlySpan<byte> data, out string? error)
+    private static TrueTypeFont? ReadTables(string path, Func<long, int, byte[]> read, out string? error)
     {
-        var tag = U32(data, 0);
+        var header = read(0, 12);
+        var tag = U32(header, 0);
         if (tag == 0x74746366) // "ttcf": raylib cannot read collections
         {
             error = "font collections (.ttc) are not supported";
@@ -106,150 +121,85 @@ internal sealed class TrueTypeFont
             return null;
         }
 
-        int cmap = -1, head = -1, hhea = -1, hmtx = -1;
-        var tables = U16(data, 4);
+        (long Offset, int Length)? cmap = null, head = null, hhea = null, hmtx = null;
+        var tables = U16(header, 4);
+        var records = read(12, 16 * tables);
         for (var i = 0; i < tables; i++)
         {
-            var record = 12 + (16 * i);
-            var offset = (int)U32(data, record + 8);
-            switch (U32(data, record))
+            var record = 16 * i;
+            var table = ((long)U32(records, record + 8), (int)Math.Min(U32(records, record + 12), int.MaxValue));
+            switch (U32(records, record))
             {
-                case 0x636D6170: cmap = offset; break; // cmap
-                case 0x68686561: hhea = offset; break; // hhea
-                case 0x686D7478: hmtx = offset; break; // hmtx
-                case 0x68656164: head = offset; break; // head
+                case 0x636D6170: cmap = table; break; // cmap
+                case 0x68686561: hhea = table; break; // hhea
+                case 0x686D7478: hmtx = table; break; // hmtx
+                case 0x68656164: head = table; break; // head
             }
         }
 
-        if (cmap < 0 || hhea < 0 || head < 0)
+        if (cmap is not { } mapTable || hhea is not { } hheaTable || head is not { } headTable)
         {
             error = "font lacks its character map or metrics";
             return null;
         }
 
-        var glyphs = ReadCmap(data, cmap);
+        var glyphs = CharacterMap.Read(read(mapTable.Offset, mapTable.Length));
         if (glyphs is null)
         {
             error = "font has no Unicode character map";
             return null;
         }
 
-        var unitsPerEm = U16(data, head + 18);
-        var ascender = S16(data, hhea + 4);
-        var descender = S16(data, hhea + 6);
+        var unitsPerEm = U16(read(headTable.Offset + 18, 2), 0);
+        var metrics = read(hheaTable.Offset, 36);
+        var ascender = S16(metrics, 4);
+        var descender = S16(metrics, 6);
         if (ascender - descender <= 0 || unitsPerEm == 0)
         {
             error = "font has no vertical metrics";
             return null;
         }
 
-        var longMetrics = U16(data, hhea + 34);
-        var advances = new ushort[hmtx < 0 ? 0 : longMetrics];
-        for (var i = 0; i < advances.Length; i++)
+        var longMetrics = U16(metrics, 34);
+        var advances = new ushort[hmtx is null ? 0 : longMetrics];
+        if (hmtx is { } metricsTable && longMetrics > 0)
         {
-            advances[i] = U16(data, hmtx + (4 * i));
+            var entries = read(metricsTable.Offset, 4 * longMetrics);
+            for (var i = 0; i < advances.Length; i++)
+            {
+                advances[i] = U16(entries, 4 * i);
+            }
         }
 
         error = null;
         return new TrueTypeFont(path, glyphs, advances, unitsPerEm, ascender, descender);
     }
 
-    private static Dictionary<int, ushort>? ReadCmap(ReadOnlySpan<byte> data, int cmap)
+    private static byte[] ReadAt(Microsoft.Win32.SafeHandles.SafeFileHandle file, long size, long offset, int count)
     {
-        // Prefer the full-repertoire subtable (format 12) over the BMP one (format 4).
-        int best = -1, bestRank = 0;
-        var count = U16(data, cmap + 2);
-        for (var i = 0; i < count; i++)
+        if (offset < 0 || count < 0 || offset + count > size)
         {
-            var record = cmap + 4 + (8 * i);
-            var platform = U16(data, record);
-            var encoding = U16(data, record + 2);
-            var subtable = cmap + (int)U32(data, record + 4);
-            var format = U16(data, subtable);
-            var unicode = platform == 0 || (platform == 3 && (encoding == 1 || encoding == 10));
-            var rank = !unicode ? 0 : format == 12 ? 2 : format == 4 ? 1 : 0;
-            if (rank > bestRank)
-            {
-                best = subtable;
-                bestRank = rank;
-            }
+            throw new ArgumentOutOfRangeException(nameof(offset), "past the end of the font file");
         }
 
-        return bestRank switch
+        var bytes = new byte[count];
+        for (var done = 0; done < count;)
         {
-            2 => ReadFormat12(data, best),
-            1 => ReadFormat4(data, best),
-            _ => null,
-        };
-    }
-
-    private static Dictionary<int, ushort> ReadFormat4(ReadOnlySpan<byte> data, int table)
-    {
-        var map = new Dictionary<int, ushort>();
-        var segments = U16(data, table + 6) / 2;
-        var ends = table + 14;
-        var starts = ends + (2 * segments) + 2;
-        var deltas = starts + (2 * segments);
-        var rangeOffsets = deltas + (2 * segments);
-        for (var s = 0; s < segments; s++)
-        {
-            int start = U16(data, starts + (2 * s)), end = U16(data, ends + (2 * s));
-            var delta = U16(data, deltas + (2 * s));
-            var rangeOffsetAt = rangeOffsets + (2 * s);
-            var rangeOffset = U16(data, rangeOffsetAt);
-            for (var c = start; c <= end && c != 0xFFFF; c++)
+            var got = RandomAccess.Read(file, bytes.AsSpan(done), offset + done);
+            if (got == 0)
             {
-                int glyph;
-                if (rangeOffset == 0)
-                {
-                    glyph = (c + delta) & 0xFFFF;
-                }
-                else
-                {
-                    // The offset counts from its own slot in the idRangeOffset array.
-                    var at = rangeOffsetAt + rangeOffset + (2 * (c - start));
-                    glyph = U16(data, at);
-                    if (glyph != 0)
-                    {
-                        glyph = (glyph + delta) & 0xFFFF;
-                    }
-                }
-
-                if (glyph != 0)
-                {
-                    map[c] = (ushort)glyph;
-                }
+                throw new ArgumentOutOfRangeException(nameof(offset), "past the end of the font file");
             }
+
+            done += got;
         }
 
-        return map;
+        return bytes;
     }
 
-    private static Dictionary<int, ushort> ReadFormat12(ReadOnlySpan<byte> data, int table)
-    {
-        var map = new Dictionary<int, ushort>();
-        var groups = U32(data, table + 12);
-        for (var g = 0; g < groups; g++)
-        {
-            var group = table + 16 + (12 * g);
-            var start = (int)U32(data, group);
-            var end = (int)U32(data, group + 4);
-            var glyph = (int)U32(data, group + 8);
-            for (var c = start; c <= end && c <= 0x10FFFF; c++, glyph++)
-            {
-                if (glyph is > 0 and <= ushort.MaxValue)
-                {
-                    map[c] = (ushort)glyph;
-                }
-            }
-        }
+    private static ushort U16(byte[] data, int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at));
 
-        return map;
-    }
+    private static short S16(byte[] data, int at) => BinaryPrimitives.ReadInt16BigEndian(data.AsSpan(at));
 
-    private static ushort U16(ReadOnlySpan<byte> data, int at) => BinaryPrimitives.ReadUInt16BigEndian(data[at..]);
-
-    private static short S16(ReadOnlySpan<byte> data, int at) => BinaryPrimitives.ReadInt16BigEndian(data[at..]);
-
-    private static uint U32(ReadOnlySpan<byte> data, int at) => BinaryPrimitives.ReadUInt32BigEndian(data[at..]);
+    private static uint U32(byte[] data, int at) => BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(at));
 }

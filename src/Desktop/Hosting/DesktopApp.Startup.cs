@@ -16,11 +16,13 @@ internal sealed partial class DesktopApp
 {
     /// <summary>Opens the window and builds everything the game draws and plays with.</summary>
     /// <remarks>The game is built and its first scene started on a worker while the window opens on this thread, since
-    /// none of that touches GL; the fonts load and the sprites paint on further workers meanwhile.</remarks>
+    /// none of that touches GL; the fonts load on a further worker meanwhile. The rest of the art is made once the first
+    /// picture is on the window.</remarks>
     /// <param name="preload">The game's own loading that needs only the runtime (its packaged tables): it runs on a worker
     /// beside the rest, and the first scene starts once it is done.</param>
     public static DesktopApp Start(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene, Action? preload = null)
     {
+        MemoryRelease.TuneNativeHeap();
         RaylibLog.Install();
         var building = Task.Run(() => Build(paths, registerScenes, firstScene, preload));
         GameWindow window;
@@ -31,7 +33,7 @@ internal sealed partial class DesktopApp
         catch
         {
             // The game being built is left to the process's end; its failure, if any, is not the one to report.
-            building.ContinueWith(t => t.Exception, TaskScheduler.Default);
+            _ = building.ContinueWith(t => t.Exception, TaskScheduler.Default);
             throw;
         }
 
@@ -59,13 +61,13 @@ internal sealed partial class DesktopApp
     // Everything but the window, up to the first scene's first update; runs on a worker.
     private static DesktopApp Build(AppPaths paths, Action<DesktopApp> registerScenes, string firstScene, Action? preload)
     {
-        // The fonts load and the store opens while the sprites start painting and the runtime comes up; the runtime
-        // measures text with the fonts from its first scene on.
+        // The fonts load and the store opens while the runtime comes up; the runtime measures text with the fonts from
+        // its first scene on. Only what the first picture shows is painted and rasterised before it is on the window.
         var contentRoot = ContentStore.DefaultRoot;
         var fonts = Task.Run(() => TextSystem.Prepare(FontDiscovery.Discover(), contentRoot, TextCorpus.GameAssemblies(AppContext.BaseDirectory)));
         var content = new ContentStore(contentRoot);
         var audio = new RaylibAudioPlayer(new RaylibAudioDevice(name => RaylibAudioDevice.FindFile(content, name)));
-        var options = GameRuntimeOptions.ForDesktop(paths, audio, openStoreInBackground: true);
+        var options = GameRuntimeOptions.ForDesktop(paths, audio, openStoreInBackground: true, maxFrameDelta: MaxStep);
         var painter = new QuadPainter();
         var sprites = new SpriteRegistry(ArtKit.Recipes(ArtTheme.Default), painter, paths.ImageCacheDirectory);
         var runtime = new GameRuntime(options);
@@ -77,13 +79,18 @@ internal sealed partial class DesktopApp
         ArtPalette.Install(ArtTheme.Default);
         var text = fonts.GetAwaiter().GetResult();
         runtime.TextMeasurer = new DesktopTextMeasurer(text);
+        if (FontNotice.Needed(text.Fonts))
+        {
+            FontNotice.Show(runtime, text.Fonts);
+        }
+
         var drawer = new TextDrawer(text, painter);
         var clips = new ClipArt(painter, drawer, sprites);
         var app = new DesktopApp(text, sprites, clips, audio, runtime) { _store = options.Store, _painter = painter, _drawer = drawer, _host = host };
         app.Renderer = new TreeRenderer(painter, drawer, sprites, clips, GameWindow.CanvasToPixels, GameWindow.CanvasSize);
         runtime.QuitRequested += () => app._quit = true;
 
-        // The start-up benchmark waits for this line of the home scene.
+        // Which scene is up, for whoever reads the log.
         runtime.Scenes.SceneLoaded += scene => Log.Info($"scene {scene.Name} loaded");
         registerScenes(app);
         runtime.Scenes.LoadScene(firstScene);
@@ -113,6 +120,7 @@ internal sealed partial class DesktopApp
     private void Attach(GameWindow window)
     {
         Window = window;
+        window.Beyond = () => (Sprites.Get(Xiangqi.Game.Ui.UiLook.Wood), Renderer.Veil);
         Sprites.AllowUploads();
         Audio.Open();
 
@@ -138,7 +146,7 @@ internal sealed partial class DesktopApp
     }
 
     /// <summary>Makes only the glyphs and sprites the first frame draws, so the window shows the loading screen at
-    /// once; the rest are made while the loading bar runs (<see cref="FinishLoading"/>).</summary>
+    /// once; the rest are made while the loading bar runs (<see cref="LoadTheRest"/>, <see cref="FinishLoading"/>).</summary>
     private void PrepareFirstFrame()
     {
         _firstFramePrepared = true;
@@ -146,6 +154,15 @@ internal sealed partial class DesktopApp
         Sprites.Bake(_drawer, _firstSprites);
         _firstSprites = [];
         _painter.SetWhite(Sprites.Get(ArtKit.White));
+    }
+
+    /// <summary>Once the first picture is on the window, starts making everything else on workers while the loading
+    /// bar runs: the rest of the sprites' faces are painted and the rest of the characters collected and rasterised.
+    /// </summary>
+    private void LoadTheRest()
+    {
+        _restRequested = true;
+        Sprites.PaintAll();
         Text.RequestCorpus();
     }
 
@@ -156,12 +173,25 @@ internal sealed partial class DesktopApp
     {
         if (wait)
         {
+            if (!_restRequested)
+            {
+                LoadTheRest();
+            }
+
             Text.Flush();
         }
 
-        if (Sprites.IsComplete || !(wait || (Text.IsIdle && Sprites.IsPainted)))
+        if (Sprites.IsComplete || !(wait || (_restRequested && Text.IsIdle && Sprites.IsPainted)))
         {
             return;
+        }
+
+        if (!_bakeStarted)
+        {
+            // The painting and the atlases' rasterising are done: what they made and let go is given back before the
+            // pages are made, so that the two do not add up.
+            _bakeStarted = true;
+            MemoryRelease.AfterStartup();
         }
 
         while (!Sprites.BakeInSteps(_drawer, wait ? TimeSpan.MaxValue : BakeBudget))
@@ -173,6 +203,9 @@ internal sealed partial class DesktopApp
         }
 
         _painter.SetWhite(Sprites.Get(ArtKit.White));
+
+        // The window's icon is the red general, cut as the pieces on the board are.
+        GameWindow.SetIcon(Sprites.Pixels(ArtKit.Piece("rj")), PiecePainters.Size, PiecePainters.Size);
         MemoryRelease.AfterStartup();
     }
 }

@@ -2,14 +2,16 @@ namespace Xiangqi.Desktop.Hosting;
 
 /// <summary>The command line of the executable.</summary>
 /// <param name="SmokeOut">With <c>--smoke DIR</c>: run the scripted road and write its screenshots into DIR.</param>
-internal sealed record DesktopOptions(string? SmokeOut)
+/// <param name="Request">With <c>--help</c> or <c>--version</c>: print that and start nothing.</param>
+internal sealed record DesktopOptions(string? SmokeOut, DesktopRequest Request = DesktopRequest.Play)
 {
-    public const string Usage = "usage: xiangqi [--smoke OUT_DIR]";
+    public const string Usage = "usage: xiangqi [--smoke OUT_DIR] [--help] [--version]";
 
     /// <summary>Parses the arguments; null (with the reason) when they make no sense.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
         string? smoke = null;
+        var request = DesktopRequest.Play;
         for (var i = 0; i < args.Count; i++)
         {
             switch (args[i])
@@ -20,6 +22,14 @@ internal sealed record DesktopOptions(string? SmokeOut)
                 case "--smoke":
                     error = "--smoke needs the folder to write screenshots into";
                     return null;
+                case "--help" or "-h":
+                    request = DesktopRequest.Help;
+                    break;
+                case "--version" or "-V" when request != DesktopRequest.Help:
+                    request = DesktopRequest.Version;
+                    break;
+                case "--version" or "-V":
+                    break;
                 default:
                     error = $"unknown argument '{args[i]}'";
                     return null;
@@ -27,6 +37,6 @@ internal sealed record DesktopOptions(string? SmokeOut)
         }
 
         error = null;
-        return new DesktopOptions(smoke);
+        return new DesktopOptions(smoke, request);
     }
 }

@@ -51,5 +51,14 @@ internal sealed class FramePacer
         _frameStart = start;
     }
 
+    /// <summary>Starts the count again from now, after frames that were not paced (a hidden window's long waits), so
+    /// that the next frame is one period long.</summary>
+    public void Restart()
+    {
+        _frameStart = _now();
+        _deadline = Seconds(_frameStart);
+        FrameTime = (float)_period;
+    }
+
     private static double Seconds(long ticks) => (double)ticks / Stopwatch.Frequency;
 }

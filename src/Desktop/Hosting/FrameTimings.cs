@@ -13,6 +13,10 @@ internal sealed class FrameTimings
 
     public void Clear() => _frames.Clear();
 
+    /// <summary>The longest, in microseconds, of a part of the frames.</summary>
+    public double LongestMicroseconds(Func<(long Step, long Draw, long Flush), long> part) =>
+        _frames.Count == 0 ? 0 : _frames.Max(part) * 1_000_000.0 / Stopwatch.Frequency;
+
     /// <summary>The median, in microseconds, of a part of the frames.</summary>
     public double MedianMicroseconds(Func<(long Step, long Draw, long Flush), long> part)
     {

@@ -5,11 +5,15 @@ using Xiangqi.Platform.Input;
 namespace Xiangqi.Desktop.Input;
 
 /// <summary>Reads the window's mouse, wheel, keys and typed characters for the current frame.</summary>
+/// <remarks>The library samples keys and buttons once a frame, so a quick press and release within one frame would
+/// leave no trace: keys are taken from its queue of pressed keys as well, and buttons from the device's raw events.</remarks>
 internal static class RaylibInputReader
 {
     private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
+    private static readonly Dictionary<KeyboardKey, KeyCode> Codes = KeyMap.Keys.ToDictionary(k => k.Raylib, k => k.Code);
 
-    public static RawInput Read()
+    /// <param name="device">The raw button events read just before the library's own, when there are any.</param>
+    public static RawInput Read(IReadOnlyList<RawButton> device)
     {
         var held = new bool[Buttons.Length];
         var pressed = new bool[Buttons.Length];
@@ -41,6 +45,19 @@ internal static class RaylibInputReader
             }
         }
 
+        // A key pressed and released since the last frame is in the queue only.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (Codes.TryGetValue(key, out var code) && !keysPressed.Contains(code))
+            {
+                keysPressed.Add(code);
+                if (!Raylib.IsKeyDown(key) && !keysReleased.Contains(code))
+                {
+                    keysReleased.Add(code);
+                }
+            }
+        }
+
         // Characters come as code points (the system's input method composes Chinese before they arrive).
         var typed = new StringBuilder();
         for (var codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
@@ -51,8 +68,9 @@ internal static class RaylibInputReader
             }
         }
 
-        return new RawInput(
+        var raw = new RawInput(
             Raylib.GetMousePosition(), held, pressed, released, Raylib.GetMouseWheelMove(),
             keysPressed, keysReleased, keysRepeated, typed.ToString());
+        return ClickRecovery.Recover(raw, device, Raylib.IsCursorOnScreen());
     }
 }

@@ -22,6 +22,7 @@ internal sealed partial class TreeRenderer
     private readonly Matrix3x2 _canvasToPixels;
     private readonly Vector2 _canvasSize;
     private CanvasRect? _scissor;
+    private VeilCover _veil;
 
     public TreeRenderer(QuadPainter painter, TextDrawer text, SpriteRegistry sprites, ClipArt clips, Matrix3x2 canvasToPixels, Vector2 canvasSize)
     {
@@ -33,9 +34,14 @@ internal sealed partial class TreeRenderer
         _canvasSize = canvasSize;
     }
 
+    /// <summary>What the full-canvas veils of the last draw laid over the whole canvas (transparent when none); the view's
+    /// margins beyond the canvas in a tall window are dimmed alike.</summary>
+    public Rgba Veil => _veil.Colour;
+
     /// <summary>Draws the items back to front into the current target.</summary>
     public void Draw(IReadOnlyList<DrawItem> items)
     {
+        _veil = default;
         foreach (var item in items)
         {
             if (item.Alpha <= 0 || item.Clip is { Width: <= 0 } or { Height: <= 0 })
@@ -117,7 +123,9 @@ internal sealed partial class TreeRenderer
         // The veil covers the whole canvas whatever the blocker's own rectangle.
         _painter.Transform = Matrix3x2.Identity;
         SetScissor(null);
-        _painter.Fill(new Rectangle(0, 0, _canvasSize.X, _canvasSize.Y), ToRaylib(blocker.Color, alpha));
+        var colour = ToRaylib(blocker.Color, alpha);
+        _painter.Fill(new Rectangle(0, 0, _canvasSize.X, _canvasSize.Y), colour);
+        _veil.Add(new Rgba(colour.R, colour.G, colour.B, colour.A));
     }
 
     private static readonly Vector2[] OutlineOffsets =

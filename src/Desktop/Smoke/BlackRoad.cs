@@ -1,7 +1,9 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui;
 using Xiangqi.Game.Ui.Popups;
+using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Scenes;
 
 namespace Xiangqi.Desktop.Smoke;
@@ -11,10 +13,8 @@ namespace Xiangqi.Desktop.Smoke;
 internal static class BlackRoad
 {
     private const int ReplyFrames = 60 * 45;
-    private const string Screen = "GameScene";
-    private const string Popups = Screen + "/popups";
-    private const string FirstMove = Popups + "/layer_qxs/rootnode/content";
-    private const string Bar = Screen + "/button_xq";
+    private const string Screen = ScenePaths.Game;
+    private const string FirstMove = ScenePaths.GamePopups + "/" + GamePromptsBuilder.FirstMoveName;
 
     // The capture the road plays, found on the board when it comes to it.
     private static AIMovesData? _capture;
@@ -28,7 +28,7 @@ internal static class BlackRoad
             c.Runtime.Scenes.LoadScene(GameScenes.Game);
         })
         {
-            Until = c => c.IsShown(FirstMove + "/button_2") && c.Require(Popups + "/layer_qxs/rootnode").LocalScale.X >= 1,
+            Until = c => c.IsShown(FirstMove + "/" + GamePromptsBuilder.FirstMoveStart) && c.Require(FirstMove + "/" + UiParts.Body).LocalScale.X >= 1,
             MaxFrames = 60 * 20,
         },
         new("black-drawn", c =>
@@ -39,9 +39,9 @@ internal static class BlackRoad
         })
         {
             Frames = 10,
-            Expect = c => c.IsShown(FirstMove + "/button_1") ? null : "the first-move popup does not offer red for a video",
+            Expect = c => c.IsShown(FirstMove + "/" + GamePromptsBuilder.FirstMoveSwap) ? null : "the first-move popup does not offer red for a video",
         },
-        new("black-computer-first", c => c.Tap(FirstMove + "/button_2"))
+        new("black-computer-first", c => c.Tap(FirstMove + "/" + GamePromptsBuilder.FirstMoveStart))
         {
             MaxFrames = ReplyFrames,
             Until = _ => Manager() is { isAnimationing: false } m && !m.isBlackTurn.Value && GameLogic.GetInstance().game_step == 1,
@@ -88,7 +88,7 @@ internal static class BlackRoad
         new("black-undo", c =>
         {
             GameData.Instance.setDataNum((int)GameLogic.Goods.newcoin, 5000);
-            c.Tap(Bar + "/bt_huiqi");
+            c.Tap(Screen + "/" + GameScreenBuilder.UndoButton);
         })
         {
             Frames = 50,
@@ -104,14 +104,14 @@ internal static class BlackRoad
             // Had the computer taken a chariot or a cannon, its undo offer stands over the board.
             if (c.Runtime.Scenes.FindComponent<gamehuiqitip>() is { } offer)
             {
-                c.Runtime.Input.Tap(offer.Node.Find("rootnode/bt_no")!);
+                c.Runtime.Input.Tap(offer.Node.Find(GamePromptsBuilder.UndoOfferDecline)!);
             }
         })
         {
             Frames = 20,
             Expect = c => c.Runtime.Scenes.FindComponent<gamehuiqitip>() is null ? null : "the undo offer did not close",
         },
-        new("black-hint", c => c.Tap(Bar + "/bt_tip"))
+        new("black-hint", c => c.Tap(Screen + "/" + GameScreenBuilder.HintButton))
         {
             Frames = 30,
             MaxFrames = ReplyFrames,
@@ -139,7 +139,7 @@ internal static class BlackRoad
         })
         {
             Frames = 45,
-            Expect = _ => Manager().chessboard?.Find("hintTarget") is { ActiveInHierarchy: true } ? null : "the hinted piece is not ringed",
+            Expect = _ => Manager().chessboard?.Find(ChessManager.HintTargetName) is { ActiveInHierarchy: true } ? null : "the hinted piece is not ringed",
         },
     ];
 

@@ -9,7 +9,13 @@ namespace Xiangqi.Desktop.Smoke;
 
 internal static partial class FixtureScene
 {
-    private const string Panel = Name + "/Panel";
+    private const string Board = Name + "/" + BoardName;
+    private const string Panel = Name + "/" + PanelName;
+    private const string SoundToggle = Panel + "/" + ToggleName;
+    private const string LevelChoice = Panel + "/" + DropdownName;
+    private const string Rows = Panel + "/" + ListName;
+    private const string Popup = Name + "/" + PopupName;
+    private const string Dialog = Popup + "/" + DialogName;
 
     /// <summary>A character no string literal of the game holds (龙, built from its code): typing it makes the atlas grow.</summary>
     private static readonly string TypedOnly = char.ConvertFromUtf32(0x9F99);
@@ -28,48 +34,48 @@ internal static partial class FixtureScene
         new("fixture", _ => { })
         {
             Frames = 30,
-            Until = c => c.IsShown(Name + "/Board/Title"),
-            Expect = c => c.Require<Label>(Name + "/Board/Subtitle").Text == Sample ? null : "the sample text is not shown",
+            Until = c => c.IsShown(Board + "/" + TitleName),
+            Expect = c => c.Require<Label>(Board + "/" + SubtitleName).Text == Sample ? null : "the sample text is not shown",
         },
-        new("tap-button", c => c.Tap(Panel + "/TapButton"))
+        new("tap-button", c => c.Tap(Panel + "/" + TapButtonName))
         {
-            Expect = c => Expect(c.Require<Label>(Panel + "/Status").Text, "点了 1 次 Tapped"),
+            Expect = c => Expect(c.Require<Label>(Panel + "/" + StatusName).Text, "点了 1 次 Tapped"),
         },
-        new("toggle", c => c.Tap(Panel + "/Sound"))
+        new("toggle", c => c.Tap(SoundToggle))
         {
-            Expect = c => c.Require<Toggle>(Panel + "/Sound").IsOn && c.IsShown(Panel + "/Sound/Box/Check") ? null : "the toggle did not turn on",
+            Expect = c => c.Require<Toggle>(SoundToggle).IsOn && c.IsShown(SoundToggle + "/" + BoxName + "/" + CheckName) ? null : "the toggle did not turn on",
         },
         new("type-name", c =>
         {
-            c.Tap(Panel + "/Name");
+            c.Tap(Panel + "/" + FieldName);
             c.Type("棋手" + TypedOnly + "Playe");
             c.Key(KeyCode.Backspace);
             c.Type("er!");
         })
         {
             Frames = 10,
-            Expect = c => Expect(c.Require<InputField>(Panel + "/Name").Text, "棋手" + TypedOnly + "Player!"),
+            Expect = c => Expect(c.Require<InputField>(Panel + "/" + FieldName).Text, "棋手" + TypedOnly + "Player!"),
         },
-        new("dropdown-open", c => c.Tap(Panel + "/Level"))
+        new("dropdown-open", c => c.Tap(LevelChoice))
         {
-            Expect = c => c.Require<Dropdown>(Panel + "/Level").IsExpanded ? null : "the list did not open",
+            Expect = c => c.Require<Dropdown>(LevelChoice).IsExpanded ? null : "the list did not open",
         },
-        new("dropdown-pick", c => c.Tap(Panel + "/Level/Dropdown List/Viewport/Content/Item 2"))
+        new("dropdown-pick", c => c.Tap(LevelChoice + "/" + Dropdown.ItemPath(2)))
         {
-            Expect = c => Expect(c.Require<Label>(Panel + "/Level/Caption").Text, Levels[2]),
+            Expect = c => Expect(c.Require<Label>(LevelChoice + "/" + CaptionName).Text, Levels[2]),
         },
-        new("scroll", c => c.Scroll(Panel + "/List", -2))
+        new("scroll", c => c.Scroll(Rows, -2))
         {
-            Expect = c => c.Require<ScrollView>(Panel + "/List").Offset > 0 ? null : "the list did not scroll",
+            Expect = c => c.Require<ScrollView>(Rows).Offset > 0 ? null : "the list did not scroll",
         },
-        new("popup", c => c.Tap(Panel + "/PopupButton"))
+        new("popup", c => c.Tap(Panel + "/" + PopupButtonName))
         {
-            Until = c => c.Find(Name + "/Popup")?.GetComponent<CanvasGroup>() is { Alpha: >= 1 },
-            Expect = c => c.IsShown(Name + "/Popup/Dialog") ? null : "the popup did not open",
+            Until = c => c.Find(Popup)?.GetComponent<CanvasGroup>() is { Alpha: >= 1 },
+            Expect = c => c.IsShown(Dialog) ? null : "the popup did not open",
         },
-        new("popup-closed", c => c.Tap(Name + "/Popup/Dialog/Close"))
+        new("popup-closed", c => c.Tap(Dialog + "/" + CloseName))
         {
-            Expect = c => c.IsShown(Name + "/Popup") ? "the popup did not close" : null,
+            Expect = c => c.IsShown(Popup) ? "the popup did not close" : null,
         },
     ];
 

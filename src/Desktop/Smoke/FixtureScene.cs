@@ -16,6 +16,25 @@ internal static partial class FixtureScene
 
     public static readonly string[] Levels = ["新手上路", "高手过招", "强者对决", "神仙打架"];
 
+    // The names of the nodes the road (and the input tests) find.
+    internal const string BoardName = "Board";
+    internal const string TitleName = "Title";
+    internal const string SubtitleName = "Subtitle";
+    internal const string PanelName = "Panel";
+    internal const string TapButtonName = "TapButton";
+    internal const string StatusName = "Status";
+    internal const string ToggleName = "Sound";
+    internal const string BoxName = "Box";
+    internal const string CheckName = "Check";
+    internal const string FieldName = "Name";
+    internal const string DropdownName = "Level";
+    internal const string CaptionName = "Caption";
+    internal const string ListName = "List";
+    internal const string PopupButtonName = "PopupButton";
+    internal const string PopupName = "Popup";
+    internal const string DialogName = "Dialog";
+    internal const string CloseName = "Close";
+
     private static readonly ArtTheme Theme = ArtTheme.Default;
     private static readonly Color Ink = Theme.Ink.ToWidgetColor();
     private static readonly Color Paper = Theme.ButtonText.ToWidgetColor();
@@ -33,9 +52,9 @@ internal static partial class FixtureScene
 
     private static void BuildBoard(Node root)
     {
-        var board = Sprite(root, "Board", ArtKit.BoardTile, 0, 430, 720, 620);
-        Text(board, "Title", "中国象棋", 0, 230, 600, 90, 72, Label.KaiFont, Carving);
-        var subtitle = Text(board, "Subtitle", Sample, 0, 150, 680, 56, 40, Label.SansFont, Paper);
+        var board = Sprite(root, BoardName, ArtKit.BoardTile, 0, 430, 720, 620);
+        Text(board, TitleName, "中国象棋", 0, 230, 600, 90, 72, Label.KaiFont, Carving);
+        var subtitle = Text(board, SubtitleName, Sample, 0, 150, 680, 56, 40, Label.SansFont, Paper);
         subtitle.OutlineColor = Carving;
 
         var general = Sprite(board, "RedGeneral", ArtKit.Piece("rj"), -180, -20, 110, 110);
@@ -54,15 +73,15 @@ internal static partial class FixtureScene
 
     private static void BuildPanel(Node root)
     {
-        var panel = Sprite(root, "Panel", ArtKit.Panel, 0, -330, 680, 780);
+        var panel = Sprite(root, PanelName, ArtKit.Panel, 0, -330, 680, 780);
 
-        var tap = ButtonNode(panel, "TapButton", "点我 Tap", -165, 300);
-        var status = Text(panel, "Status", "还没点 Not yet", 165, 300, 300, 70, 30, Label.SansFont, Ink);
+        var tap = ButtonNode(panel, TapButtonName, "点我 Tap", -165, 300);
+        var status = Text(panel, StatusName, "还没点 Not yet", 165, 300, 300, 70, 30, Label.SansFont, Ink);
         var taps = 0;
         tap.GetComponent<Button>()!.OnClick.AddListener(() => status.Text = $"点了 {++taps} 次 Tapped");
 
         BuildToggle(panel, -165, 190);
-        var name = Sprite(panel, "Name", ArtKit.InputField, 165, 190, 300, 70);
+        var name = Sprite(panel, FieldName, ArtKit.InputField, 165, 190, 300, 70);
         var field = name.AddComponent<InputField>();
         field.Placeholder = "输入名字 Name";
         field.Color = Ink;
@@ -85,14 +104,14 @@ internal static partial class FixtureScene
         tilted.Node.LocalRotation = 12;
         tilted.Node.SetScale(1.25f);
 
-        ButtonNode(panel, "PopupButton", "弹窗 Popup", 215, -290).Size = new Vector2(210, 76);
+        ButtonNode(panel, PopupButtonName, "弹窗 Popup", 215, -290).Size = new Vector2(210, 76);
     }
 
     private static void BuildToggle(Node panel, float x, float y)
     {
-        var node = new Node("Sound", panel) { Size = new Vector2(300, 70), LocalPosition = new Vector3(x, y, 0) };
-        var box = Sprite(node, "Box", ArtKit.ToggleOff, -110, 0, 56, 56);
-        var check = Sprite(box, "Check", ArtKit.ToggleOn, 0, 0, 56, 56);
+        var node = new Node(ToggleName, panel) { Size = new Vector2(300, 70), LocalPosition = new Vector3(x, y, 0) };
+        var box = Sprite(node, BoxName, ArtKit.ToggleOff, -110, 0, 56, 56);
+        var check = Sprite(box, CheckName, ArtKit.ToggleOn, 0, 0, 56, 56);
         Text(node, "Label", "音效 Sound", 40, 0, 200, 60, 30, Label.SansFont, Ink);
         var toggle = node.AddComponent<Toggle>();
         toggle.Checkmark = check;
@@ -102,8 +121,8 @@ internal static partial class FixtureScene
 
     private static void BuildDropdown(Node panel, float x, float y)
     {
-        var node = Sprite(panel, "Level", ArtKit.InputField, x, y, 300, 70);
-        var caption = Text(node, "Caption", "", -20, 0, 240, 60, 30, Label.SansFont, Ink);
+        var node = Sprite(panel, DropdownName, ArtKit.InputField, x, y, 300, 70);
+        var caption = Text(node, CaptionName, "", -20, 0, 240, 60, 30, Label.SansFont, Ink);
         Sprite(node, "Arrow", ArtKit.DropdownArrow, 120, 0, 36, 36);
         var dropdown = node.AddComponent<Dropdown>();
         dropdown.CaptionText = caption;
@@ -116,7 +135,7 @@ internal static partial class FixtureScene
 
     private static void BuildList(Node panel, float x, float y)
     {
-        var viewport = Sprite(panel, "List", ArtKit.InputField, x, y, 600, 220);
+        var viewport = Sprite(panel, ListName, ArtKit.InputField, x, y, 600, 220);
         var rows = 12;
         var content = new Node("Content", viewport) { Size = new Vector2(600, rows * 50) };
         for (var i = 0; i < rows; i++)
@@ -131,17 +150,17 @@ internal static partial class FixtureScene
 
     private static void BuildPopup(Node root)
     {
-        var popup = new Node("Popup", root) { Size = root.Size, SortingOrder = 100 };
+        var popup = new Node(PopupName, root) { Size = root.Size, SortingOrder = 100 };
         var group = popup.AddComponent<CanvasGroup>();
         var blocker = popup.AddComponent<ModalBlocker>();
         blocker.Color = Theme.Dim.ToWidgetColor();
-        var dialog = Sprite(popup, "Dialog", ArtKit.Panel, 0, 0, 540, 340);
+        var dialog = Sprite(popup, DialogName, ArtKit.Panel, 0, 0, 540, 340);
         Text(dialog, "Message", "提示 Notice\n欢迎来下棋！Welcome!", 0, 50, 480, 150, 36, Label.SansFont, Ink);
-        var close = ButtonNode(dialog, "Close", "关闭 Close", 0, -90);
+        var close = ButtonNode(dialog, CloseName, "关闭 Close", 0, -90);
         close.GetComponent<Button>()!.OnClick.AddListener(() => popup.SetActive(false));
         popup.SetActive(false);
 
-        root.Find("Panel/PopupButton")!.GetComponent<Button>()!.OnClick.AddListener(() =>
+        root.Find(PanelName + "/" + PopupButtonName)!.GetComponent<Button>()!.OnClick.AddListener(() =>
         {
             group.Alpha = 0;
             popup.SetActive(true);

@@ -1,6 +1,7 @@
 using Xiangqi.Game.Match;
 using Xiangqi.Game.Match.Flip;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui;
 using Xiangqi.Game.Ui.Flip;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Widgets;
@@ -11,12 +12,16 @@ namespace Xiangqi.Desktop.Smoke;
 /// touches (with a peek), the stake popup, the result card and play again.</summary>
 internal static class FlipRoad
 {
-    private const string Guide = HomeScreenBuilder.RootName + "/popups/layer_ffqguide";
-    private const string Screen = "GameScene/" + FlipScreenBuilder.Name;
-    private const string Popups = "GameScene/popups";
-    private const string Seize = Popups + "/ffqkjlayer";
-    private const string Deciding = Popups + "/ffqtiplayer1";
-    private const string Results = Popups + "/results";
+    private const string Guide = ScenePaths.HomePopups + "/" + FlipGuideBuilder.RootName;
+    private const string Screen = ScenePaths.Game + "/" + FlipScreenBuilder.Name;
+    private const string Seize = ScenePaths.GamePopups + "/" + FlipOpeningBuilder.SeizeName;
+    private const string Deciding = ScenePaths.GamePopups + "/" + FlipOpeningBuilder.DecidingName;
+    private const string Decision = ScenePaths.GamePopups + "/" + FlipOpeningBuilder.DecisionName;
+    private const string Results = ScenePaths.Results;
+    private const string WinOffer = Results + "/" + FlipResultsBuilder.WinOfferName;
+    private const string LossOffer = Results + "/" + FlipResultsBuilder.LossOfferName;
+    private const string WinCard = Results + "/" + FlipResultsBuilder.WinCardName;
+    private const string LossCard = Results + "/" + FlipResultsBuilder.LossCardName;
 
     /// <summary>A whole game at two seconds a computer turn, with room to spare.</summary>
     private const int GameFrames = 60 * 60 * 12;
@@ -28,23 +33,23 @@ internal static class FlipRoad
         new("ffq-guide", c =>
         {
             GameData.Instance.setDataNum((int)GameLogic.Goods.newcoin, 3000);
-            c.Tap(HomeScreenBuilder.RootName + "/fixed_midnode/bt_ffq");
+            c.Tap(ScenePaths.Home + "/" + HomeScreenBuilder.FlipDoor);
         })
         {
             Frames = 30,
-            Expect = c => c.IsShown(Guide + "/rootnode/bt_right") && !c.IsShown(Guide + "/rootnode/bt_left") ? null : "the guide does not open on its first page",
+            Expect = c => c.IsShown(Guide + "/" + FlipGuideBuilder.Right) && !c.IsShown(Guide + "/" + FlipGuideBuilder.Left) ? null : "the guide does not open on its first page",
         },
-        new("ffq-guide-page2", c => c.Tap(Guide + "/rootnode/bt_right"))
+        new("ffq-guide-page2", c => c.Tap(Guide + "/" + FlipGuideBuilder.Right))
         {
             Frames = 70,
-            Expect = c => c.IsShown(Guide + "/rootnode/bt_left") ? null : "the right arrow turned no page",
+            Expect = c => c.IsShown(Guide + "/" + FlipGuideBuilder.Left) ? null : "the right arrow turned no page",
         },
-        new("ffq-guide-last", c => c.Tap(Guide + "/rootnode/bt_tiaoguo"))
+        new("ffq-guide-last", c => c.Tap(Guide + "/" + FlipGuideBuilder.Skip))
         {
             Frames = 30,
-            Expect = c => c.IsShown(Guide + "/rootnode/bt_ksyx") ? null : "the last page shows no start button",
+            Expect = c => c.IsShown(Guide + "/" + FlipGuideBuilder.Start) ? null : "the last page shows no start button",
         },
-        new("ffq-matching", c => c.Tap(Guide + "/rootnode/bt_ksyx"))
+        new("ffq-matching", c => c.Tap(Guide + "/" + FlipGuideBuilder.Start))
         {
             Frames = 40,
             Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game,
@@ -53,19 +58,20 @@ internal static class FlipRoad
         {
             Frames = 20,
             Until = OpeningShown,
+            Expect = NewDealShown,
         },
         new("ffq-dealt", c =>
         {
-            if (c.IsShown(Seize + "/rootnode"))
+            if (c.IsShown(Seize + "/" + UiParts.Body))
             {
-                c.Tap(Seize + "/rootnode/bt_qxs");
+                c.Tap(Seize + "/" + FlipOpeningBuilder.Seize);
             }
         })
         {
             Frames = 30,
-            Until = _ => Flip() is { Game.Board.chesslist.Count: 32 },
+            Until = c => !OpeningOpen(c) && GameManagerLogic.Instance is { gametimestop: false },
         },
-        new("ffq-colours", c => c.Require("GameScene").AddComponent<FlipAutoPlayer>())
+        new("ffq-colours", c => c.Require(ScenePaths.Game).AddComponent<FlipAutoPlayer>())
         {
             Frames = 60,
             MaxFrames = GameFrames,
@@ -73,20 +79,22 @@ internal static class FlipRoad
         },
         new("ffq-peek", c =>
         {
-            c.Require("GameScene").GetComponent<FlipAutoPlayer>()?.DestroyImmediate();
-            c.Tap(Screen + "/bt_ckaz");
+            c.Require(ScenePaths.Game).GetComponent<FlipAutoPlayer>()?.DestroyImmediate();
+            c.Tap(Screen + "/" + FlipScreenBuilder.PeekButton);
         })
         {
             Frames = 10,
             Until = _ => Flip() is { t_ckaz: true },
-            Expect = c => c.IsShown(Screen + "/node_anzitip") && !c.IsShown(Screen + "/text_step_info") ? null : "the peek hint does not stand in the turn caption's place",
+            Expect = c => c.IsShown(Screen + "/" + FlipScreenBuilder.PeekNote) && !c.IsShown(Screen + "/" + FlipScreenBuilder.TurnCaption)
+                ? null
+                : "the peek hint does not stand in the turn caption's place",
         },
         new("ffq-peeked", c => c.Runtime.Input.Tap(Flip()!.PieceOf(Flip()!.Game.Board.FaceDown()[0])!.Node))
         {
             Frames = 20,
             Expect = _ => Flip()!.chesslist.Any(p => p.ShowsFace && p.Piece is { chessopen: false }) ? null : "the peeked piece does not show its face",
         },
-        new("ffq-midgame", c => c.Require("GameScene").AddComponent<FlipAutoPlayer>())
+        new("ffq-midgame", c => c.Require(ScenePaths.Game).AddComponent<FlipAutoPlayer>())
         {
             MaxFrames = GameFrames,
             Until = _ => Flip() is { } f && f.Game.score_me + f.Game.score_other >= 30 && !f.IsAnimating || Ended(),
@@ -95,31 +103,31 @@ internal static class FlipRoad
         {
             Frames = 30,
             MaxFrames = GameFrames,
-            Until = c => c.IsShown(Results + "/layer_diamond_win/rootnode") || c.IsShown(Results + "/layer_diamond_failed/rootnode"),
+            Until = c => c.IsShown(WinOffer + "/" + UiParts.Body) || c.IsShown(LossOffer + "/" + UiParts.Body),
         },
         new("ffq-card", c =>
         {
-            c.Require("GameScene").GetComponent<FlipAutoPlayer>()?.DestroyImmediate();
+            c.Require(ScenePaths.Game).GetComponent<FlipAutoPlayer>()?.DestroyImmediate();
         })
         {
             Frames = 10,
-            Until = c => c.IsShown(Stake(c) + "/node_jx"),
+            Until = c => c.IsShown(Stake(c) + "/" + FlipResultsBuilder.OfferContinue),
         },
-        new("ffq-card-shown", c => c.Tap(Stake(c) + "/node_jx"))
+        new("ffq-card-shown", c => c.Tap(Stake(c) + "/" + FlipResultsBuilder.OfferContinue))
         {
             Frames = 60,
-            Until = c => (c.IsShown(Results + "/layerffqwin/rootnode") || c.IsShown(Results + "/layerffqfailed/rootnode")) && c.Require(Card(c) + "/rootnode").LocalScale.X >= 1,
-            Expect = c => c.Require<Label>(Card(c) + "/rootnode/text_step").Text.StartsWith("对弈，共", StringComparison.Ordinal)
+            Until = c => (c.IsShown(WinCard + "/" + UiParts.Body) || c.IsShown(LossCard + "/" + UiParts.Body)) && c.Require(Card(c) + "/" + UiParts.Body).LocalScale.X >= 1,
+            Expect = c => c.Require<Label>(Card(c) + "/" + FlipResultsBuilder.CardMoves).Text.StartsWith("对弈，共", StringComparison.Ordinal)
                 ? null
                 : "the card shows no move count",
         },
-        new("ffq-play-again", c => c.Tap(Card(c) + "/rootnode/bt_zlyj"))
+        new("ffq-play-again", c => c.Tap(Card(c) + "/" + FlipResultsBuilder.CardAgain))
         {
             Frames = 60,
             MaxFrames = 60 * 30,
             Until = OpeningShown,
             Expect = c => GameManagerLogic.Instance is { alltime_me: 720, alltime_other: 720 } && GameLogic.GetInstance().game_step == 0
-                ? null
+                ? NewDealShown(c)
                 : "the next game did not start with full clocks",
         },
     ];
@@ -128,11 +136,21 @@ internal static class FlipRoad
 
     // An opening popup has grown in.
     private static bool OpeningShown(SmokeContext c) =>
-        new[] { Seize, Deciding }.Any(p => c.IsShown(p + "/rootnode") && c.Require(p + "/rootnode").LocalScale.X >= 1);
+        new[] { Seize, Deciding }.Any(p => c.IsShown(p + "/" + UiParts.Body) && c.Require(p + "/" + UiParts.Body).LocalScale.X >= 1);
+
+    private static bool OpeningOpen(SmokeContext c) => new[] { Seize, Deciding, Decision }.Any(c.IsShown);
+
+    // Behind the opening popup the new game's 32 pieces stand face down in their cells, under full game clocks.
+    private static string? NewDealShown(SmokeContext c) =>
+        Flip() is { chesslist: { Count: 32 } pieces } && pieces.All(p => p.Node.ActiveSelf && !p.ShowsFace)
+            && c.Require<Label>(Screen + "/" + FlipScreenBuilder.OwnClock).Text == "局时:12:00"
+            && c.Require<Label>(Screen + "/" + FlipScreenBuilder.OtherClock).Text == "局时:12:00"
+            ? null
+            : "the opening popup does not stand over the new game's face-down pieces and full clocks";
 
     private static bool Ended() => GameManagerLogic.Instance is { GameState: not 0 };
 
-    private static string Stake(SmokeContext c) => Results + (c.IsShown(Results + "/layer_diamond_win") ? "/layer_diamond_win" : "/layer_diamond_failed");
+    private static string Stake(SmokeContext c) => c.IsShown(WinOffer) ? WinOffer : LossOffer;
 
-    private static string Card(SmokeContext c) => Results + (c.IsShown(Results + "/layerffqwin") ? "/layerffqwin" : "/layerffqfailed");
+    private static string Card(SmokeContext c) => c.IsShown(WinCard) ? WinCard : LossCard;
 }

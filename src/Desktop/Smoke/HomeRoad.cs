@@ -9,36 +9,36 @@ namespace Xiangqi.Desktop.Smoke;
 /// game's loading bar into the game scene.</summary>
 internal static class HomeRoad
 {
-    private const string Home = HomeScreenBuilder.RootName;
+    private const string Home = ScenePaths.Home;
     private const string Rooms = Home + "/" + RoomScreenBuilder.RootName;
-    private const string Tip = Rooms + "/tiplayer";
+    private const string Tip = Rooms + "/" + RoomScreenBuilder.LockedRoom;
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
-        StartupRoad.SignInClosed(),
-        new("rooms", c => c.Tap(Home + "/fixed_midnode/bt_xq"))
+        StartupRoad.SignInClosed() with { Readme = "home" },
+        new("rooms", c => c.Tap(Home + "/" + HomeScreenBuilder.RankedDoor))
         {
             Frames = 20,
-            Expect = c => c.IsShown(Rooms) && c.Require<Label>(Rooms + "/scorebar/text_score").Text == "当前积分：0"
+            Expect = c => c.IsShown(Rooms) && c.Require<Label>(Rooms + "/" + RoomScreenBuilder.Score).Text == "当前积分：0"
                 ? null
                 : "the rooms are not shown with the score",
         },
-        new("room-locked", c => c.Tap(Rooms + "/room3"))
+        new("room-locked", c => c.Tap(Rooms + "/" + RoomScreenBuilder.Room(3)))
         {
             Frames = 20,
-            Expect = c => c.IsShown(Tip) && c.Require<Label>(Tip + "/rootnode/text_show").Text == "需要积分2000分以上，才能进入该场次"
+            Expect = c => c.IsShown(Tip) && c.Require<Label>(Rooms + "/" + RoomScreenBuilder.LockedRoomText).Text == "需要积分2000分以上，才能进入该场次"
                 ? null
                 : "room 3 does not say what it needs",
         },
-        new("room-locked-closed", c => c.Tap(Tip + "/rootnode/bt_qx"))
+        new("room-locked-closed", c => c.Tap(Rooms + "/" + RoomScreenBuilder.LockedRoomClose))
         {
             Frames = 10,
             Expect = c => c.IsShown(Tip) ? "the locked-room popup did not close" : null,
         },
-        new("game-loading", c => c.Tap(Rooms + "/room2"))
+        new("game-loading", c => c.Tap(Rooms + "/" + RoomScreenBuilder.Room(2)))
         {
             Frames = 25,
-            Expect = c => c.IsShown(Home + "/" + GameLoadingBarBuilder.RootName + "/panel") && GameLogic.GetInstance().chessLevel == 2
+            Expect = c => c.IsShown(Home + "/" + GameLoadingBarBuilder.RootName + "/" + GameLoadingBarBuilder.Panel) && GameLogic.GetInstance().chessLevel == 2
                 ? null
                 : "room 2 did not start its game",
         },

@@ -1,5 +1,6 @@
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui;
 using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Scenes;
@@ -10,8 +11,7 @@ namespace Xiangqi.Desktop.Smoke;
 /// content, and the prompts and popups that a short game does not reach.</summary>
 internal static class InGameTourRoad
 {
-    private const string Screen = "GameScene";
-    private const string Popups = Screen + "/popups";
+    private const string Popups = ScenePaths.GamePopups;
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
@@ -33,7 +33,7 @@ internal static class InGameTourRoad
         new("stored-game-steps", _ => View().click_cd_xyb()) { Frames = 40 },
         .. Mode("puzzle", GameType.CJ, () => (GameLogic.GetInstance().cjlevel, DataManager.Instance.cjLevel) = (1, 5)),
         new("puzzle-start", _ => Find<layer_cjtip>().click_close()) { Frames = 40 },
-        .. Mode("hidden-start", GameType.JQ, () => GameLogic.GetInstance().setJqNoTipDay(0), c => c.IsShown(Popups + "/jqtiplayer/rootnode")),
+        .. Mode("hidden-start", GameType.JQ, () => GameLogic.GetInstance().setJqNoTipDay(0), c => c.IsShown(Popups + "/" + GamePromptsBuilder.HiddenStartRulesName + "/" + UiParts.Body)),
         new("hidden-start-rules", _ => { }) { Frames = 70 },
         new("hidden-start-page-2", _ => Find<layer_jqtip>().click_right()) { Frames = 40 },
         new("hidden-start-board", _ => Find<layer_jqtip>().click_ksyx())
@@ -41,13 +41,13 @@ internal static class InGameTourRoad
             MaxFrames = 60 * 12,
             Until = _ => ChessManager.Instance is { gamebegan: true } && !Find<layer_pipei>().Node.ActiveSelf,
         },
-        Popup("undo-offer", "gamehuiqitip", () => Find<gamehuiqitip>().setChessName("p")),
-        Popup("undo-by-video", "freehqlayer"),
-        Popup("hint-by-video", "gametishitip"),
-        Popup("leave", "view_left"),
-        Popup("promotion", "layer_dwuplayer", () => PlayInfoManager.Instance.playerscore = 160),
-        Popup("rank", "layer_dwdown"),
-        Popup("daily-guide", "mrtzguidelayer"),
+        Popup("undo-offer", GamePromptsBuilder.UndoOfferName, () => Find<gamehuiqitip>().setChessName("p")),
+        Popup("undo-by-video", GamePromptsBuilder.UndoByVideoName),
+        Popup("hint-by-video", GamePromptsBuilder.HintByVideoName),
+        Popup("leave", GameDialogsBuilder.LeaveName),
+        Popup("promotion", RankPopupBuilder.UpName, () => PlayInfoManager.Instance.playerscore = 160),
+        Popup("rank", RankPopupBuilder.DownName),
+        Popup("daily-guide", GamePromptsBuilder.DailyGuideName),
     ];
 
     // Loads the game scene for a mode after setting where in its series the player is.
@@ -79,7 +79,7 @@ internal static class InGameTourRoad
         })
         {
             Frames = 30,
-            Expect = c => c.IsShown(Popups + "/" + popup + "/rootnode") ? null : $"the popup {popup} is not shown",
+            Expect = c => c.IsShown(Popups + "/" + popup + "/" + UiParts.Body) ? null : $"the popup {popup} is not shown",
         };
 
     private static GameView View() => Find<GameView>();

@@ -1,5 +1,6 @@
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui;
 using Xiangqi.Game.Ui.Lessons;
 using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Game.Ui.Screens;
@@ -18,68 +19,36 @@ internal static class LessonsRoad
     /// <summary>The most moves of the player in a lesson position.</summary>
     private const int MostPlayerMoves = 4;
 
-    private const string Home = HomeScreenBuilder.RootName;
+    private const string Home = ScenePaths.Home;
     private const string Lessons = Home + "/" + LessonListBuilder.RootName;
+    private const string LessonList = Lessons + "/" + ListLayout.List;
     private const string Records = Home + "/" + RecordListBuilder.RootName;
     private const string Stored = Home + "/" + StoredGameListBuilder.RootName;
-    private const string Card = "GameScene/popups/results/" + LessonResultsBuilder.RootName;
+    private const string Card = ScenePaths.Results + "/" + LessonResultsBuilder.RootName;
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
         .. StartupRoad.Road(),
         StartupRoad.SignInClosed(),
-        new("lesson-list", c =>
-        {
-            // The first lesson is done up to its last position, which the card then starts from.
-            GameData.getInstance().setSfCompleteLevel(1, Positions() - 1);
-            c.Tap(Home + "/fixed_midnode/bt_sf");
-        })
-        {
-            Frames = 20,
-            Expect = c => c.IsShown(Lessons) && Shown<sfitem1>(c, Lessons + "/list").Count() == 21 && Shown<sfitem1>(c, Lessons + "/list").First().ifzzxx
-                ? null
-                : "the lesson list does not show 21 cards with the first under way",
-        },
-        new("lesson-list-scrolled", c => c.Scroll(Lessons + "/list", -6)) { Frames = 20 },
-        new("lesson-list-top", c => c.Scroll(Lessons + "/list", 6)) { Frames = 20 },
-        new("lesson-start", c => c.Runtime.Input.Tap(Shown<sfitem1>(c, Lessons + "/list").First().Node))
-        {
-            Frames = 30,
-            MaxFrames = 600,
-            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && ChessManager.Instance is { gamebegan: true },
-            Expect = _ => DataManager.Instance is { gameType: GameType.SF, sfLevel: 1 } data && data.sfRecentMap == Positions()
-                ? null
-                : "the lesson did not start at its last position",
-        },
-        .. Enumerable.Range(1, MostPlayerMoves).SelectMany(PlayerMove),
-        new("lesson-mate", _ => { })
-        {
-            Frames = 10,
-            Expect = _ => View().sf_solved is { ActiveSelf: true } ? null : "the lesson's last position is not solved",
-        },
-        new("lesson-card", c => c.Runtime.Input.Tap(View().sf_solved!.Find("bt_nextlevel")!))
-        {
-            Frames = 20,
-            Until = c => c.IsShown(Card + "/rootnode") && c.Require(Card + "/rootnode").LocalScale.X >= 1,
-        },
-        new("lesson-list-again", c => c.Tap(Card + "/rootnode/bt_jx"))
+        .. Lesson(),
+        new("lesson-list-again", c => c.Tap(Card + "/" + LessonResultsBuilder.Continue))
         {
             Frames = 20,
             Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Lessons),
-            Expect = c => Shown<sfitem1>(c, Lessons + "/list").First().yxx is { ActiveSelf: true } ? null : "the first lesson is not marked finished",
+            Expect = c => Shown<sfitem1>(c, LessonList).First().yxx is { ActiveSelf: true } ? null : "the first lesson is not marked finished",
         },
         .. StartupRoad.SignInClosedAgain("lesson-list"),
-        new("lesson-list-closed", c => c.Tap(Lessons + "/bt_back"))
+        new("lesson-list-closed", c => c.Tap(Lessons + "/" + ListLayout.Back))
         {
             Frames = 10,
             Expect = c => c.IsShown(Lessons) ? "the lesson list did not close" : null,
         },
-        new("record-list", c => c.Tap(Home + "/fixed_midnode/bt_gq"))
+        new("record-list", c => c.Tap(Home + "/" + HomeScreenBuilder.RecordsDoor))
         {
             Frames = 20,
             Expect = c => c.IsShown(Records) && Shown<gqitem1>(c, Records).Count() == 8 ? null : "the record list does not show 8 groups",
         },
-        new("record-group", c => c.Runtime.Input.Tap(Shown<gqitem1>(c, Records).First().Node.Find("row")!))
+        new("record-group", c => c.Runtime.Input.Tap(Shown<gqitem1>(c, Records).First().Node.Find(RecordListBuilder.GroupRow)!))
         {
             Frames = 20,
             Expect = c => Shown<gqitem1>(c, Records).First() is { openstate: true, kuang.ChildCount: > 1 } ? null : "the first group did not unfold",
@@ -104,14 +73,14 @@ internal static class LessonsRoad
         .. StartupRoad.SignInClosedAgain("record-list"),
         new("record-list-closed", c =>
         {
-            c.Tap(Records + "/bt_back");
+            c.Tap(Records + "/" + ListLayout.Back);
             GameLogic.GetInstance().cdlist.AddRange([StoredGame("[25/03/06]", "10"), StoredGame("[25/03/07]", "01")]);
         })
         {
             Frames = 10,
             Expect = c => c.IsShown(Records) ? "the record list did not close" : null,
         },
-        new("stored-games", c => c.Tap(Home + "/fixed_midnode/bt_cdselect"))
+        new("stored-games", c => c.Tap(Home + "/" + HomeScreenBuilder.StoredGamesDoor))
         {
             Frames = 20,
             Expect = c => Shown<cditem>(c, Stored).Select(r => r.text_result!.Text).SequenceEqual(["后胜", "先败"]) ? null : "the stored games are not newest first",
@@ -124,6 +93,46 @@ internal static class LessonsRoad
             Expect = _ => DataManager.Instance is { gameType: GameType.CD, cdLevel: 2 } ? null : "the newest stored game did not start",
         },
         new("stored-game-steps", _ => View().click_cd_xyb()) { Frames = 40 },
+    ];
+
+    /// <summary>From the home screen's lesson door: the lesson list, the first lesson's last position played to its
+    /// mate, and the card of the finished lesson.</summary>
+    public static IReadOnlyList<SmokeStep> Lesson() =>
+    [
+        new("lesson-list", c =>
+        {
+            // The first lesson is done up to its last position, which the card then starts from.
+            GameData.getInstance().setSfCompleteLevel(1, Positions() - 1);
+            c.Tap(Home + "/" + HomeScreenBuilder.LessonsDoor);
+        })
+        {
+            Frames = 20,
+            Expect = c => c.IsShown(Lessons) && Shown<sfitem1>(c, LessonList).Count() == 21 && Shown<sfitem1>(c, LessonList).First().ifzzxx
+                ? null
+                : "the lesson list does not show 21 cards with the first under way",
+        },
+        new("lesson-list-scrolled", c => c.Scroll(LessonList, -6)) { Frames = 20 },
+        new("lesson-list-top", c => c.Scroll(LessonList, 6)) { Frames = 20 },
+        new("lesson-start", c => c.Runtime.Input.Tap(Shown<sfitem1>(c, LessonList).First().Node))
+        {
+            Frames = 30,
+            MaxFrames = 600,
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && ChessManager.Instance is { gamebegan: true },
+            Expect = _ => DataManager.Instance is { gameType: GameType.SF, sfLevel: 1 } data && data.sfRecentMap == Positions()
+                ? null
+                : "the lesson did not start at its last position",
+        },
+        .. Enumerable.Range(1, MostPlayerMoves).SelectMany(PlayerMove),
+        new("lesson-mate", _ => { })
+        {
+            Frames = 10,
+            Expect = _ => View().sf_solved is { ActiveSelf: true } ? null : "the lesson's last position is not solved",
+        },
+        new("lesson-card", c => c.Runtime.Input.Tap(View().sf_solved!.Find(GameScreenBuilder.LessonNextLevel)!))
+        {
+            Frames = 20,
+            Until = c => c.IsShown(Card + "/" + UiParts.Body) && c.Require(Card + "/" + UiParts.Body).LocalScale.X >= 1,
+        },
     ];
 
     // The player's next move of the lesson position: the piece is touched, then its target.

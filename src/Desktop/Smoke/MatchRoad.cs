@@ -1,6 +1,10 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui;
+using Xiangqi.Game.Ui.Panels;
+using Xiangqi.Game.Ui.Popups;
+using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
@@ -15,11 +19,12 @@ internal static class MatchRoad
     /// <summary>Frames the computer may take for its reply: its wait, its think time and the move.</summary>
     private const int ReplyFrames = 60 * 45;
 
-    private const string Screen = "GameScene";
-    private const string Popups = Screen + "/popups";
-    private const string FirstMove = Popups + "/layer_qxs/rootnode/content";
-    private const string Bar = Screen + "/button_xq";
-    private const string Settings = Popups + "/view_set/rootnode";
+    private const string Screen = ScenePaths.Game;
+    private const string Popups = ScenePaths.GamePopups;
+    private const string Matching = Popups + "/" + MatchingScreenBuilder.RootName;
+    private const string FirstMove = Popups + "/" + GamePromptsBuilder.FirstMoveName;
+    private const string Settings = Popups + "/" + GameDialogsBuilder.SettingsName;
+    private const string Resign = Popups + "/" + GameDialogsBuilder.ResignName;
     private const int Coins = 5000;
 
     public static IReadOnlyList<SmokeStep> Road() =>
@@ -37,26 +42,27 @@ internal static class MatchRoad
         new("matching", _ => { })
         {
             Frames = 30,
-            Until = c => c.IsShown(Popups + "/pipeilayer/layer_2") && c.Find(Popups + "/pipeilayer/layer_2/playerother")?.LocalPosition.X == -100,
+            Until = c => c.IsShown(Matching + "/" + MatchingScreenBuilder.Found) && c.Find(Matching + "/" + MatchingScreenBuilder.Opponent)?.LocalPosition.X == -100,
             Expect = c => GameManagerLogic.Instance?.otherplayer is { } opponent
-                && c.Require<Label>(Popups + "/pipeilayer/layer_2/playerother/card/text_name").Text == opponent.name
+                && c.Require<Label>(Matching + "/" + MatchingScreenBuilder.OpponentCard + "/" + PlayerCardBuilder.PlayerName).Text == opponent.name
                     ? null
                     : "the matching screen does not present the opponent",
         },
         new("first-move", _ => { })
         {
             Frames = 30,
-            Until = c => c.IsShown(FirstMove + "/button_2") && c.Require(Popups + "/layer_qxs/rootnode").LocalScale.X >= 1,
-            Expect = c => c.Require<Label>(FirstMove + "/text_2").Text.Length > 0 ? null : "the first-move popup names no side",
+            Until = c => c.IsShown(FirstMove + "/" + GamePromptsBuilder.FirstMoveStart) && c.Require(FirstMove + "/" + UiParts.Body).LocalScale.X >= 1,
+            Expect = c => c.Require<Label>(FirstMove + "/" + GamePromptsBuilder.FirstMoveSide).Text.Length > 0 ? null : "the first-move popup names no side",
         },
         new("take-red", c =>
         {
             // Given black, the player takes red for a video; given red, they start at once.
-            c.Tap(FirstMove + (c.IsShown(FirstMove + "/button_1") ? "/button_1" : "/button_2"));
+            var swap = FirstMove + "/" + GamePromptsBuilder.FirstMoveSwap;
+            c.Tap(c.IsShown(swap) ? swap : FirstMove + "/" + GamePromptsBuilder.FirstMoveStart);
         })
         {
             Frames = 40,
-            Until = c => !c.IsShown(Popups + "/layer_qxs") && Pieces() == 32,
+            Until = c => !c.IsShown(FirstMove) && Pieces() == 32,
             Expect = _ => Manager().begankey == 1 ? null : "the player does not move first",
         },
         new("select-cannon", c => c.Runtime.Input.Tap(Manager().chessMap[7, 7]!.Node))
@@ -73,6 +79,7 @@ internal static class MatchRoad
         },
         new("computer-reply", _ => { })
         {
+            Readme = "game",
             MaxFrames = ReplyFrames,
             Until = _ => Manager() is { isAnimationing: false } m && !m.isBlackTurn.Value && GameLogic.GetInstance().game_step == 2,
             Expect = _ => LastLine().StartsWith("黑：", StringComparison.Ordinal) ? null : $"the move log shows \"{LastLine()}\"",
@@ -85,7 +92,7 @@ internal static class MatchRoad
         new("undo", c =>
         {
             GameData.Instance.setDataNum((int)GameLogic.Goods.newcoin, Coins);
-            c.Tap(Bar + "/bt_huiqi");
+            c.Tap(Screen + "/" + GameScreenBuilder.UndoButton);
         })
         {
             Frames = 40,
@@ -93,7 +100,7 @@ internal static class MatchRoad
                 ? null
                 : $"the undo left {Manager().chessmoveinfo.Count} moves and {CoinsLeft()} coins",
         },
-        new("hint", c => c.Tap(Bar + "/bt_tip"))
+        new("hint", c => c.Tap(Screen + "/" + GameScreenBuilder.HintButton))
         {
             // The ghost of the hinted move glides for a while.
             Frames = 100,
@@ -101,32 +108,32 @@ internal static class MatchRoad
             Until = _ => Manager().isAiTiping,
             Expect = _ => CoinsLeft() == Coins - 1000 ? null : $"the hint left {CoinsLeft()} coins",
         },
-        new("settings", c => c.Tap(Screen + "/View_game/bt_set"))
+        new("settings", c => c.Tap(Screen + "/" + GameScreenBuilder.SettingsButton))
         {
             Frames = 20,
-            Until = c => c.IsShown(Settings) && c.Require(Settings).LocalScale.X >= 1,
-            Expect = c => c.IsShown(Settings) && GameManagerLogic.Instance is { gametimestop: true } ? null : "the settings do not stop the clocks",
+            Until = c => c.IsShown(Settings + "/" + UiParts.Body) && c.Require(Settings + "/" + UiParts.Body).LocalScale.X >= 1,
+            Expect = c => c.IsShown(Settings + "/" + UiParts.Body) && GameManagerLogic.Instance is { gametimestop: true } ? null : "the settings do not stop the clocks",
         },
-        new("music-off", c => c.Tap(Settings + "/music/videobt"))
+        new("music-off", c => c.Tap(Settings + "/" + GameDialogsBuilder.MusicSwitch))
         {
             Frames = 10,
-            Expect = c => GameData.Instance.getMusicState() == 0 && c.IsShown(Settings + "/music/videodi") ? null : "the music switch did not turn off",
+            Expect = c => GameData.Instance.getMusicState() == 0 && c.IsShown(Settings + "/" + GameDialogsBuilder.MusicOff) ? null : "the music switch did not turn off",
         },
         new("resign", c =>
         {
-            c.Tap(Settings + "/music/videobt");
-            c.Tap(Settings + "/bt_2");
+            c.Tap(Settings + "/" + GameDialogsBuilder.MusicSwitch);
+            c.Tap(Settings + "/" + GameDialogsBuilder.SettingsResign);
         })
         {
             Frames = 20,
-            Until = c => c.IsShown(Popups + "/view_RenShu/rootnode") && c.Require(Popups + "/view_RenShu/rootnode").LocalScale.X >= 1,
-            Expect = c => c.IsShown(Popups + "/view_RenShu/rootnode") && GameData.Instance.getMusicState() == 1 ? null : "the resign dialog is not shown",
+            Until = c => c.IsShown(Resign + "/" + UiParts.Body) && c.Require(Resign + "/" + UiParts.Body).LocalScale.X >= 1,
+            Expect = c => c.IsShown(Resign + "/" + UiParts.Body) && GameData.Instance.getMusicState() == 1 ? null : "the resign dialog is not shown",
         },
-        new("resigned", c => c.Tap(Popups + "/view_RenShu/rootnode/bt_renshu"))
+        new("resigned", c => c.Tap(Resign + "/" + GameDialogsBuilder.ResignConfirm))
         {
             // The board's end pause, then the loss popup grows in.
-            Until = c => c.IsShown(ResultRoad.LossOffer + "/rootnode") && c.Require(ResultRoad.LossOffer + "/rootnode").LocalScale.X >= 1,
-            Expect = c => c.Require<Label>(ResultRoad.LossOffer + "/rootnode/text_score").Text.StartsWith('-') ? null : "the loss popup shows no points lost",
+            Until = c => c.IsShown(ResultRoad.LossOffer + "/" + UiParts.Body) && c.Require(ResultRoad.LossOffer + "/" + UiParts.Body).LocalScale.X >= 1,
+            Expect = c => c.Require<Label>(ResultRoad.LossOffer + "/" + ScoreOfferBuilder.LossAmount).Text.StartsWith('-') ? null : "the loss popup shows no points lost",
         },
     ];
 

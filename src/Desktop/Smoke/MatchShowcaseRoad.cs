@@ -2,6 +2,7 @@ using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui;
+using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
@@ -20,7 +21,7 @@ internal static class MatchShowcaseRoad
     private const string Capture = "3k5/9/n8/9/9/R8/9/9/9/4K4";
     private const string CheckingCapture = "n2k5/9/9/9/9/R8/9/9/9/4K4";
     private const string MateInOne = "3k5/8R/9/9/9/R8/9/9/9/4K4";
-    private const string Banners = "GameScene/chessboardroot/chesstip/";
+    private const string Board = ScenePaths.Game + "/" + GameBoardBuilder.RootName;
 
     public static IReadOnlyList<SmokeStep> Road() => [.. WholeGame(), .. Positions()];
 
@@ -36,15 +37,15 @@ internal static class MatchShowcaseRoad
             MaxFrames = 60 * 20,
             Until = _ => Manager().tipmovechess is { } ghost && ghost.Node.LocalPosition != ChessManager.GetMapPosition(Manager().tipMoveData!.x, Manager().tipMoveData!.y),
         },
-        new("autoplay-capture", c => c.Require("GameScene").AddComponent<MatchAutoPlayer>())
+        new("autoplay-capture", c => c.Require(ScenePaths.Game).AddComponent<MatchAutoPlayer>())
         {
             MaxFrames = GameFrames,
-            Until = c => Playing(c, "chi") || Ended(),
+            Until = c => Playing(c, GameBoardBuilder.CaptureBanner) || Ended(),
         },
         new("autoplay-check", _ => { })
         {
             MaxFrames = GameFrames,
-            Until = c => Playing(c, "jiang") || Ended(),
+            Until = c => Playing(c, GameBoardBuilder.CheckBanner) || Ended(),
         },
         new("autoplay-end", _ => { })
         {
@@ -57,7 +58,7 @@ internal static class MatchShowcaseRoad
                 return null;
             },
         },
-        new("game-over", c => c.Require("GameScene").GetComponent<MatchAutoPlayer>()?.DestroyImmediate())
+        new("game-over", c => c.Require(ScenePaths.Game).GetComponent<MatchAutoPlayer>()?.DestroyImmediate())
         {
             Frames = 150,
         },
@@ -110,9 +111,9 @@ internal static class MatchShowcaseRoad
             Frames = 10,
             Expect = c => Tip(c) == "正在被将,请应将" ? null : $"the tip shows \"{Tip(c)}\"",
         },
-        .. PlayerMove("capture", Capture, (0, 5), (0, 2), "chi"),
-        .. PlayerMove("check", CheckingCapture, (0, 5), (0, 0), "jiang"),
-        .. PlayerMove("mate", MateInOne, (0, 5), (0, 0), "juesha"),
+        .. PlayerMove("capture", Capture, (0, 5), (0, 2), GameBoardBuilder.CaptureBanner),
+        .. PlayerMove("check", CheckingCapture, (0, 5), (0, 0), GameBoardBuilder.CheckBanner),
+        .. PlayerMove("mate", MateInOne, (0, 5), (0, 0), GameBoardBuilder.MateBanner),
         new("mate-general-falls", _ => { })
         {
             Frames = 90,
@@ -179,7 +180,7 @@ internal static class MatchShowcaseRoad
         new(name, _ => { })
         {
             Frames = 25,
-            Expect = c => Playing(c, banner) ? null : $"the banner \"{banner}\" is not shown",
+            Expect = c => Playing(c, banner) ? null : $"the banner {banner} is not shown",
         },
     ];
 
@@ -193,8 +194,9 @@ internal static class MatchShowcaseRoad
         Manager().RePlay();
     }
 
+    // Whether the banner (a path from the board's node) is in the middle of its clip.
     private static bool Playing(SmokeContext c, string banner) =>
-        c.Find(Banners + banner) is { ActiveInHierarchy: true } node && node.GetComponent<ClipPlayer>() is { NormalizedTime: > 0.2f and < 0.7f };
+        c.Find(Board + "/" + banner) is { ActiveInHierarchy: true } node && node.GetComponent<ClipPlayer>() is { NormalizedTime: > 0.2f and < 0.7f };
 
     private static bool Ended() => GameManagerLogic.Instance is { GameState: not 0 } || Manager().isJuesha;
 

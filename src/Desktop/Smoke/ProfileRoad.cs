@@ -10,82 +10,82 @@ namespace Xiangqi.Desktop.Smoke;
 /// the three leaderboards filled with a fixed set of lists.</summary>
 internal static class ProfileRoad
 {
-    private const string Home = HomeScreenBuilder.RootName;
-    private const string Info = Home + "/popups/layer_info";
-    private const string Chooser = Info + "/layer_txchoose/rootnode";
-    private const string Board = Home + "/popups/layer_phb";
+    private const string Home = ScenePaths.Home;
+    private const string Info = ScenePaths.HomePopups + "/" + ProfileBuilder.RootName;
+    private const string Chooser = Info + "/" + AvatarChooserBuilder.RootName;
+    private const string Board = ScenePaths.HomePopups + "/" + LeaderboardBuilder.RootName;
     private const string NewName = "楚河汉界";
 
     private static readonly string[] Names = ["云中鹤", "落子无悔", "江南棋圣", "马后炮", "小卒过河", "当头炮"];
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
-        new("profile", c => c.Tap(Home + "/topbar/bt_playerinfo"))
+        new("profile", c => c.Tap(Home + "/" + HomeScreenBuilder.PlayerCard))
         {
             Frames = 30,
-            Expect = c => c.IsShown(Info + "/rootnode") && c.Require<Label>(Info + "/rootnode/text_xq_sl").Text == "0%"
+            Expect = c => c.IsShown(Info + "/" + Xiangqi.Game.Ui.UiParts.Body) && c.Require<Label>(Info + "/" + ProfileBuilder.WinRate).Text == "0%"
                 ? null
                 : "the profile is not shown with its record",
         },
-        new("profile-name-focused", c => c.Tap(Info + "/rootnode/inputnode"))
+        new("profile-name-focused", c => c.Tap(Info + "/" + ProfileBuilder.NameField))
         {
             Frames = 2,
         },
         new("profile-name-typed", c => c.Type(NewName))
         {
             Frames = 10,
-            Expect = c => c.Require<InputField>(Info + "/rootnode/inputnode").Text == NewName ? null : "the name was not typed",
+            Expect = c => c.Require<InputField>(Info + "/" + ProfileBuilder.NameField).Text == NewName ? null : "the name was not typed",
         },
         new("profile-renamed", c => c.Key(KeyCode.Return))
         {
             Frames = 20,
-            Expect = c => PlayInfoManager.Instance.playername == NewName && c.Require<Label>(Info + "/rootnode/text_name").Text == NewName
+            Expect = c => PlayInfoManager.Instance.playername == NewName && c.Require<Label>(Info + "/" + ProfileBuilder.PlayerName).Text == NewName
                 ? null
                 : "the new name was not taken",
         },
-        new("avatars", c => c.Tap(Info + "/rootnode/bt_tx"))
+        new("avatars", c => c.Tap(Info + "/" + ProfileBuilder.ChangeAvatar))
         {
             Frames = 30,
-            Expect = c => c.IsShown(Chooser + "/tx3/lock") ? null : "the avatar chooser shows no lock at score 0",
+            Expect = c => c.IsShown(Chooser + "/" + AvatarChooserBuilder.Entry(3) + "/" + AvatarChooserBuilder.EntryLock) ? null : "the avatar chooser shows no lock at score 0",
         },
-        new("avatar-picked", c => c.Tap(Chooser + "/tx2"))
+        new("avatar-picked", c => c.Tap(Chooser + "/" + AvatarChooserBuilder.Entry(2)))
         {
             Frames = 10,
-            Expect = c => c.IsShown(Chooser + "/tx2/selected") ? null : "the picked avatar is not marked",
+            Expect = c => c.IsShown(Chooser + "/" + AvatarChooserBuilder.Entry(2) + "/" + AvatarChooserBuilder.EntrySelected) ? null : "the picked avatar is not marked",
         },
-        new("profile-new-avatar", c => c.Tap(Chooser + "/bt_sure"))
+        new("profile-new-avatar", c => c.Tap(Chooser + "/" + AvatarChooserBuilder.Confirm))
         {
             Frames = 20,
             Expect = c => PlayInfoManager.Instance.playertx == "tx_2"
-                && c.Require<Image>(Info + "/rootnode/txmask/image_tx").SpriteId == "touxiang/tx_2"
+                && c.Require<Image>(Info + "/" + ProfileBuilder.Avatar).SpriteId == "touxiang/tx_2"
                 ? null
                 : "the new avatar is not shown",
         },
         new("profile-closed", c =>
         {
-            c.Tap(Info + "/rootnode/bt_close");
+            c.Tap(Info + "/" + ProfileBuilder.Close);
             FillLists();
         })
         {
             Frames = 20,
             Expect = c => c.IsShown(Info) ? "the profile did not close" : null,
         },
-        new("leaderboard-versus", c => c.Tap(Home + "/fixed_downnode/bt_phb"))
+        new("leaderboard-versus", c => c.Tap(Home + "/" + HomeScreenBuilder.LeaderboardDoor))
         {
             Frames = 30,
             Expect = c => Rows(c, 1) == Names.Length ? null : "the versus-computer list has no rows",
         },
-        new("leaderboard-puzzles", c => c.Tap(Board + "/rootnode/togglebt0"))
+        new("leaderboard-puzzles", c => c.Tap(Board + "/" + LeaderboardBuilder.Tab(0)))
         {
             Frames = 20,
-            Expect = c => c.IsShown(Board + "/rootnode/view0") && Rows(c, 0) == 3 ? null : "the endgame list is not shown",
+            Expect = c => c.IsShown(Board + "/" + LeaderboardBuilder.List(0)) && Rows(c, 0) == 3 ? null : "the endgame list is not shown",
         },
-        new("leaderboard-daily", c => c.Tap(Board + "/rootnode/togglebt2"))
+        new("leaderboard-daily", c => c.Tap(Board + "/" + LeaderboardBuilder.Tab(2)))
         {
             Frames = 20,
-            Expect = c => c.IsShown(Board + "/rootnode/view2") && Rows(c, 2) == 2 ? null : "the daily-challenge list is not shown",
+            Expect = c => c.IsShown(Board + "/" + LeaderboardBuilder.List(2)) && Rows(c, 2) == 2 ? null : "the daily-challenge list is not shown",
         },
-        new("leaderboard-closed", c => c.Tap(Board + "/rootnode/bt_close"))
+        new("leaderboard-closed", c => c.Tap(Board + "/" + LeaderboardBuilder.Close))
         {
             Frames = 20,
             Expect = c => c.IsShown(Board) ? "the leaderboards did not close" : null,

@@ -1,5 +1,7 @@
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui;
+using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Game.Ui.Puzzles;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Scenes;
@@ -13,14 +15,15 @@ namespace Xiangqi.Desktop.Smoke;
 /// panel's reward.</summary>
 internal static class PuzzleRoad
 {
-    private const string Home = HomeScreenBuilder.RootName;
+    private const string Home = ScenePaths.Home;
     private const string Map = Home + "/" + PuzzleMapBuilder.RootName;
     private const string Picker = Home + "/" + SeriesPickerBuilder.RootName;
-    private const string Entry = Map + "/enterlayer/rootnode";
-    private const string Results = "GameScene/popups/results/";
-    private const string PuzzleWin = Results + PuzzleCardsBuilder.PuzzleWinName;
-    private const string Challenge = Home + "/fixed_midnode/node_mrtz";
-    private const string Guide = "GameScene/popups/mrtzguidelayer";
+    private const string Entry = Map + "/" + PuzzleMapBuilder.EntryBody;
+    private const string PuzzleWin = ScenePaths.Results + "/" + PuzzleCardsBuilder.PuzzleWinName;
+    private const string PuzzleLoss = ScenePaths.Results + "/" + PuzzleCardsBuilder.PuzzleLossName;
+    private const string DailyWin = ScenePaths.Results + "/" + PuzzleCardsBuilder.DailyWinName;
+    private const string DailyLoss = ScenePaths.Results + "/" + PuzzleCardsBuilder.DailyLossName;
+    private const string Guide = ScenePaths.GamePopups + "/" + GamePromptsBuilder.DailyGuideName;
 
     /// <summary>Long enough for the computer's defences and the hints' searches of a short puzzle.</summary>
     private const int SolveFrames = 60 * 60 * 6;
@@ -29,17 +32,17 @@ internal static class PuzzleRoad
     [
         .. StartupRoad.Road(),
         StartupRoad.SignInClosed(),
-        new("puzzle-map", c => c.Tap(Home + "/fixed_midnode/bt_cj"))
+        new("puzzle-map", c => c.Tap(Home + "/" + HomeScreenBuilder.PuzzlesDoor))
         {
             Frames = 20,
             Expect = c => c.IsShown(Map) && NextNode(c) is { indexid: 1 } ? null : "the map does not show puzzle 1 to play next",
         },
-        new("puzzle-series", c => c.Tap(Map + "/header/bt_back"))
+        new("puzzle-series", c => c.Tap(Map + "/" + PuzzleMapBuilder.Back))
         {
             Frames = 20,
             Expect = c => c.IsShown(Picker) && !c.IsShown(Map) ? null : "the back button did not lead to the series picker",
         },
-        new("puzzle-map-series2", c => c.Tap(Picker + "/series2"))
+        new("puzzle-map-series2", c => c.Tap(Picker + "/" + SeriesPickerBuilder.Card(2)))
         {
             Frames = 20,
             Expect = c => c.IsShown(Map) && GameLogic.GetInstance().cjlevel == 2 ? null : "series 2 did not open its map",
@@ -49,27 +52,27 @@ internal static class PuzzleRoad
             Frames = 30,
             Expect = c => c.IsShown(Entry) ? null : "the entry popup is not shown",
         },
-        new("puzzle-with-hints", c => c.Tap(Entry + "/bt_spjr"))
+        new("puzzle-with-hints", c => c.Tap(Map + "/" + PuzzleMapBuilder.EntryWithHints))
         {
             Frames = 30,
             MaxFrames = 60 * 20,
             Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && ChessManager.Instance is { gamebegan: true, tipMoveData: not null },
             Expect = _ => GameLogic.GetInstance().cj_gjjr == cjguidelayer.VideoHints - 1 ? null : "the video start did not give three hints",
         },
-        new("puzzle-solved", c => c.Require("GameScene").AddComponent<MatchAutoPlayer>())
+        new("puzzle-solved", c => c.Require(ScenePaths.Game).AddComponent<MatchAutoPlayer>())
         {
             MaxFrames = SolveFrames,
-            Until = c => c.IsShown(Results + PuzzleCardsBuilder.PuzzleWinName + "/rootnode") || c.IsShown(Results + PuzzleCardsBuilder.PuzzleLossName + "/rootnode"),
+            Until = c => c.IsShown(PuzzleWin + "/" + UiParts.Body) || c.IsShown(PuzzleLoss + "/" + UiParts.Body),
             Expect = c => c.IsShown(PuzzleWin) ? null : "the puzzle was not solved by following the hints",
         },
         new("puzzle-win-card", _ => { })
         {
             Frames = 40,
-            Expect = c => c.Require<Label>(PuzzleWin + "/rootnode/text_level").Text == "1关" && c.IsShown(PuzzleWin + "/rootnode/bt_xyg")
+            Expect = c => c.Require<Label>(PuzzleWin + "/" + PuzzleCardsBuilder.Level).Text == "1关" && c.IsShown(PuzzleWin + "/" + PuzzleCardsBuilder.NextPuzzle)
                 ? null
                 : "the win card does not show the puzzle and its next button",
         },
-        new("next-puzzle-map", c => c.Tap(PuzzleWin + "/rootnode/bt_xyg"))
+        new("next-puzzle-map", c => c.Tap(PuzzleWin + "/" + PuzzleCardsBuilder.NextPuzzle))
         {
             Frames = 20,
             Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Map),
@@ -80,7 +83,7 @@ internal static class PuzzleRoad
             Frames = 30,
             Expect = c => c.IsShown(Entry) ? null : "the entry popup is not shown",
         },
-        new("next-puzzle", c => c.Tap(Entry + "/bt_ptjr"))
+        new("next-puzzle", c => c.Tap(Map + "/" + PuzzleMapBuilder.EntryPlain))
         {
             Frames = 60,
             MaxFrames = 60 * 20,
@@ -90,52 +93,52 @@ internal static class PuzzleRoad
         new("back-home", _ => GlobalLogic.Instance?.GoHomeScene())
         {
             Frames = 30,
-            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Challenge),
-            Expect = c => c.Require<Label>(Challenge + "/title").Text.StartsWith("每日残局挑战(", StringComparison.Ordinal)
-                && c.Require<Label>(Home + "/fixed_midnode/node_jjl/count").Text == "1/5"
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Home + "/" + DailyPanelsBuilder.Challenge),
+            Expect = c => c.Require<Label>(Home + "/" + DailyPanelsBuilder.ChallengeTitle).Text.StartsWith("每日残局挑战(", StringComparison.Ordinal)
+                && c.Require<Label>(Home + "/" + DailyPanelsBuilder.TokenCount).Text == "1/5"
                 ? null
                 : "the daily panels do not show today's challenge and the token won",
         },
-        new("daily-challenge", c => c.Tap(Challenge + "/bt_mrtz"))
+        new("daily-challenge", c => c.Tap(Home + "/" + DailyPanelsBuilder.ChallengeDoor))
         {
             Frames = 30,
             MaxFrames = 60 * 20,
             // The challenge's guide comes once for a player new to it.
-            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && c.IsShown(Guide + "/rootnode")
-                && c.Require(Guide + "/rootnode").LocalScale.X >= 1,
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.Game && c.IsShown(Guide + "/" + UiParts.Body)
+                && c.Require(Guide + "/" + UiParts.Body).LocalScale.X >= 1,
             Expect = _ => GameLogic.GetInstance().enterMrtzLevel ? null : "the daily challenge did not start",
         },
-        new("daily-guide-closed", c => c.Tap(Guide + "/rootnode/bt_close"))
+        new("daily-guide-closed", c => c.Tap(Guide + "/" + GamePromptsBuilder.DailyGuideClose))
         {
             Frames = 20,
             MaxFrames = 120,
             Until = c => !c.IsShown(Guide),
         },
-        new("daily-card", c => c.Require("GameScene").AddComponent<MatchAutoPlayer>())
+        new("daily-card", c => c.Require(ScenePaths.Game).AddComponent<MatchAutoPlayer>())
         {
             Frames = 40,
             MaxFrames = SolveFrames,
-            Until = c => c.IsShown(Results + PuzzleCardsBuilder.DailyWinName + "/rootnode") || c.IsShown(Results + PuzzleCardsBuilder.DailyLossName + "/rootnode"),
+            Until = c => c.IsShown(DailyWin + "/" + UiParts.Body) || c.IsShown(DailyLoss + "/" + UiParts.Body),
         },
-        new("daily-home", c => c.Tap(Results + (c.IsShown(Results + PuzzleCardsBuilder.DailyWinName) ? PuzzleCardsBuilder.DailyWinName + "/rootnode/bt_zwyc" : PuzzleCardsBuilder.DailyLossName + "/rootnode/bt_home")))
+        new("daily-home", c => c.Tap(c.IsShown(DailyWin) ? DailyWin + "/" + PuzzleCardsBuilder.DailyWinHome : DailyLoss + "/" + PuzzleCardsBuilder.Home))
         {
             Frames = 30,
-            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Challenge),
+            Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Home + "/" + DailyPanelsBuilder.Challenge),
         },
         new("daily-reward", c =>
         {
-            if (c.IsShown(Challenge + "/claims"))
+            if (c.IsShown(Home + "/" + DailyPanelsBuilder.ChallengeClaims))
             {
-                c.Tap(Challenge + "/claims/lq");
+                c.Tap(Home + "/" + DailyPanelsBuilder.ChallengeClaim);
             }
         })
         {
             Frames = 30,
-            Expect = c => GameLogic.GetInstance().getMrtz() || c.IsShown(Challenge + "/claimed") ? null : "the solved challenge's reward was not paid",
+            Expect = c => GameLogic.GetInstance().getMrtz() || c.IsShown(Home + "/" + DailyPanelsBuilder.ChallengeClaimed) ? null : "the solved challenge's reward was not paid",
         },
     ];
 
     // The puzzle the map offers to play next.
     private static cjselectitem? NextNode(SmokeContext c) =>
-        c.Require(Map).GetComponentsInChildren<cjselectitem>().FirstOrDefault(i => i.Node.Name == "chessnode2");
+        c.Require(Map).GetComponentsInChildren<cjselectitem>().FirstOrDefault(i => i.Node.Name == PuzzleMapBuilder.NextPuzzle);
 }

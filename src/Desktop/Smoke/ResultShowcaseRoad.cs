@@ -1,5 +1,6 @@
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui;
 using Xiangqi.Game.Ui.Popups;
 
 namespace Xiangqi.Desktop.Smoke;
@@ -10,7 +11,10 @@ namespace Xiangqi.Desktop.Smoke;
 /// the end of a game.</remarks>
 internal static class ResultShowcaseRoad
 {
-    private const string Results = ResultRoad.Results;
+    private const string WinOffer = ScenePaths.Results + "/" + ScoreOfferBuilder.WinName;
+    private const string WinCard = ScenePaths.Results + "/" + ResultCardBuilder.WinName;
+    private const string DrawCard = ScenePaths.Results + "/" + ResultCardBuilder.DrawName;
+    private const string RankUp = ScenePaths.GamePopups + "/" + RankPopupBuilder.UpName;
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
@@ -23,31 +27,31 @@ internal static class ResultShowcaseRoad
         })
         {
             Frames = 40,
-            Expect = c => c.IsShown(Results + "/" + ScoreOfferBuilder.WinName + "/rootnode") ? null : "the win popup is not shown",
+            Expect = c => c.IsShown(WinOffer + "/" + UiParts.Body) ? null : "the win popup is not shown",
         },
-        new("win-double", c => c.Tap(Results + "/" + ScoreOfferBuilder.WinName + "/rootnode/node_sbjf"))
+        new("win-double", c => c.Tap(WinOffer + "/" + ScoreOfferBuilder.WinVideo))
         {
             Frames = 50,
-            Until = c => c.IsShown(Results + "/" + ResultCardBuilder.WinName + "/rootnode"),
+            Until = c => c.IsShown(WinCard + "/" + UiParts.Body),
         },
         new("win-rank-up", _ => { })
         {
             Frames = 30,
-            Expect = c => c.IsShown("GameScene/popups/layer_dwuplayer") ? null : "the rank-up popup is not shown",
+            Expect = c => c.IsShown(RankUp) ? null : "the rank-up popup is not shown",
         },
-        new("win-card", c => c.Tap("GameScene/popups/layer_dwuplayer/rootnode/bt_jx"))
+        new("win-card", c => c.Tap(RankUp + "/" + RankPopupBuilder.Continue))
         {
             Frames = 20,
         },
         new("draw-card", c =>
         {
-            c.Require(Results + "/" + ResultCardBuilder.WinName).SetActive(false);
+            c.Require(WinCard).SetActive(false);
             Logic().alltime = 0;
             Logic().GameEnd(true);
         })
         {
             Frames = 50,
-            Expect = c => c.IsShown(Results + "/" + ResultCardBuilder.DrawName + "/rootnode") ? null : "the draw card is not shown",
+            Expect = c => c.IsShown(DrawCard + "/" + UiParts.Body) ? null : "the draw card is not shown",
         },
     ];
 

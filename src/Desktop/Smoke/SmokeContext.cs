@@ -14,6 +14,10 @@ internal sealed class SmokeContext
 
     public GameRuntime Runtime { get; }
 
+    /// <summary>The running game with its window, for the steps that drive the window itself (hide it, click it
+    /// through the X server, run frames that read the devices); none where only the runtime is driven.</summary>
+    public Hosting.DesktopApp? App { get; init; }
+
     /// <summary>A node by "root/child/..." path in the loaded scenes, or null.</summary>
     public Node? Find(string path)
     {

@@ -24,6 +24,8 @@ internal static class SmokeRoad
         "lessons" => LessonsRoad.Road(),
         "profile" => [.. StartupRoad.Road(), StartupRoad.SignInClosed(), .. ProfileRoad.Road()],
         "black" => [.. StartupRoad.Road(), StartupRoad.SignInClosed(), .. BlackRoad.Road()],
+        "newcomer" => NewcomerRoad.Road(),
+        "desktop" => DesktopRoad.Road(),
         _ => GameRoad(),
     };
 

@@ -14,7 +14,18 @@ internal sealed class SmokeRunner
 {
     private const float Step = 1 / 60f;
 
+    /// <summary>Names the folder (docs, from the repository) that the README's pictures are written to.</summary>
+    public const string ReadmeVariable = "XIANGQI_SMOKE_README";
+
     private static readonly (int Width, int Height) WideWindow = (960, 600);
+
+    // The README shows the canvas at six tenths of its size.
+    private static readonly (int Width, int Height) ReadmePicture = (432, 888);
+
+    private readonly string? _readmeDir = Environment.GetEnvironmentVariable(ReadmeVariable) is { Length: > 0 } dir ? dir : null;
+
+    // Taller than the canvas: the view widens, the table going on above and below.
+    private static readonly (int Width, int Height) TallWindow = (400, 1000);
 
     private readonly DesktopApp _app;
     private readonly string _outDir;
@@ -32,7 +43,7 @@ internal sealed class SmokeRunner
         Directory.CreateDirectory(_outDir);
         _failures.AddRange(_app.StartupExceptions);
         _app.Runtime.ExceptionReported += (e, where) => _failures.Add($"exception in {where}: {e.GetBaseException().Message}");
-        var context = new SmokeContext(_app.Runtime);
+        var context = new SmokeContext(_app.Runtime) { App = _app };
         for (var i = 0; i < steps.Count && _failures.Count == 0; i++)
         {
             RunStep(context, steps[i], $"{i + 1:00}-{steps[i].Name}");
@@ -42,6 +53,7 @@ internal sealed class SmokeRunner
         {
             CaptureWindow($"{steps.Count + 1:00}-window", null);
             CaptureWindow($"{steps.Count + 2:00}-window-wide", WideWindow);
+            CaptureWindow($"{steps.Count + 3:00}-window-tall", TallWindow);
         }
 
         if (_app.Sprites.UnknownIds.Count > 0)
@@ -104,6 +116,12 @@ internal sealed class SmokeRunner
             var pixels = _app.Window.CaptureCanvas();
             var size = GameWindow.CanvasSize;
             GameWindow.SavePng(pixels, (int)size.X, (int)size.Y, Path.Combine(_outDir, shot + ".png"));
+            if (step.Readme is { } picture && _readmeDir is not null)
+            {
+                Directory.CreateDirectory(_readmeDir);
+                GameWindow.SaveScaledPng(pixels, (int)size.X, (int)size.Y, ReadmePicture, Path.Combine(_readmeDir, picture + ".png"));
+            }
+
             var content = FrameCheck.ContentShare(pixels);
             Log.Info($"smoke: {shot} ({frames} frames, {content:P1} of the canvas drawn)");
             if (content < FrameCheck.MinimumContentShare)

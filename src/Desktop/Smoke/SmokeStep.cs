@@ -13,6 +13,10 @@ internal sealed record SmokeStep(string Name, Action<SmokeContext> Act)
 
     public int MaxFrames { get; init; } = 900;
 
+    /// <summary>The README picture this step's screenshot also is ("home" for docs/home.png), or none; written only when
+    /// <see cref="SmokeRunner.ReadmeVariable"/> names the folder to write it to.</summary>
+    public string? Readme { get; init; }
+
     /// <summary>What the screen must show afterwards: null when it does, else what is wrong.</summary>
     public Func<SmokeContext, string?>? Expect { get; init; }
 

@@ -8,7 +8,7 @@ namespace Xiangqi.Desktop.Smoke;
 /// the home screen tells the player once that progress is not saved.</summary>
 internal static class UnsavedRoad
 {
-    private const string Services = SceneServicesBuilder.RootName;
+    private const string Services = ScenePaths.Services;
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
@@ -18,8 +18,8 @@ internal static class UnsavedRoad
         {
             Frames = 20,
             Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene
-                && c.Find(HomeScreenBuilder.RootName + "/fixed_title/fnt_online")?.GetComponent<Label>()?.Text.Length > 0,
-            Expect = c => c.IsShown(Services + "/tipnode") && c.Require<Label>(Services + "/tipnode/text").Text == GameLogic.UnsavedTip
+                && c.Find(ScenePaths.Home + "/" + HomeScreenBuilder.Online)?.GetComponent<Label>()?.Text.Length > 0,
+            Expect = c => c.IsShown(Services + "/" + SceneServicesBuilder.Tip) && c.Require<Label>(Services + "/" + SceneServicesBuilder.TipText).Text == GameLogic.UnsavedTip
                 ? null
                 : "the home screen does not tell that progress is not saved",
         },

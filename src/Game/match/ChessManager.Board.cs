@@ -97,6 +97,7 @@ public sealed partial class ChessManager
             }
 
             begankey = Rng.Range(1, 3);
+            ShowStartPosition(type);
             layer_qxs?.SetActive(true);
             return;
         }
@@ -138,8 +139,19 @@ public sealed partial class ChessManager
         paceChessList.Clear();
         ChessAI.Instance.ResetForAiLevel();
         PlacePieces(type);
+        StartPositions();
         ClearSelect();
         ChessAI.Instance.AIClearEat();
+    }
+
+    /// <summary>While the who-moves-first popup is open the board already shows the new game, in the colours drawn, and
+    /// the turn captions the side that is to move first; the clocks wait for the popup.</summary>
+    private void ShowStartPosition(GameType type)
+    {
+        BuildLogicalBoard(type);
+        PlacePieces(type);
+        ClearSelect();
+        isBlackTurn.Value = begankey != 1;
     }
 
     /// <summary>Replaces the board pieces with one new piece per tag of the logical board, each with its start cell as

@@ -9,6 +9,9 @@ namespace Xiangqi.Game.Match;
 // The top side's turns, the answers of the computer player, the move text and the hint's ghost.
 public sealed partial class ChessManager
 {
+    /// <summary>The name of the ring on a piece that a hint takes, on the board's pieces.</summary>
+    public const string HintTargetName = "hintTarget";
+
     private const float GhostAlpha = 0.7f;
     private const float GhostPassSeconds = 1f;
     private const float TipDelaySeconds = 1f;
@@ -16,34 +19,13 @@ public sealed partial class ChessManager
     // The mark on a piece that a hint takes; none while no such hint shows.
     private Node? _hintTarget;
 
-    /// <summary>Starts the top side's turn: after a short wait the computer player is asked for a move.</summary>
+    /// <summary>Starts the top side's turn: after the computer player's wait it is asked for a move.</summary>
     /// <param name="first">The first move of the game, which waits one second longer.</param>
     public void AISelectClick(bool first)
     {
         isAiThinging = true;
-        var game = GameLogic.GetInstance();
-        float delay;
-        if (DataManager.Instance.gameType == GameType.AI)
-        {
-            // About one turn in nine waits longer once the opening is over.
-            delay = 1;
-            if (Rng.Range(1, 10) == 5)
-            {
-                delay = game.game_step <= 10 ? 1 : 10;
-            }
-        }
-        else
-        {
-            float a = GameLogic.OLDVERSION ? Rng.Range(2, 7) : 1;
-            delay = game.recentLevel < 4 ? a : a * 0.5f;
-        }
-
-        if (first)
-        {
-            delay += 1;
-        }
-
-        InThisGame(delay, () => ChessAI.Instance.SearchAGoodMove(GameLogic.GetInstance().recentLevel, GetChessPaceStr()));
+        InThisGame(ChessAI.Instance.WaitBeforeAskingSeconds(first),
+            () => ChessAI.Instance.SearchAGoodMove(GameLogic.GetInstance().recentLevel, GetChessPaceStr()));
     }
 
     /// <summary>Receives a computer move, a hint from the opening lines or a replay step; none means the computer has
@@ -75,14 +57,18 @@ public sealed partial class ChessManager
         InThisGame(TipDelaySeconds, () => ChessAI.Instance.SearchAGoodTip(4, GetChessPaceStr()));
     }
 
-    /// <summary>Receives a searched hint; with none the player is left free to move.</summary>
+    /// <summary>Receives a searched hint; with none, or once the game has ended, the player is left free to move.</summary>
     public void DoTipMove(AIMovesData? aIMovesData)
     {
-        if (aIMovesData is null)
+        if (aIMovesData is null || GameManagerLogic.Instance is { GameState: not 0 })
         {
-            Log.Info("你输了~");
+            if (aIMovesData is null)
+            {
+                Log.Info("你输了~");
+            }
 
-            // Nothing will be shown: the player must not stay locked out of the board.
+            // Nothing will be shown (a hint that comes after the end would glide behind the result): the player must
+            // not stay locked out of the board.
             tiping?.SetActive(false);
             isAiThinging = false;
             return;
@@ -145,7 +131,7 @@ public sealed partial class ChessManager
         }
 
         var mark = Node.Instantiate(chessattacktip, chessboard ?? Node);
-        mark.Name = "hintTarget";
+        mark.Name = HintTargetName;
         mark.LocalPosition = GetMapPosition(hint.newX, hint.newY);
         foreach (var widget in mark.GetComponents<Component>())
         {
@@ -301,8 +287,9 @@ public sealed partial class ChessManager
         Log.Debug("ai_move=>end");
         if (move is null)
         {
+            // The player's move left the computer no move; a mate was decided when the move was made.
             Log.Info("你赢了~");
-            GameJueSha(false);
+            GameJueSha(false, EndReason.NoLegalMove);
             return;
         }
 
@@ -317,7 +304,7 @@ public sealed partial class ChessManager
         {
             // A move from an empty cell cannot be played: the computer has no move.
             Log.Error("电脑着法的起点没有棋子: " + move);
-            GameJueSha(false);
+            GameJueSha(false, EndReason.NoLegalMove);
             return;
         }
 

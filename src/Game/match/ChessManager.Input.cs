@@ -121,7 +121,7 @@ public sealed partial class ChessManager
     }
 
     /// <summary>The player's move of the selected piece to <paramref name="newLogicP"/>: refused with a tip when it
-    /// leaves the player's general open, else played with its effects.</summary>
+    /// leaves the player's general open or is a perpetual check, else played with its effects.</summary>
     public void SelectClick(Point newLogicP)
     {
         ArgumentNullException.ThrowIfNull(newLogicP);
@@ -143,6 +143,13 @@ public sealed partial class ChessManager
         {
             // Still in check from the piece that gave it, or a move that opens the general to a new attack.
             GameLogic.gameTip(ifblackjiang && ifJiangTheChess(jiangpoint) ? "正在被将,请应将" : "正在送将,请变招");
+            return;
+        }
+
+        // A replay shows the moves as they were played; the rule is for the games played here.
+        if (DataManager.Instance.gameType is not (GameType.SF or GameType.GQ or GameType.CD) && IsPerpetualCheck(chess, newLogicP))
+        {
+            GameLogic.gameTip(PerpetualCheckTip);
             return;
         }
 

@@ -37,7 +37,7 @@ public sealed partial class ChessManager
             }
 
             playChessTx(2, pt);
-            GameJueSha(isBlack);
+            GameJueSha(isBlack, EndReason.Checkmate);
             PlaySound("drop3");
             playTishiSound(2);
             playJiangjunMotion(!isBlack);

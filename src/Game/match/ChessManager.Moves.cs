@@ -51,6 +51,8 @@ public sealed partial class ChessManager
         {
             jqChessChange(from, newLogicP);
         }
+
+        RecordPosition(chess.chessGoodData.tagStr.StartsWith('b'));
     }
 
     /// <summary>Moves the piece on both boards and starts its move animation.</summary>
@@ -106,12 +108,13 @@ public sealed partial class ChessManager
         }
     }
 
-    // The move log line ("红：炮二平五 吃[马]"): logged and kept in the log by the board's inner sides, shown in the
-    // bar's line of the mover's side by the colours drawn.
+    // The move log line ("红：炮二平五 吃[马]", "红：前车进二" when another chariot shares the file): logged and kept in the
+    // log by the board's inner sides, shown in the bar's line of the mover's side by the colours drawn. The board
+    // still holds the piece on its origin.
     private void WriteMoveLine(string tag, Point from, Point to, string captureSuffix)
     {
         var black = !tag.StartsWith('r');
-        var line = (black ? "黑：" : "红：") + CreateBzInfo(tag, from, to) + captureSuffix;
+        var line = (black ? "黑：" : "红：") + ChessNotation.Write(chessLogicMap.map, from, to) + captureSuffix;
         Log.Info(line);
         gamexqtip?.setTip(ShownMoveLine(line), black);
         chessmoveinfo.Add(line);

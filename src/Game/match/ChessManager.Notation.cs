@@ -9,7 +9,11 @@ public sealed partial class ChessManager
         ChessNotation.CreateBzInfo(chesstag, beganpoint, endpoint);
 
     /// <summary>A move log line as the player reads it, by the colours the pieces are drawn in.</summary>
-    public string ShownMoveLine(string line) => ChessNotation.ShownLine(line, begankey == 2);
+    public string ShownMoveLine(string line) => ShownNotation.Line(line, begankey == 2);
+
+    /// <summary>The notation of a move of one side as the player reads it, by the colour its pieces are drawn in.</summary>
+    /// <param name="black">The top side's move; otherwise the bottom side's.</param>
+    public string ShownMove(string notation, bool black) => ShownNotation.Move(notation, black, begankey == 2);
 
     /// <summary>The move that <paramref name="stepinfo"/> describes for one side on the board as it stands; none when
     /// the side has no piece where the notation places it.</summary>
@@ -20,7 +24,7 @@ public sealed partial class ChessManager
     public static Point getEndPoint(Point originpoint, string stepinfo, bool black) =>
         ChessNotation.getEndPoint(originpoint, stepinfo, black);
 
-    /// <summary>The written name of a kind letter ("车" for 'c'); "" for an unknown letter.</summary>
+    /// <summary>The written name of a kind letter ("车" for 'c'), the same for both sides; "" for an unknown letter.</summary>
     public static string getChessName(char kind) => ChessNotation.getChessName(kind);
 
     /// <summary>The kind letter of a piece name of either side ("j" for "帅" and "将"); "" for any other text.</summary>

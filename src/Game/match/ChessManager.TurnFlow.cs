@@ -5,6 +5,9 @@ public sealed partial class ChessManager
 {
     private const int StepLimit = 240;
 
+    // How the game was decided, handed to the match logic when the decision's end pause is over.
+    private EndReason _decidedBy;
+
     /// <summary>Closes the move whose animation has just ended: ends the game on a captured general, else passes the
     /// turn and starts the computer's reply, or ends the game when the player cannot move or nothing can mate.</summary>
     public void NextTurn()
@@ -41,11 +44,12 @@ public sealed partial class ChessManager
         {
             GameLogic.gameTip("无棋子可走");
             var number = ChessAI.Instance.GameNumber;
+            var reason = ifJiang(true, false) ? EndReason.Checkmate : EndReason.NoLegalMove;
             CallAfter(1.5f, () =>
             {
                 if (number == ChessAI.Instance.GameNumber)
                 {
-                    GameJueSha(true);
+                    GameJueSha(true, reason);
                 }
             });
             return;
@@ -59,7 +63,7 @@ public sealed partial class ChessManager
                 clocks.alltime = 0;
             }
 
-            GameJueSha(type == GameType.CJ);
+            GameJueSha(type == GameType.CJ, game.game_step >= StepLimit ? EndReason.StepLimit : EndReason.NoAttackers);
             return;
         }
 
@@ -83,13 +87,13 @@ public sealed partial class ChessManager
         if (logic.GameState == 2)
         {
             Log.Info("show fail");
-            logic.GameEndShow(false);
+            logic.GameEndShow(false, logic.endreason);
             return;
         }
 
         var win = DataManager.Instance.gameType != GameType.BS || logic.alltime != 0;
         Log.Info(logic.alltime != 0 ? "show win" : "和局");
-        logic.GameEndShow(win);
+        logic.GameEndShow(win, logic.endreason);
     }
 
     /// <summary>Ends the game at once when <paramref name="eatChess"/> is a general: the player's ("rj0") loses it, the
@@ -107,17 +111,19 @@ public sealed partial class ChessManager
         {
             logic.mapdate = chessLogicMap.CopyCMap();
             Log.Info(win ? "你赢了~" : "你输了~");
-            logic.GameEndShow(win);
+            logic.GameEndShow(win, EndReason.Checkmate);
         }
 
         return true;
     }
 
-    /// <summary>The game is decided (<paramref name="isBlack"/>: the top side won); it ends 60 frames later.</summary>
-    public void GameJueSha(bool isBlack)
+    /// <summary>The game is decided (<paramref name="isBlack"/>: the top side won) in the way <paramref name="reason"/>
+    /// says; it ends 60 frames later.</summary>
+    public void GameJueSha(bool isBlack, EndReason reason)
     {
         timeindex = 0;
         isJuesha = true;
+        _decidedBy = reason;
 
         // A stored game's replay shows the decision and never ends.
         if (DataManager.Instance.gameType != GameType.CD)
@@ -137,7 +143,7 @@ public sealed partial class ChessManager
         logic.mapdate = chessLogicMap.CopyCMap();
         var win = endstate == 2;
         Log.Info(win ? "你赢了~" : "你输了~");
-        logic.GameEndShow(win);
+        logic.GameEndShow(win, _decidedBy);
     }
 
     // The test entry under the board: "1" wins the game at once, "2" loses it.
@@ -148,7 +154,7 @@ public sealed partial class ChessManager
             return false;
         }
 
-        logic.GameEndShow(textfield.Text == "1");
+        logic.GameEndShow(textfield.Text == "1", EndReason.None);
         return true;
     }
 }

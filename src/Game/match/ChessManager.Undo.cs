@@ -61,6 +61,7 @@ public sealed partial class ChessManager
         }
 
         paceChessList.RemoveAt(paceChessList.Count - 1);
+        Positions.TakeBack();
         MarkNewestMove();
         TakeBackMoveLine();
         isBlackTurn.Value = !isBlackTurn.Value;
@@ -103,8 +104,8 @@ public sealed partial class ChessManager
 
             if (gamehuiqitip is not null)
             {
-                gamehuiqitip.Node.SetActive(true);
                 gamehuiqitip.setChessName(kind);
+                PopupQueue.OpenWhenClear(gamehuiqitip.Node);
             }
         });
     }

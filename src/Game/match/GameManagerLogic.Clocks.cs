@@ -31,8 +31,15 @@ public sealed partial class GameManagerLogic
     public int alltime_me = FlipChessClock;
     public int alltime_other = FlipChessClock;
 
-    /// <summary>Time gathered towards the next tick of the clocks.</summary>
-    public float offesttime;
+    // The move clock starts afresh with every turn. The total clock and each flip-chess side clock carry their part of
+    // a second across turns, so that over a whole game they keep the time played.
+    private SecondCounter _moveSecond;
+    private SecondCounter _totalSecond;
+    private SecondCounter _mySecond;
+    private SecondCounter _otherSecond;
+
+    /// <summary>Time gathered towards the next tick of the move clock.</summary>
+    public float offesttime => (float)_moveSecond.Gathered;
 
     /// <summary>Set at every tick and change of turn, so that the header redraws the clocks.</summary>
     public bool timechange;
@@ -43,7 +50,7 @@ public sealed partial class GameManagerLogic
     {
         GameManager.isNextAi = !nextme;
         timechange = true;
-        offesttime = 0;
+        _moveSecond.Restart();
         NextMe = nextme;
         signaltime = MoveClockLength();
         Log.Info(GameManager.isNextAi + " ==SetGameState = " + timechange);
@@ -84,7 +91,19 @@ public sealed partial class GameManagerLogic
         };
         allTime_LT = alltime;
         alltime_me = alltime_other = FlipChessClock;
+        _moveSecond.Restart();
+        _totalSecond.Restart();
+        _mySecond.Restart();
+        _otherSecond.Restart();
         _endShown = false;
+
+        // A new game shows full clocks at once, not the last game's run-out ones until its first tick.
+        foreach (var panel in new[] { player_self, player_other, player_ffqself, player_ffqother })
+        {
+            panel?.SetTimeOn();
+        }
+
+        timechange = true;
         var goods = GameData.Instance;
         const int reset = 1;
         foreach (var kind in new[] { (int)GameLogic.Goods.huiqi, (int)GameLogic.Goods.tishi })
@@ -99,9 +118,9 @@ public sealed partial class GameManagerLogic
     /// <summary>Asks the header to redraw its clocks.</summary>
     public void flushTimeInfo() => GetComponent<View_game>()?.FlushTimeInfo();
 
-    // One frame of the clocks. A tick comes once more than a second has gathered, and what lay beyond the second is
-    // dropped: a long frame gives one tick, never several.
-    private void ClockStep(float dt)
+    // One frame of the clocks: every second of the frame counts, however long it was, and the clocks tick in the order
+    // their seconds end, so that a long frame decides the game as its seconds would have one by one.
+    private void ClockStep(double dt)
     {
         var game = GameLogic.GetInstance();
         var type = DataManager.Instance.gameType;
@@ -109,75 +128,119 @@ public sealed partial class GameManagerLogic
         // The daily challenge is timed by the frame, also while a dialog has stopped the clocks.
         if (type == GameType.CJ && game.enterMrtzLevel && GameState == 0)
         {
-            game.mrtzranktime += dt;
+            game.mrtzranktime += (float)dt;
         }
 
-        if (GameState != 0 || gametimestop || type is GameType.SF or GameType.GQ or GameType.CD)
+        // Puzzles have no clock, nor have the replays. The clocks also stand still while a popup covers the board,
+        // whoever opened it: a player reading the coin shop or an offer the game put over the board on their turn
+        // does not lose the game on time meanwhile; and once the board has decided the game, while its end shows.
+        if (type is GameType.CJ or GameType.SF or GameType.GQ or GameType.CD || PopupQueue.Covered(Node)
+            || ChessManager.Instance is { isJuesha: true })
         {
             return;
         }
 
-        offesttime += dt;
-        if (type == GameType.CJ || offesttime <= 1f)
+        var flip = type == GameType.FFQ;
+        var left = dt;
+        while (left > 0 && GameState == 0 && !gametimestop)
         {
-            return;
+            ref var gameClock = ref GameClockSecond(flip);
+            var step = Math.Min(left, Math.Min(_moveSecond.UntilNext, gameClock.UntilNext));
+            left -= step;
+            var moveTick = _moveSecond.Add(step) > 0;
+            var gameTick = gameClock.Add(step) > 0;
+            if (moveTick)
+            {
+                MoveClockTick(flip);
+            }
+
+            if (gameTick)
+            {
+                GameClockTick(flip);
+            }
+
+            if (moveTick || gameTick)
+            {
+                timechange = true;
+                Decide(flip);
+            }
+        }
+    }
+
+    // The second that the game clock of this frame gathers: the total clock's, or in flip chess the side to move's.
+    private ref SecondCounter GameClockSecond(bool flip)
+    {
+        if (!flip)
+        {
+            return ref _totalSecond;
         }
 
-        offesttime = 0;
+        return ref NextMe ? ref _mySecond : ref _otherSecond;
+    }
+
+    private void MoveClockTick(bool flip)
+    {
         if (signaltime != 0)
         {
             signaltime--;
         }
 
-        timechange = true;
-        if (type == GameType.FFQ)
-        {
-            FlipChessTick();
-            return;
-        }
-
-        if (alltime != 0)
-        {
-            alltime--;
-        }
-
-        if (NextMe && signaltime == HintPromptAt)
+        if (!flip && NextMe && signaltime == HintPromptAt)
         {
             ChessManager.Instance?.openTishiTipLayer();
         }
-
-        if (signaltime > 0)
-        {
-            if (alltime == 0)
-            {
-                GameState = 1;
-            }
-        }
-        else
-        {
-            GameState = alltime > 0 && NextMe ? 2 : 1;
-        }
     }
 
-    // The side to move loses a second of its game clock; an empty game clock or move clock loses the game.
-    private void FlipChessTick()
+    // The total clock stops at 0; a flip-chess side clock that reaches 0 loses the game at once.
+    private void GameClockTick(bool flip)
     {
-        if (NextMe)
+        if (!flip)
+        {
+            if (alltime != 0)
+            {
+                alltime--;
+            }
+        }
+        else if (NextMe)
         {
             alltime_me--;
-            if (alltime_me <= 0 || signaltime == 0)
-            {
-                GameState = 2;
-            }
         }
         else
         {
             alltime_other--;
-            if (alltime_other <= 0 || signaltime == 0)
+        }
+    }
+
+    // A clock that ran out decides: in flip chess the side to move loses on either of its clocks; otherwise an empty
+    // move clock loses the player's turn while total time is left and wins the opponent's, and an empty total clock
+    // ends the game for the draw popup. The board controller reports it when the header next redraws the clocks.
+    private void Decide(bool flip)
+    {
+        if (flip)
+        {
+            var gameClockLeft = NextMe ? alltime_me : alltime_other;
+            if (gameClockLeft <= 0 || signaltime == 0)
             {
-                GameState = 1;
+                Decide(NextMe ? 2 : 1, gameClockLeft <= 0 ? EndReason.GameClock : EndReason.MoveClock);
             }
         }
+        else if (signaltime > 0)
+        {
+            if (alltime == 0)
+            {
+                Decide(1, EndReason.TotalClock);
+            }
+        }
+        else
+        {
+            Decide(alltime > 0 && NextMe ? 2 : 1, alltime > 0 ? EndReason.MoveClock : EndReason.TotalClock);
+        }
+    }
+
+    private void Decide(int state, EndReason reason)
+    {
+        GameState = state;
+        endreason = reason;
     }
 
     private int MoveClockLength() => GameLogic.GetInstance().game_step <= 6 ? stepTime_Begin_6 : stepTime;

@@ -11,6 +11,10 @@ public sealed partial class GameManagerLogic
     private int _gameState;
     private bool _endShown;
 
+    /// <summary>How the game ended, for the result popups: set with the end when it is first reported (and by the
+    /// clocks and flip chess with the state they decide); <see cref="EndReason.None"/> while a game runs.</summary>
+    public EndReason endreason;
+
     /// <summary>0 while the game runs, 1 once the player has won, 2 once the player has lost; setting 0 (a new game)
     /// lets the next end be shown.</summary>
     public int GameState
@@ -22,24 +26,35 @@ public sealed partial class GameManagerLogic
             if (value == 0)
             {
                 _endShown = false;
+                endreason = EndReason.None;
             }
         }
     }
 
-    /// <summary>The game has ended with a win (true) or a loss (false) of the player: the result popup follows, after
-    /// the in-game screen's end pause (at once in flip chess).</summary>
+    /// <summary>The game has ended with a win (true) or a loss (false) of the player, in the way
+    /// <paramref name="reason"/> says: the result popup follows, after the in-game screen's end pause (at once in flip
+    /// chess).</summary>
     /// <remarks>A game ends once: a second report of the same game (a clock that ran out while a mate waited for its
-    /// end) is logged and dropped.</remarks>
-    public void GameEndShow(bool win)
+    /// end) is logged and dropped, and the way the first report gave stays.</remarks>
+    public void GameEndShow(bool win, EndReason reason)
     {
         if (_endShown)
         {
-            Log.Info("本局已结束, 不再结算: " + win);
+            Log.Info("本局已结束, 不再结算: " + win + " " + reason);
             return;
         }
 
         _endShown = true;
+        endreason = reason;
         GameState = win ? 1 : 2;
+
+        // A finished game stands still behind its result: the hint's ghost ends its pass and the buttons stop pulsing.
+        if (ChessManager.Instance is { } board)
+        {
+            board.endTipMotion();
+            board.hideTipLayer();
+        }
+
         if (DataManager.Instance.gameType != GameType.FFQ && GetComponent<GameView>() is { } view)
         {
             view.endGame(() => GameEnd(win));

@@ -96,7 +96,7 @@ public sealed partial class GameManagerLogic : Component
     }
 
     /// <inheritdoc />
-    protected override void Update() => ClockStep(Time.DeltaTime);
+    protected override void Update() => ClockStep(Time.WholeDeltaTime);
 
     /// <inheritdoc />
     protected override void OnDestroy()

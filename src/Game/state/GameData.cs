@@ -60,17 +60,16 @@ public sealed partial class GameData : Qv.Singleton<GameData>
     };
 
     /// <summary>A made-up count of players who solved puzzle <paramref name="level"/> of the current series, drawn once and kept.</summary>
-    /// <remarks>The key carries the puzzle number only, so puzzle 7 of every series shares one count.</remarks>
     public int getPostPeopleNum(int level)
     {
-        var key = "cjpostnum_" + Decimal(level);
+        var series = PuzzleKey.CurrentSeries();
+        var key = PuzzleKey.Of("cjpostnum_", series, level);
         var stored = Prefs.GetInt(key);
         if (stored != 0)
         {
             return stored;
         }
 
-        var series = Math.Clamp(GameLogic.GetInstance().cjlevel, 1, MAXLEVEL.Length);
         var max = MAXLEVEL[series - 1];
         var n = (int)((1f - level / (float)(max + 1)) * 9990000f);
         var d = n / 100;

@@ -10,9 +10,14 @@ public sealed partial class GameLogic
     private const string VideoAd = "video";
     private const string PlainAd = "null";
 
+    // The placements whose rewarded video is playing: the facade answers a placement once for every callback waiting
+    // on it, so a second video opened meanwhile would pay its reward twice on the first video's result.
+    private readonly HashSet<string> _videosPlaying = new(StringComparer.Ordinal);
+
     /// <summary>Opens the ad of placement <paramref name="name"/>: a "video" runs <paramref name="onDone"/> when it was
     /// watched and <paramref name="onFail"/> otherwise; a "null" ad is an interstitial, which the no-ads purchase stops.</summary>
-    /// <remarks>The failure action of a video that is not ready runs before this call returns.</remarks>
+    /// <remarks>The failure action of a video that is not ready runs before this call returns. While a video of the
+    /// placement plays, a second one is not opened and neither action runs for it: each video pays once.</remarks>
     public static void openAd(string name, string type, Action? onDone, Action? onFail)
     {
         Log.Info("openad  name=" + name);
@@ -38,6 +43,13 @@ public sealed partial class GameLogic
         }
 
         Log.Info("openad  name2=" + name);
+        var playing = GetInstance()._videosPlaying;
+        if (type == VideoAd && !playing.Add(name))
+        {
+            Log.Info("openad  视频播放中, 不再打开: " + name);
+            return;
+        }
+
         void OnResult(Qv.ADResult result, Qv.ADParam? param)
         {
             Log.Info("openad  name3=" + name + ";   result=>" + result);
@@ -45,6 +57,8 @@ public sealed partial class GameLogic
             {
                 return;
             }
+
+            playing.Remove(name);
 
             if (result == Qv.ADResult.Success)
             {
@@ -66,6 +80,9 @@ public sealed partial class GameLogic
             OnResult(Qv.ADResult.NotReady, null);
         }
     }
+
+    /// <summary>Whether a rewarded video of placement <paramref name="name"/> is playing, its result still to come.</summary>
+    public static bool IsVideoPlaying(string name) => GetInstance()._videosPlaying.Contains(name);
 
     /// <summary>Whether a video of placement <paramref name="name"/> can be shown; always off Android and in test mode.</summary>
     public static bool isAdReady(string name) => TESTMODEL || !IsAndroid || (Qv.ADManager.Instance?.IsAdReady(name) ?? false);

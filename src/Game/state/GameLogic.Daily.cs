@@ -146,11 +146,10 @@ public sealed partial class GameLogic
 
     public void sureUserPos() => Prefs.SetInt("sureuserpos", 1);
 
-    /// <summary>Whether the introduction of puzzle <paramref name="level"/> was shown before; marks it shown.</summary>
-    /// <remarks>The key carries the puzzle number only, so puzzle 7 of one series counts for every series.</remarks>
+    /// <summary>Whether the introduction of puzzle <paramref name="level"/> of the current series was shown before; marks it shown.</summary>
     public bool cjTipShow(int level)
     {
-        var key = "cjtipshow_" + Decimal(level);
+        var key = PuzzleKey.Of("cjtipshow_", PuzzleKey.CurrentSeries(), level);
         if (Prefs.GetInt(key) != 0)
         {
             return true;

@@ -35,18 +35,29 @@ public sealed partial class GameLogic
         }
     }
 
-    // Passed puzzles count in thousands; fewer steps on the last one count a little more.
+    /// <summary>The puzzle leaderboard's score of the profile: passed puzzles in thousands, fewer steps on the last one
+    /// counting a little more; 0 when it does not count (nothing passed, or more than 999 steps).</summary>
+    public static int PuzzleScore(PlayInfoManager profile)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
+        var passed = profile.PuzzlesPassed();
+        var steps = Math.Max(1, profile.cjlevelstep);
+        return passed > 0 && steps <= 999 ? (passed * 1000) + 1000 - steps : 0;
+    }
+
+    /// <summary>The daily-challenge leaderboard's score of a best time in hundredths of a second: 100000 less the time,
+    /// so that a faster solve ranks higher; 0 for a time that is not posted.</summary>
+    public static int DailyScore(int hundredths) =>
+        hundredths is > MrtzShortestTime and < MrtzPostedBelow ? 100000 - hundredths : 0;
+
     private static void PostPuzzleScore(PlayInfoManager profile, string mode)
     {
-        var passed = profile.cjpostlevel.Sum();
-        var steps = Math.Max(1, profile.cjlevelstep);
-        if (passed > 0 && steps <= 999)
+        if (PuzzleScore(profile) is > 0 and var score)
         {
-            GameRankData.Instance.PostScore((passed * 1000) + 1000 - steps, mode);
+            GameRankData.Instance.PostScore(score, mode);
         }
     }
 
-    // A faster solve ranks higher, so the board gets 100000 less the time in hundredths of a second.
     private void PostDailyTime(string mode)
     {
         var data = GameData.getInstance();
@@ -60,9 +71,9 @@ public sealed partial class GameLogic
         }
 
         data.setMrtzBestTime(time);
-        if (time < MrtzPostedBelow)
+        if (DailyScore(time) is > 0 and var score)
         {
-            GameRankData.Instance.PostScore(100000 - time, mode);
+            GameRankData.Instance.PostScore(score, mode);
         }
     }
 }

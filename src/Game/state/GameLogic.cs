@@ -9,7 +9,8 @@ public sealed partial class GameLogic : Qv.Singleton<GameLogic>
     public const int FREEHQTIME = 1800;
 
     /// <summary>Test mode: no ad opens, videos count as ready and succeed at once, purchases say "支付成功".</summary>
-    /// <remarks>On from the start; creating the global state switches it off on Android.</remarks>
+    /// <remarks>On from the start; creating the global state switches it off under the host (<see cref="IsAndroid"/>),
+    /// so that only tests play in it.</remarks>
     public static bool TESTMODEL = true;
 
     /// <summary>Login with the social account is offered at start-up.</summary>
@@ -21,7 +22,8 @@ public sealed partial class GameLogic : Qv.Singleton<GameLogic>
     /// <summary>Channel flag: many buttons also ask for an extra video.</summary>
     public static bool oppoAD;
 
-    /// <summary>Whether the game runs on an Android device; the desktop build leaves it off, tests switch it on.</summary>
+    /// <summary>Whether the game runs under its host application: the phone's, or the desktop game's stand-in for it.</summary>
+    /// <remarks>The desktop game sets it before its first scene, so that test mode goes off; tests set it to play as the game does.</remarks>
     public static bool IsAndroid;
 
     /// <summary>The sensitive words that names are checked against; none until the loading scene has read them.</summary>
@@ -123,7 +125,8 @@ public sealed partial class GameLogic : Qv.Singleton<GameLogic>
         get => recentLevel;
         set
         {
-            Log.Error(" RecentLevel 当前等级 = " + value.ToString(CultureInfo.InvariantCulture));
+            // A trace of the strength chosen, not a fault.
+            Log.Info(" RecentLevel 当前等级 = " + value.ToString(CultureInfo.InvariantCulture));
             recentLevel = value;
         }
     }

@@ -8,10 +8,11 @@ namespace Xiangqi.Game.State;
 
 /// <summary>The ranking server's client: posts the player's scores and fetches the three leaderboards with the player's own entry.</summary>
 /// <remarks>
-/// Requests never hold up a frame: they go out one at a time, in the order asked, off the main thread, and their
-/// replies are handled on the main thread. The server's address comes from the setting "ranking.server"; without one
-/// every request fails at once with a log line, and the screens show no list. A failed or unreadable reply keeps the
-/// last list of its leaderboard.
+/// Requests never hold up a frame: they go out one at a time, in the order asked, off the main thread; each reply is
+/// read where it arrives, its top list cut to the rows a board shows (with a log line), and handed to the main thread.
+/// The server's address comes from the setting "ranking.server"; without one no request is tried and nothing is logged
+/// about it (a player with no server has nothing to mend), and each board says its list cannot be had now. A failed
+/// or unreadable reply keeps the last list of its leaderboard.
 /// </remarks>
 public sealed class GameRankData : Qv.Singleton<GameRankData>
 {
@@ -25,7 +26,8 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
     private const string PostPath = "/pelmor/postscore";
     private const string UserIdKey = "player_userid";
 
-    /// <summary>The most bytes of a ranking reply read; a list of the game's length is a few kilobytes.</summary>
+    /// <summary>The most bytes of a ranking reply read; a list of the game's length is a few kilobytes, and of a longer
+    /// one only the rows a board shows are kept.</summary>
     public const long ReplyLimit = 1024 * 1024;
 
     private static readonly Dictionary<string, (string ProjectId, int Code)> Modes = new(StringComparer.Ordinal)
@@ -36,6 +38,7 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
     };
 
     private readonly Queue<(string Url, int Code)> _waiting = new();
+    private int _inFlightCode;
 
     /// <summary>The last versus-computer, puzzle and daily-challenge leaderboards; none before their first good reply.</summary>
     public RankInfo? xqrankdata;
@@ -52,9 +55,18 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
     /// <summary>The request on its way, until its reply has been handed to the main thread; none when idle.</summary>
     internal Task? InFlight { get; private set; }
 
+    /// <summary>Whether a fetch of leaderboard <paramref name="mode"/> waits or is on its way.</summary>
+    public bool IsAsking(string mode) =>
+        Modes.TryGetValue(mode, out var known) && ((InFlight is not null && _inFlightCode == known.Code) || _waiting.Any(w => w.Code == known.Code));
+
     /// <summary>Fetches the top list of leaderboard <paramref name="mode"/> ("xqmodel", "cjmodel", "mrtzmodel").</summary>
     public void RequestRankDate(string mode)
     {
+        if (!HasServer)
+        {
+            return;
+        }
+
         var request = new RankData { user_id = getUserId() };
         var code = 0;
         if (Modes.TryGetValue(mode, out var known))
@@ -70,6 +82,11 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
     public void PostScore(int score, string mode)
     {
         Log.Info("postscore = score=" + Decimal(score) + " type=" + mode);
+        if (!HasServer)
+        {
+            return;
+        }
+
         var profile = PlayInfoManager.Instance;
         var post = new ScoreData
         {
@@ -151,29 +168,33 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
         }
 
         var request = FetchRequest.Post(url, "", "application/json") with { Timeout = Timeout, MaxBytes = ReplyLimit };
+        _inFlightCode = code;
+
+        // The reply is read where it arrives: a list of any length inside the limit never costs the frame more than
+        // the rows a board shows.
         InFlight = runtime.Web.SendAsync(request).ContinueWith(
             t =>
             {
                 var response = t.IsCompletedSuccessfully
-                    ? t.Result
+                    ? t.FinishedResult()
                     : new FetchResponse(0, [], new Dictionary<string, string>(), t.Exception?.GetBaseException().Message ?? "cancelled");
-                runtime.MainThread.Post(() => Answered(response, code));
+                var reply = response.IsSuccess ? RankReply.Read(response) : null;
+                runtime.MainThread.Post(() => Answered(response, reply, code));
             },
             TaskScheduler.Default);
     }
 
-    private void Answered(FetchResponse response, int code)
+    private void Answered(FetchResponse response, RankReply? reply, int code)
     {
         try
         {
-            if (!response.IsSuccess)
+            if (!response.IsSuccess || reply is null)
             {
                 Failed(response.Error ?? "HTTP " + Decimal(response.StatusCode));
                 return;
             }
 
-            var reply = response.Text;
-            Log.Info("发送的数据接收到了响应: " + LogText.Excerpt(reply));
+            Log.Info("发送的数据接收到了响应: " + reply.Excerpt);
             if (code is >= 1 and <= 3)
             {
                 Keep(reply, code);
@@ -185,15 +206,19 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
         }
     }
 
-    private void Keep(string reply, int code)
+    private void Keep(RankReply reply, int code)
     {
-        if (!Json.TryDeserialize<RankInfo>(reply, out var info, "排行榜数据"))
+        if (reply.Info is not { } info)
         {
             Failed("unreadable reply");
             return;
         }
 
-        info.Complete();
+        if (reply.Sent > info.top_list.Count)
+        {
+            Log.Info("排行榜回复有" + Decimal(reply.Sent) + "名，只保留前" + Decimal(info.top_list.Count) + "名");
+        }
+
         switch (code)
         {
             case 1:
@@ -216,6 +241,9 @@ public sealed class GameRankData : Qv.Singleton<GameRankData>
         Log.Info("写入数据失败");
         Log.Info(why);
     }
+
+    /// <summary>Whether a ranking server is set.</summary>
+    private static bool HasServer => ServerAddress("").Length > 0;
 
     private static string ServerAddress(string path)
     {

@@ -6,8 +6,8 @@ using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Game.State;
 
-/// <summary>What every screen shares: the floating tip, reward captions, the coin-gain and play-again popups, the scene
-/// switches and the online-time ticker.</summary>
+/// <summary>What every screen shares: the floating tip, reward captions, the coin-gain and play-again popups, the notice
+/// about saved progress, the scene switches, the online-time ticker and the tip that progress is no longer saved.</summary>
 /// <remarks>One per scene whose parts call it; the last to wake is <see cref="Instance"/>. Main thread only.</remarks>
 public sealed class GlobalLogic : Component
 {
@@ -34,6 +34,9 @@ public sealed class GlobalLogic : Component
     /// <summary>The play-again popup.</summary>
     public Node? onceagainlayer;
 
+    /// <summary>The notice about saved progress that could not be read or kept.</summary>
+    public SaveNotice? savenotice;
+
     /// <summary>The medal sprites of ranks 1, 2 and 3, which leaderboard rows show instead of the number.</summary>
     public string[] ranktx = [];
 
@@ -44,17 +47,17 @@ public sealed class GlobalLogic : Component
     public static GlobalLogic? Instance { get; private set; }
 
     /// <summary>The caption of a reward of <paramref name="num"/> items of goods kind <paramref name="id"/>; empty for other kinds.</summary>
-    public static string GetRewardStr(int id, int num)
+    public static string GetRewardStr(int id, int num) =>
+        GoodsName(id) is { Length: > 0 } name ? name + " x" + num.ToString(CultureInfo.InvariantCulture) : "";
+
+    /// <summary>The name of the goods kind <paramref name="id"/> as prizes show it (coins, undo or hint tokens); "" for any other kind.</summary>
+    public static string GoodsName(int id) => (GameLogic.Goods)id switch
     {
-        var count = num.ToString(CultureInfo.InvariantCulture);
-        return (GameLogic.Goods)id switch
-        {
-            GameLogic.Goods.coin or GameLogic.Goods.newcoin => "元宝 x" + count,
-            GameLogic.Goods.huiqi => "悔棋 x" + count,
-            GameLogic.Goods.tishi => "提示 x" + count,
-            _ => "",
-        };
-    }
+        GameLogic.Goods.coin or GameLogic.Goods.newcoin => "元宝",
+        GameLogic.Goods.huiqi => "悔棋",
+        GameLogic.Goods.tishi => "提示",
+        _ => "",
+    };
 
     /// <summary>Shows <paramref name="str"/> rising for 1.2 s; a tip that comes while another shows is dropped.</summary>
     public void GameTip(string str)
@@ -88,7 +91,12 @@ public sealed class GlobalLogic : Component
     }
 
     /// <summary>Loads the home scene of the layout in use.</summary>
-    public void GoHomeScene() => SceneManager.LoadScene(GameScenes.HomeScene);
+    public void GoHomeScene()
+    {
+        // Home from a game: it ended, or was left and charged; nothing is running any more.
+        LeaveGame.ClearNote();
+        SceneManager.LoadScene(GameScenes.HomeScene);
+    }
 
     /// <summary>Shows the coin-gain popup with the coins gained.</summary>
     public void GetCoinMotion(int num)
@@ -136,6 +144,13 @@ public sealed class GlobalLogic : Component
 
         timeindex = 0;
         var game = GameLogic.GetInstance();
+
+        // A disk that fills during play is told in whatever scene it happens; the loading scene leaves it to home.
+        if (Node.Scene?.Name != GameScenes.Loading)
+        {
+            game.TellUnsavedOnce();
+        }
+
         if (game.onlinetime <= 0)
         {
             return;

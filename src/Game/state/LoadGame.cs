@@ -101,6 +101,9 @@ public sealed class LoadGame : Component
         {
             GameLogic.GetInstance().InitOnLineTime();
             PlayInfoManager.Instance.initPlayInfo();
+
+            // A game the last run could not finish nor leave is charged as left, now that the profile is read.
+            LeaveGame.SettleNote();
         }
         else if (timeindex == LastStep)
         {
@@ -142,10 +145,11 @@ public sealed class LoadGame : Component
         var request = GameRuntime.RequireCurrent.Web.SendAsync(FetchRequest.Get(address));
         WordsRequest = request;
         yield return request;
-        var text = request.Result.IsSuccess ? request.Result.Text : "";
+        var response = request.FinishedResult();
+        var text = response.IsSuccess ? response.Text : "";
         if (string.IsNullOrWhiteSpace(text))
         {
-            Log.Error("敏感词表无法读取: " + SensitiveWordsFile + " " + (request.Result.Error ?? "empty"));
+            Log.Error("敏感词表无法读取: " + SensitiveWordsFile + " " + (response.Error ?? "empty"));
         }
 
         GameLogic.SentiWords = text.Split(',');

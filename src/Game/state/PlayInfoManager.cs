@@ -37,7 +37,7 @@ public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
     /// <summary>The highest puzzle reached, shown with "关".</summary>
     public int cjhighlevel = 1;
 
-    /// <summary>Puzzles passed in series 1, 2 and 3.</summary>
+    /// <summary>Puzzles passed in series 1, 2 and 3; a series' size once its last puzzle was solved.</summary>
     public readonly int[] cjpostlevel = new int[3];
 
     /// <summary>The step figure of the puzzle ranking score.</summary>
@@ -71,9 +71,11 @@ public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
         playercity = Prefs.GetText("playerinfo_city", RegionLength);
         playerscore = Prefs.GetInt("playerinfo_score");
         cjhighlevel = Prefs.GetInt("playerinfo_cjhighlevel", 1);
+        var sizes = GameData.getInstance().MAXLEVEL;
         for (var s = 1; s <= cjpostlevel.Length; s++)
         {
-            cjpostlevel[s - 1] = Prefs.GetInt(CjPostLevelKey(s));
+            // A stored count outside the series is read as the nearest one it can be; the store keeps what it has.
+            cjpostlevel[s - 1] = Math.Clamp(Prefs.GetInt(CjPostLevelKey(s)), 0, sizes[s - 1]);
         }
 
         cjlevelstep = Prefs.GetInt("playerinfo_cjlevelstep");
@@ -170,7 +172,8 @@ public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
     }
 
     /// <summary>Records puzzle <paramref name="level"/> of series <paramref name="type"/> solved and posts the puzzle ranking score.</summary>
-    /// <remarks>The last puzzle of a series counts as one less, so the map keeps a puzzle to show as next.
+    /// <remarks>Solving the last puzzle stores the series' size, so the series reads finished (it once stored one less,
+    /// which is what a series finished before still holds: its last puzzle shows as the next to play until solved again).
     /// Solving an earlier puzzle again never takes the progress back.</remarks>
     public void setCjHighLevel(int level, int step, int type)
     {
@@ -181,8 +184,7 @@ public sealed partial class PlayInfoManager : Qv.Singleton<PlayInfoManager>
             return;
         }
 
-        var passed = level >= max[type - 1] ? level - 1 : level;
-        cjpostlevel[type - 1] = Math.Max(cjpostlevel[type - 1], passed);
+        cjpostlevel[type - 1] = Math.Max(cjpostlevel[type - 1], Math.Min(level, max[type - 1]));
         cjlevelstep = 1;
         Prefs.SetInt("playerinfo_cjhighlevel", cjhighlevel);
         Prefs.SetInt(CjPostLevelKey(type), cjpostlevel[type - 1]);

@@ -7,7 +7,7 @@ namespace Xiangqi.Game.State;
 /// <summary>The packaged level tables: endgame puzzles, famous game records, the opening book and the lessons.</summary>
 /// <remarks>Loaded once when the class is first used (on a worker while the desktop's window opens, before the first
 /// scene starts), and only read afterwards.</remarks>
-public sealed class TableManager : Qv.Singleton<TableManager>
+public sealed partial class TableManager : Qv.Singleton<TableManager>
 {
     private const int CjSeriesCount = 3;
 
@@ -105,15 +105,17 @@ public sealed class TableManager : Qv.Singleton<TableManager>
     /// <summary>Loads the 21 lesson series from "Level/sflevel/sf1" to "sf21"; a series without a file keeps its title and no lessons.</summary>
     public void LoadSfLevel()
     {
-        // Read side by side, kept in series order.
-        var series = new SFMapData[sftitle.Length];
-        Parallel.For(0, series.Length, i =>
+        // One after the other: the files are small, and read side by side their threads only wait on each other while
+        // the JSON readers are first set up.
+        var series = new List<SFMapData>(sftitle.Length);
+        for (var i = 0; i < sftitle.Length; i++)
         {
             var path = "Level/sflevel/sf" + Decimal(i + 1);
             var text = PackagedText.Read(path);
-            series[i] = new SFMapData { title = sftitle[i], mapdata = PackagedText.Table(path, text, ParseLessons(text, path)) };
-        });
-        sfTables = [.. series];
+            series.Add(new SFMapData { title = sftitle[i], mapdata = PackagedText.Table(path, text, ParseLessons(text, path)) });
+        }
+
+        sfTables = series;
 
         Log.Info("sfTables .length=" + Decimal(sfTables.Count));
     }

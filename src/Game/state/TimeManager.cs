@@ -2,23 +2,25 @@ using Xiangqi.Platform.Scenes;
 
 namespace Xiangqi.Game.State;
 
-/// <summary>Advances the global clock and the running game's time by whole seconds of frame time.</summary>
-/// <remarks>At most one second is counted per frame, so a long stall never makes the clocks jump.</remarks>
+/// <summary>Advances the global clock and the running game's time by the whole seconds of frame time.</summary>
+/// <remarks>What lies past the last whole second is carried into the next frame, and a long frame counts every second
+/// it held, so both keep the time the frames were given, to within a frame.</remarks>
 public sealed class TimeManager : Component
 {
+    private SecondCounter _seconds;
+
     /// <summary>Frame time gathered towards the next second.</summary>
-    public float timeindex;
+    public float timeindex => (float)_seconds.Gathered;
 
     /// <inheritdoc />
     protected override void Update()
     {
-        timeindex += Time.DeltaTime;
-        if (timeindex > 1.0f)
+        var seconds = _seconds.Add(Time.WholeDeltaTime);
+        if (seconds > 0)
         {
             var game = GameLogic.GetInstance();
-            game.localtime = unchecked(game.localtime + 1);
-            game.game_time++;
-            timeindex -= 1.0f;
+            game.localtime = unchecked(game.localtime + seconds);
+            game.game_time += seconds;
         }
     }
 }

@@ -1,5 +1,3 @@
-#pragma warning disable CS8981 // The ranking server's record keeps the game's lower-case name.
-
 namespace Xiangqi.Game.State;
 
 /// <summary>One row of a leaderboard as the ranking server sends it.</summary>

@@ -11,7 +11,8 @@ public static class VideoOffer
     public static void Shown(string placement) => GameLogic.umTj2(Event, "onVideoShow", placement);
 
     /// <summary>The player tapped the offer of <paramref name="placement"/>: the video opens when one is ready, and
-    /// <paramref name="grant"/> runs once it was watched.</summary>
+    /// <paramref name="grant"/> runs once it was watched. A tap while the placement's video plays does nothing, so that
+    /// one video pays once.</summary>
     /// <param name="completed">The statistics step sent when it was watched ("onVideoComplete" or "onVideoCompleted").</param>
     /// <param name="beforeOpen">Runs just before the video opens (the clocks stop, for instance).</param>
     /// <param name="notWatched">Runs when the video failed or was closed early.</param>
@@ -20,6 +21,11 @@ public static class VideoOffer
     public static bool Play(string placement, string completed, Action grant, Action? beforeOpen = null, Action? notWatched = null, bool sound = true)
     {
         ArgumentNullException.ThrowIfNull(grant);
+        if (GameLogic.IsVideoPlaying(placement))
+        {
+            return false;
+        }
+
         GameLogic.umTj2(Event, "onVideoPlay", placement);
         if (sound)
         {
@@ -29,11 +35,17 @@ public static class VideoOffer
         return Open(placement, completed, grant, beforeOpen, notWatched);
     }
 
-    /// <summary>Opens the video of <paramref name="placement"/> when one is ready, without the tap's statistics.</summary>
+    /// <summary>Opens the video of <paramref name="placement"/> when one is ready, without the tap's statistics; not
+    /// while one of the placement plays.</summary>
     /// <returns>Whether a video opened.</returns>
     public static bool Open(string placement, string completed, Action grant, Action? beforeOpen = null, Action? notWatched = null)
     {
         ArgumentNullException.ThrowIfNull(grant);
+        if (GameLogic.IsVideoPlaying(placement))
+        {
+            return false;
+        }
+
         if (!GameLogic.isAdReady(placement))
         {
             GameLogic.gameTip(NotReady);

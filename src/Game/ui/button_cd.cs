@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its components in lower case.
-
 namespace Xiangqi.Game.Ui;
 
 /// <summary>Makes its button unavailable for 30 frames after each tap, so a quick second tap is not taken.</summary>

@@ -41,8 +41,8 @@ public static class HostMessenger
         ArgumentNullException.ThrowIfNull(methodName);
         return Callbacks.GetOrAdd((componentType, methodName), static key =>
         {
-            const BindingFlags flags = BindingFlags.Public | BindingFlags.Instance;
-            var method = key.Type.GetMethod(key.Method, flags, [typeof(string)]) ?? key.Type.GetMethod(key.Method, flags, Type.EmptyTypes);
+            const BindingFlags Flags = BindingFlags.Public | BindingFlags.Instance;
+            var method = key.Type.GetMethod(key.Method, Flags, [typeof(string)]) ?? key.Type.GetMethod(key.Method, Flags, Type.EmptyTypes);
             return method is not null && method.IsDefined(typeof(HostCallbackAttribute), inherit: true) ? method : null;
         });
     }

@@ -51,6 +51,57 @@ public sealed class RgbaImage
         Pixels[i + 3] = a;
     }
 
+    /// <summary>This picture when it fits <paramref name="limit"/>, else a copy shrunk to fit it with its shape kept,
+    /// each new pixel the average of the pixels it covers (colours weighted by their opacity).</summary>
+    public RgbaImage ShrunkToFit(PictureLimit limit)
+    {
+        if (limit.Fits(Width, Height))
+        {
+            return this;
+        }
+
+        var scale = Math.Min(limit.MaxWidth / (double)Width, limit.MaxHeight / (double)Height);
+        var width = Math.Clamp((int)Math.Round(Width * scale), 1, limit.MaxWidth);
+        var height = Math.Clamp((int)Math.Round(Height * scale), 1, limit.MaxHeight);
+        var shrunk = new RgbaImage(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            var (top, bottom) = (y * Height / height, Math.Max((y + 1) * Height / height, (y * Height / height) + 1));
+            for (var x = 0; x < width; x++)
+            {
+                var (left, right) = (x * Width / width, Math.Max((x + 1) * Width / width, (x * Width / width) + 1));
+                Average(left, right, top, bottom, shrunk.Pixels.AsSpan(((y * width) + x) * 4, 4));
+            }
+        }
+
+        return shrunk;
+    }
+
+    private void Average(int left, int right, int top, int bottom, Span<byte> into)
+    {
+        long r = 0, g = 0, b = 0, a = 0;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var i = Offset(left, y); i < Offset(right - 1, y) + 4; i += 4)
+            {
+                var alpha = Pixels[i + 3];
+                r += Pixels[i] * alpha;
+                g += Pixels[i + 1] * alpha;
+                b += Pixels[i + 2] * alpha;
+                a += alpha;
+            }
+        }
+
+        var count = (long)(right - left) * (bottom - top);
+        into[3] = (byte)((a + (count / 2)) / count);
+        if (a > 0)
+        {
+            into[0] = (byte)((r + (a / 2)) / a);
+            into[1] = (byte)((g + (a / 2)) / a);
+            into[2] = (byte)((b + (a / 2)) / a);
+        }
+    }
+
     private int Offset(int x, int y)
     {
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)

@@ -168,6 +168,28 @@ public sealed partial class InputSystem
         return null;
     }
 
+    /// <summary>The topmost full-screen layer that takes every tap (a popup's <see cref="Widgets.ModalBlocker"/>), or
+    /// none: the popup on top, by the same rule as the hit test (draw order, raycasts not turned off above it).</summary>
+    public Node? TopmostModal()
+    {
+        _walker.Walk(_runtime.Scenes, _entries);
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            var entry = _entries[i];
+            if (entry.BlocksRaycasts && entry.Node.ComponentList.Any(c => c is Widgets.ModalBlocker { Enabled: true, IsDestroyed: false }))
+            {
+                return entry.Node;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The widget a tap at <paramref name="point"/> would operate now (a button, a toggle, an input field), or
+    /// none: what the desktop shows a hand over.</summary>
+    public Widgets.Selectable? InteractableAt(Vector2 point) =>
+        FindHandler<IPointerClickHandler>(HitTest(point)) is Widgets.Selectable selectable && selectable.IsInteractable() ? selectable : null;
+
     /// <summary>Moves the keyboard focus (none takes it away); the old holder ends its edit.</summary>
     public void SetFocus(IKeyboardFocusable? focusable)
     {

@@ -12,6 +12,9 @@ public sealed record FetchResponse(int StatusCode, byte[] Body, IReadOnlyDiction
     /// <summary>Whether a 2xx answer came.</summary>
     public bool IsSuccess => Error is null && StatusCode is >= 200 and < 300;
 
+    /// <summary>Whether the answer was given up because its body passed the request's limit.</summary>
+    public bool IsTooLarge { get; init; }
+
     /// <summary>The body as UTF-8 text.</summary>
     public string Text => ContentStore.DecodeUtf8(Body);
 

@@ -13,7 +13,7 @@ namespace Xiangqi.Platform.Net;
 /// </remarks>
 public sealed class WebRequests : IDisposable
 {
-    private readonly HttpClient _client;
+    private readonly Lazy<HttpClient> _client;
     private readonly MainThreadQueue _mainThread;
     private readonly ContentStore[] _fileRoots;
 
@@ -21,28 +21,39 @@ public sealed class WebRequests : IDisposable
     {
         _mainThread = mainThread;
         _fileRoots = [content, .. fileRoots.Select(r => new ContentStore(r))];
-        _client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
-        _client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
+        // Made for the first http(s) request: a game that has no server to talk to never brings the HTTP stack in.
+        _client = new Lazy<HttpClient>(() =>
+        {
+            var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+            client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
+            return client;
+        });
     }
 
     /// <summary>Sends <paramref name="request"/> on a worker and gives its answer, a failure included.</summary>
     public Task<FetchResponse> SendAsync(FetchRequest request, CancellationToken cancellation = default)
     {
         ArgumentNullException.ThrowIfNull(request);
-        return Task.Run(() => SendCore(request, cancellation), CancellationToken.None);
+        return Task.Run(() => SendCoreAsync(request, cancellation), CancellationToken.None);
     }
 
     /// <summary>Sends <paramref name="request"/> and calls <paramref name="onDone"/> with the answer on the main thread.</summary>
     public void Send(FetchRequest request, Action<FetchResponse> onDone)
     {
         ArgumentNullException.ThrowIfNull(onDone);
-        SendAsync(request).ContinueWith(t => _mainThread.Post(() => onDone(t.Result)), TaskScheduler.Default);
+        _ = SendAsync(request).ContinueWith(t => _mainThread.Post(() => onDone(t.FinishedResult())), TaskScheduler.Default);
     }
 
     /// <inheritdoc />
-    public void Dispose() => _client.Dispose();
+    public void Dispose()
+    {
+        if (_client.IsValueCreated)
+        {
+            _client.Value.Dispose();
+        }
+    }
 
-    private async Task<FetchResponse> SendCore(FetchRequest request, CancellationToken cancellation)
+    private async Task<FetchResponse> SendCoreAsync(FetchRequest request, CancellationToken cancellation)
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var uri))
         {
@@ -51,7 +62,7 @@ public sealed class WebRequests : IDisposable
 
         if (uri.IsFile)
         {
-            return await ReadFile(uri.LocalPath, cancellation, request.MaxBytes).ConfigureAwait(false);
+            return await ReadFileAsync(uri.LocalPath, cancellation, request.MaxBytes).ConfigureAwait(false);
         }
 
         if (uri.Scheme is not ("http" or "https"))
@@ -81,12 +92,12 @@ public sealed class WebRequests : IDisposable
                 }
             }
 
-            using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
-            var bytes = await ReadLimited(response.Content, request.MaxBytes, timeout.Token).ConfigureAwait(false);
+            using var response = await _client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+            var bytes = await ReadLimitedAsync(response.Content, request.MaxBytes, timeout.Token).ConfigureAwait(false);
             if (bytes is null)
             {
                 Log.Warn($"Web request to {uri.GetLeftPart(UriPartial.Path)} failed: the reply is larger than {request.MaxBytes} bytes");
-                return FetchResponse.Failed(0, TooLarge(request.MaxBytes));
+                return FetchResponse.Failed(0, TooLarge(request.MaxBytes)) with { IsTooLarge = true };
             }
 
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
@@ -117,7 +128,7 @@ public sealed class WebRequests : IDisposable
 
     // The body is read as it streams in and given up at the limit: a server's reply must not be able to fill the
     // memory (or, through a log line, the disk) whatever length it says or does not say.
-    private static async Task<byte[]?> ReadLimited(HttpContent content, long limit, CancellationToken cancellation)
+    private static async Task<byte[]?> ReadLimitedAsync(HttpContent content, long limit, CancellationToken cancellation)
     {
         if (content.Headers.ContentLength > limit)
         {
@@ -135,13 +146,13 @@ public sealed class WebRequests : IDisposable
                 return null;
             }
 
-            body.Write(chunk, 0, read);
+            await body.WriteAsync(chunk.AsMemory(0, read), cancellation).ConfigureAwait(false);
         }
 
         return body.ToArray();
     }
 
-    private async Task<FetchResponse> ReadFile(string path, CancellationToken cancellation, long limit)
+    private async Task<FetchResponse> ReadFileAsync(string path, CancellationToken cancellation, long limit)
     {
         if (!File.Exists(path))
         {
@@ -158,7 +169,7 @@ public sealed class WebRequests : IDisposable
         {
             if (new FileInfo(path).Length > limit)
             {
-                return FetchResponse.Failed(0, TooLarge(limit));
+                return FetchResponse.Failed(0, TooLarge(limit)) with { IsTooLarge = true };
             }
 
             var bytes = await File.ReadAllBytesAsync(path, cancellation).ConfigureAwait(false);

@@ -21,6 +21,9 @@ public sealed class BackgroundOpenedStore : IKeyValueStore, IDisposable
     public string? UnsavedReason => Opened.UnsavedReason;
 
     /// <inheritdoc />
+    public string? KeptAside => Opened.KeptAside;
+
+    /// <inheritdoc />
     public int GetInt(string key, int defaultValue = 0) => Opened.GetInt(key, defaultValue);
 
     /// <inheritdoc />

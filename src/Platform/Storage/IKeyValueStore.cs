@@ -36,6 +36,9 @@ public interface IKeyValueStore
     /// <summary>Why what is set is not kept past this run (a full or read-only data folder), or none while it is.</summary>
     string? UnsavedReason => null;
 
+    /// <summary>Where a store that could not be read was moved when this one was opened in its place, or none.</summary>
+    string? KeptAside => null;
+
     /// <summary>The entry under <paramref name="key"/> written out as text, whatever its form (a number in decimal), or none when absent.</summary>
     string? GetStoredForm(string key) =>
         !HasKey(key) ? null : GetInt(key, 0) == GetInt(key, 1) ? Decimal(GetInt(key)) : GetString(key, "");

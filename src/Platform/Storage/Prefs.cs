@@ -7,12 +7,17 @@ namespace Xiangqi.Platform.Storage;
 public static class Prefs
 {
     private static IKeyValueStore _store = new MemoryKeyValueStore();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> Unreadable = new(StringComparer.Ordinal);
 
     /// <summary>The store every call below goes to.</summary>
     public static IKeyValueStore Store
     {
         get => Volatile.Read(ref _store);
-        set => Volatile.Write(ref _store, value ?? throw new ArgumentNullException(nameof(value)));
+        set
+        {
+            Volatile.Write(ref _store, value ?? throw new ArgumentNullException(nameof(value)));
+            Unreadable.Clear();
+        }
     }
 
     /// <summary>The suffix of the key that keeps a copy of a stored value the game could not read.</summary>
@@ -20,6 +25,12 @@ public static class Prefs
 
     /// <summary>Why nothing set in this run is kept past it (the data folder could not hold the store), or none.</summary>
     public static string? UnsavedReason => Store.UnsavedReason;
+
+    /// <summary>Where the store that could not be read at start-up was moved (a fresh one taking its place), or none.</summary>
+    public static string? KeptAside => Store.KeptAside;
+
+    /// <summary>The keys whose stored value could not be read in this run and was first copied aside now, in no order.</summary>
+    public static IReadOnlyCollection<string> UnreadableKeys => [.. Unreadable.Keys];
 
     /// <summary>The integer under <paramref name="key"/>, or <paramref name="defaultValue"/> when absent.</summary>
     /// <remarks>
@@ -41,6 +52,7 @@ public static class Prefs
         {
             Log.Error($"The stored number '{key}' cannot be read (\"{LogText.Excerpt(stored)}\"); it reads as {defaultValue} and was copied under '{key}{UnreadableSuffix}'.");
             store.SetString(key + UnreadableSuffix, stored);
+            Unreadable.TryAdd(key, 0);
         }
 
         return defaultValue;

@@ -41,6 +41,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             _connection = null;
             SqliteConnection.ClearAllPools();
             var aside = MoveAside();
+            KeptAside = aside;
             Log.Error($"The store {Path} could not be read ({e.Message}); it was moved to {aside} and a new store was started.");
             Open();
         }
@@ -51,6 +52,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <inheritdoc />
     public string? UnsavedReason { get; private set; }
+
+    /// <inheritdoc />
+    public string? KeptAside { get; private set; }
 
     /// <inheritdoc />
     public int GetInt(string key, int defaultValue = 0)

@@ -27,6 +27,12 @@ public sealed class FrameClock
     /// <summary>Seconds of real time the current frame covers.</summary>
     public float UnscaledDeltaTime { get; private set; }
 
+    /// <summary>Seconds of game time the current frame covers however long it was: what the game's clocks count.</summary>
+    /// <remarks><see cref="DeltaTime"/> caps a long frame at <see cref="MaxDelta"/> so that motion slows down rather than
+    /// jumps; a clock must keep the whole time instead. Like DeltaTime it is the frame times <see cref="TimeScale"/>,
+    /// so game time that stands still (a time scale of 0, a frame of 0) stops the clocks too.</remarks>
+    public double WholeDeltaTime { get; private set; }
+
     /// <summary>How fast game time runs: 1 normal, 0 paused. Negative values count as 0.</summary>
     public float TimeScale
     {
@@ -48,10 +54,12 @@ public sealed class FrameClock
 
     internal void Advance(float unscaledDelta)
     {
-        var dt = float.IsFinite(unscaledDelta) ? Math.Clamp(unscaledDelta, 0f, MaxDelta) : 0f;
+        var whole = float.IsFinite(unscaledDelta) ? Math.Max(0f, unscaledDelta) : 0f;
+        var dt = Math.Min(whole, MaxDelta);
         FrameCount++;
         UnscaledDeltaTime = dt;
         DeltaTime = dt * _timeScale;
+        WholeDeltaTime = (double)whole * _timeScale;
         UnscaledTime += dt;
         Time += DeltaTime;
     }

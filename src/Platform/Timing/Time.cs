@@ -11,6 +11,9 @@ public static class Time
     /// <summary>Seconds of real time the current frame covers.</summary>
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
 
+    /// <summary>Seconds of game time the current frame covers, a long frame whole: what the game's clocks count.</summary>
+    public static double WholeDeltaTime => Clock.WholeDeltaTime;
+
     /// <summary>How fast game time runs: 1 normal, 0 paused.</summary>
     public static float TimeScale
     {

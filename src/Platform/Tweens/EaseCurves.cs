@@ -66,26 +66,26 @@ public static class EaseCurves
 
     private static float OutBounce(float t)
     {
-        const float n = 7.5625f;
-        const float d = 2.75f;
-        if (t < 1 / d)
+        const float N1 = 7.5625f;
+        const float D1 = 2.75f;
+        if (t < 1 / D1)
         {
-            return n * t * t;
+            return N1 * t * t;
         }
 
-        if (t < 2 / d)
+        if (t < 2 / D1)
         {
-            t -= 1.5f / d;
-            return (n * t * t) + 0.75f;
+            t -= 1.5f / D1;
+            return (N1 * t * t) + 0.75f;
         }
 
-        if (t < 2.5f / d)
+        if (t < 2.5f / D1)
         {
-            t -= 2.25f / d;
-            return (n * t * t) + 0.9375f;
+            t -= 2.25f / D1;
+            return (N1 * t * t) + 0.9375f;
         }
 
-        t -= 2.625f / d;
-        return (n * t * t) + 0.984375f;
+        t -= 2.625f / D1;
+        return (N1 * t * t) + 0.984375f;
     }
 }

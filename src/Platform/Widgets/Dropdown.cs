@@ -15,6 +15,12 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>The sorting order of the open list, above the game's own layers.</summary>
     public const int ListSortingOrder = 30000;
 
+    // The open list's nodes, by name.
+    private const string ListName = "Dropdown List";
+    private const string ViewportName = "Viewport";
+    private const string ContentName = "Content";
+    private const string ItemPrefix = "Item ";
+
     private List<string> _options = [];
     private int _value;
     private Node? _list;
@@ -31,6 +37,10 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         get => _value;
         set => SetValue(value, notify: true);
     }
+
+    /// <summary>The path of entry <paramref name="index"/> of the open list, from the dropdown's node.</summary>
+    public static string ItemPath(int index) =>
+        ListName + "/" + ViewportName + "/" + ContentName + "/" + ItemPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The text of the chosen entry, or the empty text.</summary>
     public string SelectedText => _value < _options.Count ? _options[_value] : string.Empty;
@@ -112,16 +122,16 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             return;
         }
 
-        var list = new Node("Dropdown List", Node) { SortingOrder = ListSortingOrder };
+        var list = new Node(ListName, Node) { SortingOrder = ListSortingOrder };
         list.AddComponent<ModalBlocker>().OnTap.AddListener(Hide);
         var height = Math.Min(MaxListHeight, Math.Max(ItemHeight, _options.Count * ItemHeight));
-        var viewport = new Node("Viewport", list)
+        var viewport = new Node(ViewportName, list)
         {
             Size = new Vector2(Node.Size.X, height),
             LocalPosition = new Vector3(0, -(Node.Size.Y / 2) - (height / 2), 0),
         };
         viewport.AddComponent<Image>().SpriteId = ListSpriteId;
-        var content = new Node("Content", viewport) { Size = new Vector2(Node.Size.X, _options.Count * ItemHeight) };
+        var content = new Node(ContentName, viewport) { Size = new Vector2(Node.Size.X, _options.Count * ItemHeight) };
         for (var i = 0; i < _options.Count; i++)
         {
             AddItem(content, i);
@@ -168,7 +178,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
 
     private void AddItem(Node content, int index)
     {
-        var item = new Node("Item " + index, content)
+        var item = new Node(ItemPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture), content)
         {
             Size = new Vector2(Node.Size.X, ItemHeight),
             LocalPosition = new Vector3(0, (content.Size.Y / 2) - (ItemHeight * (index + 0.5f)), 0),

@@ -20,6 +20,9 @@ public sealed class UiEvent : IRebindable
     /// <summary>Removes one registration of the listener.</summary>
     public void RemoveListener(Action listener) => _listeners.Remove(listener);
 
+    /// <summary>Whether <paramref name="listener"/> (the same method of the same object) is one of the listeners.</summary>
+    public bool Calls(Action listener) => _listeners.Contains(listener);
+
     /// <summary>Removes every listener.</summary>
     public void RemoveAllListeners() => _listeners.Clear();
 

@@ -23,6 +23,15 @@ public partial class PayAndroid
         var core = CoreManager.Instance ?? throw new InvalidOperationException("The order query needs the bridge facade, which is gone at shutdown.");
         var tools = ToolManager.Instance ?? throw new InvalidOperationException("The order query needs the tools facade, which is gone at shutdown.");
         var url = core.GetHostUrl("p", QueryPath);
+        if (!IsSecureOrLoopback(url))
+        {
+            // The query carries the trade and its signature: it goes to the payment server over https only (tests
+            // run one on this machine). The confirmation ends at once as unconfirmed.
+            core.Log(PayManager.Tag, "QueryOrderInGame refused: the payment server's address is not https: " + url);
+            PayManager.Instance?.OrderCheckCallBack("0#query#the payment server's address is not https");
+            return;
+        }
+
         var query = new Dictionary<string, string>
         {
             ["appid"] = core.GetAppid(),
@@ -36,6 +45,14 @@ public partial class PayAndroid
         var requestParams = "value=" + Uri.EscapeDataString(ToolManager.Base64Encode(json));
         tools.HttpRequest(url, requestParams, OnQueryAnswered, OnQueryFailed);
     }
+
+    /// <summary>Whether <paramref name="url"/> may be sent an order query: an https address, or an http one on this
+    /// machine (127.0.0.1, localhost). Anything that is no http(s) address is left to the request to fail.</summary>
+    internal static bool IsSecureOrLoopback(string url) =>
+        !Uri.TryCreate(url, UriKind.Absolute, out var address)
+        || address.Scheme is not ("http" or "https")
+        || address.Scheme == "https"
+        || address.Host is "127.0.0.1" or "localhost";
 
     private static void OnQueryAnswered(string response)
     {

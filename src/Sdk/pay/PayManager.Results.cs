@@ -14,9 +14,9 @@ public partial class PayManager
     // twice in a row; shorter ones are never dropped as repeats (the trade checks below still grant them once).
     private const int RepeatableTradeIdLength = 10;
 
-    // Trades whose success has been handed to a callback in this run, and trades being confirmed: a trade is
-    // granted once, however often the host reports it.
-    private readonly HashSet<string> _granted = new(StringComparer.Ordinal);
+    // Trades whose success has been handed to a callback (in this run or an earlier one), and trades being
+    // confirmed: a trade is granted once, however often the host reports it.
+    private readonly GrantedTrades _granted = new();
     private readonly HashSet<string> _confirming = new(StringComparer.Ordinal);
     private int _confirmations;
 
@@ -64,6 +64,18 @@ public partial class PayManager
         if (tradeId.Length > 0 && (_confirming.Contains(tradeId) || _granted.Contains(tradeId)))
         {
             PayLog("PayCheckCallBack trade already confirmed or being confirmed, result ignored: " + tradeId);
+            return;
+        }
+
+        // A success that names no trade can neither be checked with the payment server nor be granted only once.
+        if (status == PayStatus.PaySuccess && tradeId.Length == 0)
+        {
+            PayLog("PayCheckCallBack 支付成功但没有订单号，无法向服务器核对，不予发放");
+            if (_payCallFun is not null)
+            {
+                CallPurchase(PayStatus.PayFail, payId, userData, tradeId);
+            }
+
             return;
         }
 

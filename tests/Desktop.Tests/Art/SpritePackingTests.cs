@@ -11,14 +11,14 @@ public class SpritePackingTests
             .Concat(Enumerable.Repeat((Width: 128, Height: 128), 40))
             .ToList();
 
-        var (placements, pages) = ShelfPacker.Pack(sizes, pageSize: 512, padding: 4);
+        var (placements, pages) = SpritePacker.Pack(sizes, pageSize: 512, padding: 4);
 
         Assert.True(pages.Count > 1);
         var boxes = placements.Select((p, i) => (p.Page, Left: p.X - 4, Top: p.Y - 4, Right: p.X + sizes[i].Width + 4, Bottom: p.Y + sizes[i].Height + 4)).ToList();
         Assert.All(boxes, b => Assert.True(b.Left >= 0 && b.Top >= 0 && b.Right <= pages[b.Page].Width && b.Bottom <= pages[b.Page].Height));
         // A page is a sprite too large for one, or at most a page cut down in whole steps.
         Assert.All(pages.Where((_, i) => placements.Count(p => p.Page == i) > 1), p =>
-            Assert.True(p.Width <= 512 && p.Height <= 512 && p.Width % ShelfPacker.Step == 0 && p.Height % ShelfPacker.Step == 0, $"{p}"));
+            Assert.True(p.Width <= 512 && p.Height <= 512 && p.Width % SpritePacker.Step == 0 && p.Height % SpritePacker.Step == 0, $"{p}"));
         for (var i = 0; i < boxes.Count; i++)
         {
             for (var j = i + 1; j < boxes.Count; j++)
@@ -31,11 +31,23 @@ public class SpritePackingTests
     }
 
     [Fact]
+    public void Pack_FillsTheRoomBelowAShortSpriteBesideATallOne()
+    {
+        // Rows of shelves would leave the room under the first square empty and open a second page for the last one.
+        var (placements, pages) = SpritePacker.Pack([(252, 508), (252, 252), (252, 252)], pageSize: 512, padding: 2);
+
+        Assert.Equal([new SpritePacker.PageSize(512, 512)], pages);
+        Assert.Equal(new SpritePacker.Placement(0, 2, 2), placements[0]);
+        Assert.Equal(new SpritePacker.Placement(0, 258, 2), placements[1]);
+        Assert.Equal(new SpritePacker.Placement(0, 258, 258), placements[2]);
+    }
+
+    [Fact]
     public void Pack_GivesASpriteLargerThanAPageItsOwnPage()
     {
-        var (placements, pages) = ShelfPacker.Pack([(64, 64), (900, 700), (64, 64)], pageSize: 512, padding: 2);
+        var (placements, pages) = SpritePacker.Pack([(64, 64), (900, 700), (64, 64)], pageSize: 512, padding: 2);
 
-        Assert.Equal(new ShelfPacker.PageSize(904, 704), pages[placements[1].Page]);
+        Assert.Equal(new SpritePacker.PageSize(904, 704), pages[placements[1].Page]);
         Assert.Equal(placements[0].Page, placements[2].Page);
         Assert.NotEqual(placements[0].Page, placements[1].Page);
     }
@@ -48,9 +60,9 @@ public class SpritePackingTests
     [InlineData(4, 250, 250, 512, 512)]  // two shelves of two fill the page, never more
     public void Pack_CutsAPageDownToTheRowsAndColumnsInUse_InWholeSteps(int count, int width, int height, int pageWidth, int pageHeight)
     {
-        var (_, pages) = ShelfPacker.Pack(Enumerable.Repeat((width, height), count).ToList(), pageSize: 512, padding: 2);
+        var (_, pages) = SpritePacker.Pack(Enumerable.Repeat((width, height), count).ToList(), pageSize: 512, padding: 2);
 
-        Assert.Equal([new ShelfPacker.PageSize(pageWidth, pageHeight)], pages);
+        Assert.Equal([new SpritePacker.PageSize(pageWidth, pageHeight)], pages);
     }
 
     [Fact]

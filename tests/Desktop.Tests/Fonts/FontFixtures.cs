@@ -8,7 +8,7 @@ internal static class FontFixtures
     public static FontSet Faces() => new(new Dictionary<FaceRole, TrueTypeFont>
     {
         [FaceRole.Latin] = Face(" ,.!?0123ABCXaginqx", 500),
-        [FaceRole.Cjk] = Face("中国象棋，。", 1000),
+        [FaceRole.Cjk] = Face("中国象棋，。（）", 1000),
         [FaceRole.Kai] = Face("中国象棋车马A", 1000),
     });
 

@@ -43,6 +43,26 @@ public class TextLayoutTests
         Assert.Equal(0, latin.Glyphs[latin.Lines[1].Start].X);
     }
 
+    [Theory]
+    // Closing punctuation never starts a line: the character before it moves down too.
+    [InlineData("中国象棋，中国", 80, "中国象|棋，中国")]
+    [InlineData("中国象棋。", 80, "中国象|棋。")]
+    // Before a number the line is cut where the number begins.
+    [InlineData("中国12，中国", 70, "中国|12，中|国")]
+    // An opening bracket never ends a line.
+    [InlineData("中国象（棋）", 80, "中国象|（棋）")]
+    // Only punctuation: there is nothing to move down, so each line holds what fits.
+    [InlineData("，，，，，", 40, "，，|，，|，")]
+    [InlineData("中国象棋中国", 80, "中国象棋|中国")]
+    public void Wrapping_KeepsPunctuationWithTheCharacterItFollows(string text, float maxWidth, string lines)
+    {
+        var layout = TextLayout.Build(FontFixtures.Faces(), text, null, 20, maxWidth);
+
+        Assert.Equal(lines, Lines(layout));
+        Assert.All(layout.Lines, l => Assert.True(l.Width <= maxWidth, $"{l.Width}"));
+        Assert.All(layout.Lines, l => Assert.Equal(0, layout.Glyphs[l.Start].X));
+    }
+
     [Fact]
     public void MissingCharacters_KeepAGapAndAreRecorded()
     {

@@ -43,6 +43,36 @@ public class TrueTypeFontTests
     }
 
     [Fact]
+    public void AFontFile_IsReadFromDisk_AndOneCutShortOrMissingIsRefused()
+    {
+        var folder = Directory.CreateTempSubdirectory("xiangqi-font").FullName;
+        try
+        {
+            var data = SyntheticFont.Build(Advances, withFormat12: true);
+            File.WriteAllBytes(Path.Combine(folder, "whole.ttf"), data);
+            File.WriteAllBytes(Path.Combine(folder, "cut.ttf"), data[..^8]);
+
+            var font = TrueTypeFont.TryLoad(Path.Combine(folder, "whole.ttf"), out var error);
+            var cut = TrueTypeFont.TryLoad(Path.Combine(folder, "cut.ttf"), out var cutError);
+            var missing = TrueTypeFont.TryLoad(Path.Combine(folder, "missing.ttf"), out var missingError);
+
+            Assert.Null(error);
+            Assert.True(font!.Has('国'));
+            Assert.True(font.Has(0x20000));
+            Assert.Equal(0.61f, font.AdvanceEm('B'));
+            Assert.Equal(0.88f, font.AscenderEm, 4);
+            Assert.Null(cut);
+            Assert.Equal("truncated font file", cutError);
+            Assert.Null(missing);
+            Assert.False(string.IsNullOrEmpty(missingError));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void CollectionsTruncatedAndForeignFiles_AreRefusedWithAReason()
     {
         var good = SyntheticFont.Build(Advances);

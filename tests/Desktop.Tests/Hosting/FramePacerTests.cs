@@ -80,4 +80,21 @@ public class FramePacerTests
 
         Assert.Equal(Period - 0.004, Assert.Single(clock.Waits), 6);
     }
+
+    [Fact]
+    public void Restart_AfterALongUnpacedStretch_MakesTheNextFrameOnePeriodLong()
+    {
+        var clock = new Clock();
+        var pacer = new FramePacer(60, () => clock.Ticks, clock.Wait);
+
+        // A hidden window waits forty seconds without pacing, then shows again.
+        clock.Work(40);
+        pacer.Restart();
+        Assert.Equal(Period, pacer.FrameTime, 6);
+
+        clock.Work(0.004);
+        pacer.Wait();
+        Assert.Equal(Period, pacer.FrameTime, 4);
+        Assert.Equal(Period - 0.004, Assert.Single(clock.Waits), 6);
+    }
 }

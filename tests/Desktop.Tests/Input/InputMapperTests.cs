@@ -12,6 +12,12 @@ namespace Xiangqi.Desktop.Tests.Input;
 
 public sealed class InputMapperTests : IDisposable
 {
+    // The fixture's widgets the tests reach, by their paths from its root.
+    private const string TapButton = FixtureScene.PanelName + "/" + FixtureScene.TapButtonName;
+    private const string NameField = FixtureScene.PanelName + "/" + FixtureScene.FieldName;
+    private const string List = FixtureScene.PanelName + "/" + FixtureScene.ListName;
+    private const string StatusText = FixtureScene.PanelName + "/" + FixtureScene.StatusName;
+
     // A wide window: the canvas at half size with bars of 460 pixels left and right.
     private static readonly Letterbox Box = Letterbox.Fit(1280, 740);
 
@@ -36,7 +42,7 @@ public sealed class InputMapperTests : IDisposable
     [Fact]
     public void ClickWithinOneFrame_TapsTheButtonUnderThePointer()
     {
-        var at = WindowPointOf("Panel/TapButton");
+        var at = WindowPointOf(TapButton);
 
         Feed(Idle(at) with { ButtonsPressed = [true, false, false], ButtonsReleased = [true, false, false] });
 
@@ -44,9 +50,21 @@ public sealed class InputMapperTests : IDisposable
     }
 
     [Fact]
+    public void AClickTheWindowLibraryLost_ButTheDeviceReported_TapsTheButtonOnce()
+    {
+        var at = WindowPointOf(TapButton);
+
+        // A quick click within one frame: the library shows the button as it was, the device's raw events show it all.
+        Feed(ClickRecovery.Recover(Idle(at), [new RawButton(1, true), new RawButton(1, false)], pointerOnWindow: true));
+        Feed(Idle(at));
+
+        Assert.Equal("点了 1 次 Tapped", Status);
+    }
+
+    [Fact]
     public void ClickHeldOverFrames_TapsOnce()
     {
-        var at = WindowPointOf("Panel/TapButton");
+        var at = WindowPointOf(TapButton);
 
         Feed(Idle(at) with { ButtonsHeld = [true, false, false], ButtonsPressed = [true, false, false] });
         Feed(Idle(at) with { ButtonsHeld = [true, false, false] });
@@ -59,7 +77,7 @@ public sealed class InputMapperTests : IDisposable
     [Fact]
     public void ClickOnTheBars_TapsNothing()
     {
-        var button = WindowPointOf("Panel/TapButton");
+        var button = WindowPointOf(TapButton);
         var bar = new Vector2(200, button.Y);
 
         Feed(Idle(bar) with { ButtonsPressed = [true, false, false], ButtonsReleased = [true, false, false] });
@@ -70,7 +88,7 @@ public sealed class InputMapperTests : IDisposable
     [Fact]
     public void TypedChineseAndHeldBackspace_EditTheFocusedField()
     {
-        var at = WindowPointOf("Panel/Name");
+        var at = WindowPointOf(NameField);
         Feed(Idle(at) with { ButtonsPressed = [true, false, false], ButtonsReleased = [true, false, false] });
 
         Feed(Idle(at) with { Typed = "车马炮" });
@@ -78,15 +96,15 @@ public sealed class InputMapperTests : IDisposable
         Feed(Idle(at) with { KeysRepeated = [KeyCode.Backspace] });
         Feed(Idle(at) with { KeysReleased = [KeyCode.Backspace] });
 
-        Assert.Equal("车", Find("Panel/Name").GetComponent<InputField>()!.Text);
+        Assert.Equal("车", Find(NameField).GetComponent<InputField>()!.Text);
     }
 
     [Fact]
     public void Wheel_ScrollsTheListUnderThePointer()
     {
-        Feed(Idle(WindowPointOf("Panel/List")) with { Wheel = -1 });
+        Feed(Idle(WindowPointOf(List)) with { Wheel = -1 });
 
-        Assert.True(Find("Panel/List").GetComponent<ScrollView>()!.Offset > 0);
+        Assert.True(Find(List).GetComponent<ScrollView>()!.Offset > 0);
     }
 
     [Fact]
@@ -101,7 +119,7 @@ public sealed class InputMapperTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private string Status => Find("Panel/Status").GetComponent<Label>()!.Text;
+    private string Status => Find(StatusText).GetComponent<Label>()!.Text;
 
     private Node Find(string path) => _host.Scenes.FindRootNode(FixtureScene.Name)!.Find(path)!;
 

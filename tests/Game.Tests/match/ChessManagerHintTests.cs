@@ -5,10 +5,10 @@ using Xiangqi.Game.State;
 namespace Xiangqi.Game.Tests.Match;
 
 /// <summary>The hint's ghost: onto an empty cell it glides all the way; onto a piece it stops short and rings that
-/// piece, so that both characters stay readable.</summary>
+/// piece, so that both characters stay readable; once the game ends, it glides no more.</summary>
 public sealed class ChessManagerHintTests : MatchTestBase
 {
-    private Xiangqi.Platform.Scenes.Node? Ring => Manager.chessboard!.Find("hintTarget");
+    private Xiangqi.Platform.Scenes.Node? Ring => Manager.chessboard!.Find(ChessManager.HintTargetName);
 
     [Theory]
     // A puzzle started with free hints spends one on each of the player's turns while any are left.
@@ -60,5 +60,60 @@ public sealed class ChessManagerHintTests : MatchTestBase
         Host.StepSeconds(1.1f);
         Assert.Null(Manager.tipmovechess);
         Assert.Null(Ring);
+    }
+
+    [Theory]
+    [InlineData("time")]
+    [InlineData("resign")]
+    [InlineData("mate")]
+    public void AGameThatEnds_EndsItsHintAfterThePass_AndStopsThePulse(string end)
+    {
+        StartGame(1);
+        SetBoard("3k5/9/9/p7p/8R/9/9/9/9/R3K4", blackToMove: false);
+        var pulse = new Xiangqi.Platform.Scenes.Node("bt_tishi", Board.Root).AddComponent<Xiangqi.Game.Ui.PulseAnimator>();
+        Manager.bt_tishi = pulse;
+        Manager.beganTipMotion(new AIMovesData(0, 9, 0, 5, Manager.chessLogicMap.map[9][0], false));
+        Host.StepSeconds(0.3f);
+
+        switch (end)
+        {
+            case "time":
+                (Logic.NextMe, Logic.signaltime) = (true, 1);
+                Host.StepSeconds(1.1f);
+                Manager.FlushTimeInfo();
+                break;
+            case "resign":
+                Logic.GameEndShow(false, EndReason.Resigned);
+                break;
+            default:
+                Manager.CheckGameEnd(Piece(4, 9));
+                break;
+        }
+
+        Assert.Equal(2, Logic.GameState);
+        Assert.False(Manager.isAiTiping);
+        Assert.False(pulse.Enabled);
+        Assert.Equal(1, pulse.Node.LocalScale.X);
+
+        // The pass under way ends within its second, and no other starts: the board behind the result stands still.
+        Host.StepSeconds(1.1f);
+        Assert.Null(Manager.tipmovechess);
+        Assert.Null(Ring);
+    }
+
+    [Fact]
+    public void AHintFoundAfterTheGameEnded_IsNotShown()
+    {
+        StartGame(1);
+        SetBoard("3k5/9/9/p7p/8R/9/9/9/9/R3K4", blackToMove: false);
+        Manager.isAiThinging = true;
+        Logic.GameEndShow(false, EndReason.Resigned);
+
+        Manager.DoTipMove(new AIMovesData(0, 9, 0, 5, Manager.chessLogicMap.map[9][0], false));
+        Host.StepSeconds(0.5f);
+
+        Assert.Null(Manager.tipmovechess);
+        Assert.False(Manager.isAiTiping);
+        Assert.False(Manager.isAiThinging);
     }
 }

@@ -33,6 +33,26 @@ public sealed class ChessManagerInputTests : MatchTestBase
     }
 
     [Fact]
+    public void Targets_AreMoveMarkers_AndCaptureMarkersOverThePieceTheyTake_EachTakingItsTouch()
+    {
+        StartGame(1);
+        TouchPiece(7, 7);
+
+        Assert.All(Manager.ruleSelectList, m => Assert.Contains("ruleSelect", m.Name, StringComparison.Ordinal));
+        Assert.All(Manager.ruleSelectList, m => Assert.NotNull(m.GetComponent<RuleSelect>()));
+        var capture = Assert.Single(Manager.attackSelectList);
+        Assert.Contains("attackSelect", capture.Name, StringComparison.Ordinal);
+        var marker = capture.GetComponent<AttackSelect>()!;
+        Assert.Null(capture.GetComponent<RuleSelect>());
+        Assert.Equal((7, 0), (marker.logicP.x, marker.logicP.y));
+        Assert.Same(capture.GetComponent<Xiangqi.Platform.Widgets.Image>(), marker.uiImage);
+
+        TouchMarker(7, 0);
+
+        Assert.Equal("rp1", Manager.chessLogicMap.map[0][7]);
+    }
+
+    [Fact]
     public void TouchingAnotherOwnPiece_MovesTheSelection_AComputerPieceIsNeverSelected()
     {
         StartGame(1);
@@ -62,7 +82,7 @@ public sealed class ChessManagerInputTests : MatchTestBase
             case "animating": Manager.isAnimationing = true; break;
             case "computer thinking": Manager.isAiThinging = true; break;
             case "record replay": DataManager.Instance.gameType = GameType.GQ; break;
-            case "decided": Manager.GameJueSha(true); break;
+            case "decided": Manager.GameJueSha(true, EndReason.Checkmate); break;
             case "not begun": Manager.gamebegan = false; break;
         }
 

@@ -42,7 +42,11 @@ public sealed class ChessManagerSetUpTests : MatchTestBase
         Assert.Equal(["start"], Sounds);
         Assert.Equal("video/music", Host.Audio.CurrentMusic);
         Assert.True(Logic.gametimestop);
-        Assert.All(Manager.chessMap.Cast<object?>(), Assert.Null);
+
+        // Behind the popup the board already shows the new game, and the captions the side drawn to move first.
+        Assert.Equal(32, Manager.chessMap.Cast<Chess?>().Count(p => p is not null));
+        Assert.Equal(Manager.begankey == 2, Manager.isBlackTurn.Value);
+        Assert.False(Manager.isAiThinging);
 
         Manager.begankey = 2;
         Manager.BeganMap();

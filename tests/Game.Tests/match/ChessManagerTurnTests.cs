@@ -142,15 +142,15 @@ public sealed class ChessManagerTurnTests : MatchTestBase
     // The computer is asked for its move no sooner and no later than the wait.
     private void AssertTheRequestWaits(Action startTurn, float waits)
     {
-        const string request = " SearchAGoodMove = treeDepth:";
-        var before = CountLog(request);
+        const string Request = " SearchAGoodMove = treeDepth:";
+        var before = CountLog(Request);
 
         startTurn();
         Host.StepSeconds(waits - 0.05f);
-        var early = CountLog(request) - before;
+        var early = CountLog(Request) - before;
         Host.StepSeconds(0.1f);
 
-        Assert.Equal((0, 1), (early, CountLog(request) - before));
+        Assert.Equal((0, 1), (early, CountLog(Request) - before));
     }
 
     [Fact]

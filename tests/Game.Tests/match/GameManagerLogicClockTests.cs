@@ -47,28 +47,121 @@ public sealed class GameManagerLogicClockTests : MatchTestBase
     }
 
     [Theory]
-    // A tick comes once more than a second has gathered.
-    [InlineData(1f, 0)]
-    [InlineData(1.01f, 1)]
-    public void TheClocks_TickOnceMoreThanASecondHasGathered(float seconds, int ticks)
+    [InlineData(1.999f, false)]
+    [InlineData(2f, true)]
+    [InlineData(4f, true)]
+    public void TheHintPrompt_StartsAlsoWhenOneLongFramePassesItsSecond(float frame, bool prompted)
+    {
+        StartGame(1);
+        var hint = new Node("bt_tishi", Board.Root).AddComponent<PulseAnimator>();
+        hint.Enabled = false;
+        Manager.bt_tishi = hint;
+        Game.game_step = 7;
+        Logic.SetGameState(true);
+        Logic.signaltime = 82;
+
+        Host.Step(frame);
+
+        Assert.Equal(prompted, hint.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0.999f, 0)]
+    [InlineData(1f, 1)]
+    [InlineData(1.999f, 1)]
+    [InlineData(2f, 2)]
+    [InlineData(2.001f, 2)]
+    [InlineData(5.5f, 5)]
+    public void AFrame_TicksEveryWholeSecondItHeld(float frame, int ticks)
     {
         StartGame(1);
         var (move, total) = (Logic.signaltime, Logic.alltime);
 
-        Host.Step(seconds);
+        Host.Step(frame);
+
+        Assert.Equal((move - ticks, total - ticks), (Logic.signaltime, Logic.alltime));
+        Assert.Equal(frame - ticks, Logic.offesttime, 3);
+    }
+
+    [Theory]
+    [InlineData(59, 58, 0)]
+    [InlineData(59, 60, 1)]
+    [InlineData(60, 59, 0)]
+    [InlineData(60, 61, 1)]
+    [InlineData(60, 119, 1)]
+    [InlineData(60, 121, 2)]
+    [InlineData(60, 601, 10)]
+    [InlineData(61, 60, 0)]
+    [InlineData(61, 62, 1)]
+    [InlineData(61, 123, 2)]
+    [InlineData(61, 611, 10)]
+    public void AtAnyFrameRate_AClockSecondLastsASecond(int framesPerSecond, int frames, int ticks)
+    {
+        StartGame(1);
+        Game.game_step = 10;
+        Logic.SetGameState(true);
+        var (move, total) = (Logic.signaltime, Logic.alltime);
+
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step(1f / framesPerSecond);
+        }
 
         Assert.Equal((move - ticks, total - ticks), (Logic.signaltime, Logic.alltime));
     }
 
     [Fact]
-    public void ALongFrame_GivesOneTick()
+    public void TheMoveClock_StartsAFullSecondWithEachTurn_WhileTheTotalClockCarriesItsSecondAcross()
     {
         StartGame(1);
-        var (move, total) = (Logic.signaltime, Logic.alltime);
+        Game.game_step = 10;
+        Logic.SetGameState(true);
+        var total = Logic.alltime;
 
-        Host.Step(3f);
+        Host.Step(0.6f);
+        Logic.SetGameState(false);
+        Host.Step(0.6f);
 
-        Assert.Equal((move - 1, total - 1), (Logic.signaltime, Logic.alltime));
+        Assert.Equal((90, total - 1), (Logic.signaltime, Logic.alltime));
+        Host.Step(0.4f);
+        Assert.Equal((89, total - 1), (Logic.signaltime, Logic.alltime));
+    }
+
+    [Theory]
+    [InlineData(53_999, 1, 0)]
+    [InlineData(54_000, 0, 1)]
+    public void AWholeGame_WithTurnsChangingMidSecond_EndsOnTheTotalClockAtItsTimeOfPlay(int frames, int totalLeft, int state)
+    {
+        StartGame(1);
+        Game.game_step = 10;
+        Assert.Equal(900, Logic.alltime);
+
+        // A move every 1234 frames (20.57 s), each turn starting the move clock afresh.
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Host.Step();
+            if (frame % 1234 == 0 && Logic.GameState == 0)
+            {
+                Logic.SetGameState(!Logic.NextMe);
+            }
+        }
+
+        Assert.Equal((totalLeft, state), (Logic.alltime, Logic.GameState));
+    }
+
+    [Theory]
+    [InlineData(2, 3, 0, 1, 2)]
+    [InlineData(3, 2, 1, 0, 1)]
+    [InlineData(2, 2, 0, 0, 1)]
+    public void ALongFrame_DecidesByTheClockThatRanOutFirst(int move, int total, int moveAfter, int totalAfter, int state)
+    {
+        StartGame(1);
+        Logic.NextMe = true;
+        (Logic.signaltime, Logic.alltime) = (move, total);
+
+        Host.Step(5f);
+
+        Assert.Equal((moveAfter, totalAfter, state), (Logic.signaltime, Logic.alltime, Logic.GameState));
     }
 
     [Theory]
@@ -138,6 +231,28 @@ public sealed class GameManagerLogicClockTests : MatchTestBase
         Assert.Equal(state, Logic.GameState);
     }
 
+    [Fact]
+    public void FlipChess_EachSideClockCarriesItsOwnSecondAcrossItsTurns()
+    {
+        DataManager.Instance.gameType = GameType.FFQ;
+        Logic.reSetTime();
+        Logic.GameState = 0;
+        Logic.gametimestop = false;
+
+        foreach (var playersTurn in new[] { true, false, true, false })
+        {
+            Logic.SetGameState(playersTurn);
+            Host.Step(0.6f);
+        }
+
+        Assert.Equal((719, 719), (Logic.alltime_me, Logic.alltime_other));
+        Logic.SetGameState(true);
+        Host.Step(0.75f);
+        Assert.Equal((719, 719), (Logic.alltime_me, Logic.alltime_other));
+        Host.Step(0.05f);
+        Assert.Equal((718, 719), (Logic.alltime_me, Logic.alltime_other));
+    }
+
     [Theory]
     [InlineData(1, 900)]
     [InlineData(2, 1200)]
@@ -148,14 +263,14 @@ public sealed class GameManagerLogicClockTests : MatchTestBase
     {
         Game.chessLevel = room;
         var goods = GameData.Instance;
-        const int huiqi = (int)GameLogic.Goods.huiqi;
-        goods.SettPrefsPayCoinNum(huiqi, 0);
+        const int Undo = (int)GameLogic.Goods.huiqi;
+        goods.SettPrefsPayCoinNum(Undo, 0);
         goods.SetPrefsAdNum((int)GameLogic.Goods.tishi, 0);
-        goods.SetPrefsHQTipNum(huiqi, 0);
+        goods.SetPrefsHQTipNum(Undo, 0);
 
         Logic.reSetTime();
 
         Assert.Equal((total, total, 720, 720), (Logic.alltime, Logic.allTime_LT, Logic.alltime_me, Logic.alltime_other));
-        Assert.Equal((0, 0, 0), (goods.GetPrefsPayCoinNum(huiqi), goods.GetPrefsAdNum((int)GameLogic.Goods.tishi), goods.GetPrefsHQTipNum(huiqi)));
+        Assert.Equal((0, 0, 0), (goods.GetPrefsPayCoinNum(Undo), goods.GetPrefsAdNum((int)GameLogic.Goods.tishi), goods.GetPrefsHQTipNum(Undo)));
     }
 }

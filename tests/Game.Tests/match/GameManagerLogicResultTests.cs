@@ -101,15 +101,17 @@ public sealed class GameManagerLogicResultTests : MatchTestBase
     {
         StartGame(1);
 
-        Logic.GameEndShow(true);
-        Logic.GameEndShow(false);
+        Logic.GameEndShow(true, EndReason.Checkmate);
+        Logic.GameEndShow(false, EndReason.MoveClock);
 
         Assert.Equal(1, Logic.GameState);
+        Assert.Equal(EndReason.Checkmate, Logic.endreason);
         Assert.Equal(["layer_score_win"], Shown);
 
         _popups["layer_score_win"].SetActive(false);
         StartGame(1);
-        Logic.GameEndShow(false);
+        Assert.Equal(EndReason.None, Logic.endreason);
+        Logic.GameEndShow(false, EndReason.Resigned);
         Assert.Equal(["layer_score_faild"], Shown);
     }
 

@@ -192,12 +192,5 @@ public abstract class MatchTestBase : IDisposable
         SceneServicesBuilder.Build(scene);
     }
 
-    private static void ResetStatics()
-    {
-        Qv.SingletonRegistry.ResetAllForTests();
-        GameLogic.ResetForTests();
-        ServiceLinks.ResetForTests();
-        GameManager.ResetForTests();
-        Search.LIMIT_DEPTH = 64;
-    }
+    private static void ResetStatics() => Xiangqi.Game.Testing.GameSingletons.ResetAll();
 }

@@ -80,6 +80,31 @@ public sealed class ReplayTests : MatchTestBase
     }
 
     [Theory]
+    // Place words name the piece that moved: the back one of two chariots, the middle one of three soldiers, the front
+    // soldier of the shared file rather than one further forward elsewhere.
+    [InlineData("4k4/9/9/R8/9/9/R8/9/9/3K5", "红：后车进一", 0, 6, 0, 5)]
+    [InlineData("4k4/9/9/R8/9/9/R8/9/9/3K5", "红：前车进一", 0, 3, 0, 2)]
+    [InlineData("3k5/9/4P4/4P4/4P4/9/9/9/9/3K5", "红：中卒平六", 4, 3, 3, 3)]
+    [InlineData("4k4/P8/9/4P4/4P4/9/9/9/9/3K5", "红：前卒进一", 4, 3, 4, 2)]
+    // An older stored game without place words reads as before: the piece that may make the move, the upper one of two.
+    [InlineData("4k4/9/9/R8/9/9/R8/9/9/3K5", "红：车九进一", 0, 3, 0, 2)]
+    [InlineData("3k5/9/9/9/9/9/2P6/2N6/9/2N1K4", "红：马七进六", 2, 9, 3, 7)]
+    public void AStoredMove_ReplaysOnThePieceThatMadeIt(string fen, string line, int x1, int y1, int x2, int y2)
+    {
+        Game.cdlist.Add(new CdData { result = "11", step = 1, info = [line] });
+        DataManager.Instance.cdLevel = 1;
+        DataManager.Instance.cdRecentStep = 0;
+        StartReplay(GameType.CD);
+        SetBoard(fen, blackToMove: false);
+        var mover = Tag(x1, y1);
+
+        Manager.cdDown();
+        Host.StepSeconds(0.5f);
+
+        Assert.Equal((1, "", mover), (DataManager.Instance.cdRecentStep, Tag(x1, y1), Tag(x2, y2)));
+    }
+
+    [Theory]
     [InlineData("11", "红：炮二平五", "黑：马8进7")]
     [InlineData("01", "黑：炮2平5", "红：马八进七")]
     public void AStoredGame_ShowsTheMoveTextsItsGameShowed(string result, string bottom, string top)

@@ -17,6 +17,11 @@ public sealed class AsyncImageDownloadTests : StateTestBase
     // A real picture of noise, too large to compress below the download limit.
     private static readonly byte[] HugePicture = Noise(1200);
 
+    // A few kilobytes that state 64 MB of pixels.
+    private static readonly byte[] Bomb = PictureBomb.Png(4096, 4096);
+
+    private readonly TaskCompletionSource _release = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     private readonly LoopbackHttpServer _server;
     private readonly ConcurrentDictionary<string, int> _hits = new();
     private readonly string _baseUrl;
@@ -29,6 +34,7 @@ public sealed class AsyncImageDownloadTests : StateTestBase
 
     protected override void Dispose(bool disposing)
     {
+        _release.TrySetResult();
         _server.Dispose();
         base.Dispose(disposing);
     }
@@ -78,24 +84,60 @@ public sealed class AsyncImageDownloadTests : StateTestBase
         Assert.Equal(1, _hits.GetValueOrDefault("/a.png"));
     }
 
+    /// <summary>Hostile answers to an avatar's fetch: the built-in avatar stays and nothing is cached; an answer that
+    /// can never be a picture is not asked for again in the run, one that got no answer only after a minute.</summary>
     [Theory]
-    [InlineData("missing")]
-    [InlineData("notpng")]
-    [InlineData("huge.png")]
-    public async Task AFailedDownload_LeavesTheImage_AndIsNotCached(string path)
+    [InlineData("missing", true)]
+    [InlineData("notpng", true)]
+    [InlineData("huge.png", true)]
+    [InlineData("endless", true)]
+    [InlineData("bomb", true)]
+    [InlineData("wide", true)]
+    [InlineData("tall", true)]
+    [InlineData("error", false)]
+    [InlineData("cut", false)]
+    [InlineData("slow", false)]
+    public async Task AHostileAnswer_KeepsTheBuiltInAvatar_AndIsNotFetchedInALoop(string path, bool forTheRun)
     {
+        AsyncImageDownload.GetInstance().Timeout = TimeSpan.FromMilliseconds(300);
         var url = _baseUrl + path;
         var image = NewImage();
         image.SpriteId = "touxiang/tx_2";
 
         GameLogic.SetPlayerTx(image, url);
         await StepUntil(() => LogLines.Any(l => l.Message.StartsWith("头像下载失败", StringComparison.Ordinal)));
-        GameLogic.SetPlayerTx(image, url);
-        await StepUntil(() => _hits.GetValueOrDefault("/" + path) == 2);
         Host.StepFrames(2);
+        GameLogic.SetPlayerTx(image, url);
+        Host.StepFrames(10);
 
         Assert.Equal("touxiang/tx_2", image.SpriteId);
         Assert.False(File.Exists(AsyncImageDownload.GetInstance().CacheFile(url)));
+        Assert.Equal(1, _hits.GetValueOrDefault("/" + path));
+
+        // A minute later (by the game's clock) the screens ask again, as a scene load does.
+        Host.StepSeconds(AsyncImageDownload.RetrySeconds);
+        GameLogic.SetPlayerTx(image, url);
+        if (!forTheRun)
+        {
+            await StepUntil(() => _hits.GetValueOrDefault("/" + path) == 2);
+        }
+
+        Host.StepFrames(10);
+        Assert.Equal(forTheRun ? 1 : 2, _hits.GetValueOrDefault("/" + path));
+        Assert.Equal("touxiang/tx_2", image.SpriteId);
+    }
+
+    [Fact]
+    public async Task APictureOfTheLargestAvatarSize_IsShown_AndKeptAtTheSizeItIsDrawn()
+    {
+        var url = _baseUrl + "largest";
+        var image = NewImage();
+
+        GameLogic.SetPlayerTx(image, url);
+        await StepUntil(() => image.SpriteId is not null);
+
+        Assert.True(Png.TryDecode(File.ReadAllBytes(AsyncImageDownload.GetInstance().CacheFile(url)), out var cached));
+        Assert.Equal((256, 256), (cached.Width, cached.Height));
     }
 
     [Fact]
@@ -160,8 +202,41 @@ public sealed class AsyncImageDownloadTests : StateTestBase
             "/a.png" => (200, Picture),
             "/notpng" => (200, Encoding.UTF8.GetBytes("<html>hello</html>")),
             "/huge.png" => (200, HugePicture),
+            "/bomb" => (200, Bomb),
+            "/wide" => (200, PictureBomb.Png(1025, 1)),
+            "/tall" => (200, PictureBomb.Png(1, 1025)),
+            "/largest" => (200, PictureBomb.Png(1024, 1024)),
+            "/error" => (500, Encoding.UTF8.GetBytes("{}")),
             _ => (404, []),
         };
-        return LoopbackHttpServer.ReplyAsync(context.Response, status, body);
+        return path switch
+        {
+            "/slow" => Stall(),
+            "/cut" => Cut(context.Response),
+            "/endless" => Endless(context.Response),
+            _ => LoopbackHttpServer.ReplyAsync(context.Response, status, body),
+        };
+    }
+
+    // No answer until the test ends.
+    private async Task Stall() => await _release.Task;
+
+    // A length is promised and the connection closes after a few bytes of it.
+    private static async Task Cut(HttpListenerResponse response)
+    {
+        response.ContentLength64 = 1000;
+        await response.OutputStream.WriteAsync(Picture.AsMemory(0, 10));
+        response.Abort();
+    }
+
+    // Bytes without end, until the client gives up.
+    private static async Task Endless(HttpListenerResponse response)
+    {
+        response.SendChunked = true;
+        var chunk = new byte[64 * 1024];
+        while (true)
+        {
+            await response.OutputStream.WriteAsync(chunk);
+        }
     }
 }

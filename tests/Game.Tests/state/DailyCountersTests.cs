@@ -102,22 +102,48 @@ public sealed class DailyCountersTests : StateTestBase
         Assert.Equal(game.localtime, restarted.freehqtime);
     }
 
-    [Fact]
-    public void PuzzleIntroduction_IsShownOncePerPuzzleNumber_WhateverTheSeries()
+    [Theory]
+    [InlineData(1, "cjtipshow_7")]
+    [InlineData(2, "cjtipshow_2_7")]
+    [InlineData(3, "cjtipshow_3_7")]
+    public void PuzzleIntroduction_IsShownOncePerPuzzleOfEachSeries(int series, string key)
     {
         var game = GameLogic.GetInstance();
-        game.cjlevel = 1;
-        Assert.False(game.cjTipShow(7));
-        game.cjlevel = 2;
+        foreach (var other in new[] { 1, 2, 3 }.Where(s => s != series))
+        {
+            game.cjlevel = other;
+            Assert.False(game.cjTipShow(7));
+        }
 
+        game.cjlevel = series;
+        Assert.Equal(0, Store.GetInt(key));
+
+        Assert.False(game.cjTipShow(7));
         Assert.True(game.cjTipShow(7));
         Assert.False(game.cjTipShow(8));
-        Assert.Equal(1, Store.GetInt("cjtipshow_7"));
+        Assert.Equal(1, Store.GetInt(key));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    public void PuzzleIntroduction_StoredBeforeUnderThePuzzleNumberAlone_CountsForSeries1(int series, bool shownBefore)
+    {
+        Store.SetInt("cjtipshow_7", 1);
+        var game = GameLogic.GetInstance();
+        game.cjlevel = series;
+
+        Assert.Equal(shownBefore, game.cjTipShow(7));
+        Assert.True(game.cjTipShow(7));
     }
 
     [Fact]
     public void RankLists_AreFetchedAtMostOnceInTenMinutes()
     {
+        // A server of the test's own, so that the lists are asked for (without one nothing is asked).
+        using var server = new Xiangqi.Platform.Testing.LoopbackHttpServer(c => Xiangqi.Platform.Testing.LoopbackHttpServer.ReplyAsync(c.Response, 404, ""));
+        RestartHost(new Dictionary<string, string> { [GameRankData.ServerSetting] = server.BaseUrl });
         var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
 
         Assert.True(game.ifFlushRankData());
@@ -129,7 +155,7 @@ public sealed class DailyCountersTests : StateTestBase
         Assert.True(game.ifFlushRankData());
 
         // Each fetch asks for the three leaderboards.
-        Assert.Equal(6, LogLines.Count(l => l.Message.StartsWith("url /pelmor/top?value=", StringComparison.Ordinal)));
+        Assert.Equal(6, LogLines.Count(l => l.Message.StartsWith("url " + server.BaseUrl.TrimEnd('/') + "/pelmor/top?value=", StringComparison.Ordinal)));
         Assert.Equal(game.localtime, Store.GetInt("lastrankflush"));
     }
 

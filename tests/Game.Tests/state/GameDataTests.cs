@@ -125,13 +125,17 @@ public sealed class GameDataTests : StateTestBase
     }
 
     [Theory]
-    [InlineData(1, 1, 9907438)]
-    [InlineData(2, 1, 9828871)]
-    [InlineData(1, 120, 82562)]
-    public void PostPeopleNum_IsDrawnOnceWithinOnePercentAndShared(int series, int level, int wholePart)
+    [InlineData(1, 1, 9907438, "cjpostnum_1")]
+    [InlineData(2, 1, 9828871, "cjpostnum_2_1")]
+    [InlineData(3, 1, 9937143, "cjpostnum_3_1")]
+    [InlineData(1, 120, 82562, "cjpostnum_120")]
+    [InlineData(2, 61, 161128, "cjpostnum_2_61")]
+    [InlineData(3, 188, 52856, "cjpostnum_3_188")]
+    public void PostPeopleNum_IsDrawnOncePerPuzzleOfEachSeries_WithinOnePercent(int series, int level, int wholePart, string key)
     {
         var draws = ScriptRandom((min, _) => min);
-        GameLogic.GetInstance().cjlevel = series;
+        var game = GameLogic.GetInstance();
+        game.cjlevel = series;
         var data = GameData.getInstance();
 
         var first = data.getPostPeopleNum(level);
@@ -139,9 +143,27 @@ public sealed class GameDataTests : StateTestBase
         var d = wholePart / 100;
         Assert.Equal([(-d, d)], draws.IntDraws);
         Assert.Equal(wholePart - d, first);
-        GameLogic.GetInstance().cjlevel = 3;
         Assert.Equal(first, data.getPostPeopleNum(level));
-        Assert.Equal(first, Store.GetInt("cjpostnum_" + level));
+        Assert.Equal(first, Store.GetInt(key));
         Assert.Single(draws.IntDraws);
+
+        // The same number in another series is a puzzle of its own, with a count of its own.
+        game.cjlevel = series % 3 + 1;
+        data.getPostPeopleNum(level);
+        Assert.Equal(2, draws.IntDraws.Count);
+    }
+
+    [Theory]
+    [InlineData(1, 4321)]
+    [InlineData(2, 8862097 - 88620)]
+    [InlineData(3, 9620000 - 96200)]
+    public void PostPeopleNum_StoredBeforeUnderThePuzzleNumberAlone_IsSeries1s(int series, int expected)
+    {
+        ScriptRandom((min, _) => min);
+        Store.SetInt("cjpostnum_7", 4321);
+        GameLogic.GetInstance().cjlevel = series;
+
+        Assert.Equal(expected, GameData.getInstance().getPostPeopleNum(7));
+        Assert.Equal(4321, Store.GetInt("cjpostnum_7"));
     }
 }

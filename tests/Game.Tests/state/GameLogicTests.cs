@@ -68,7 +68,7 @@ public sealed class GameLogicTests : IDisposable
         }
 
         Assert.Equal(5, GameLogic.GetInstance().recentLevel);
-        Assert.Equal([(LogLevel.Error, " RecentLevel 当前等级 = 5")], sink.Lines);
+        Assert.Equal([(LogLevel.Info, " RecentLevel 当前等级 = 5")], sink.Lines);
     }
 
     private sealed class RecordingSink : ILogSink

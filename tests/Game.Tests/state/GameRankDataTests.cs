@@ -117,6 +117,39 @@ public sealed class GameRankDataTests : StateTestBase
         Assert.Contains(LogLines, l => l.Message == "写入数据失败");
     }
 
+    /// <summary>A body cut short of its length, and one without end, fail like any unreadable reply.</summary>
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("endless")]
+    public async Task ACutOrEndlessReply_KeepsTheListBefore(string kind)
+    {
+        Reply(200, Top);
+        Ranks.RequestRankDate("xqmodel");
+        await Drain();
+        var before = Ranks.xqrankdata;
+
+        _replies.Enqueue(kind == "cut" ? Cut : Endless);
+        Ranks.RequestRankDate("xqmodel");
+        await Drain();
+
+        Assert.Same(before, Ranks.xqrankdata);
+        Assert.Contains(LogLines, l => l.Message == "写入数据失败");
+    }
+
+    [Fact]
+    public async Task ALongList_IsCutToTheRowsABoardShows_WithTheOwnEntryKept()
+    {
+        var rows = string.Join(",", Enumerable.Range(1, 500).Select(i => $$"""{"user_score":{{i}},"user_name":"n{{i}}#1","user_rank":{{i}}}"""));
+        Reply(200, """{"top_list":[""" + rows + """],"curr_list":{"user_score":15,"user_name":"棋王#15","user_rank":37}}""");
+
+        Ranks.RequestRankDate("xqmodel");
+        await Drain();
+
+        Assert.Equal(Enumerable.Range(1, 40), Ranks.xqrankdata!.top_list.Select(e => e.user_rank));
+        Assert.Equal(37, Ranks.xqrankdata.curr_list.user_rank);
+        Assert.Contains(LogLines, l => l.Message == "排行榜回复有500名，只保留前40名");
+    }
+
     [Theory]
     [InlineData(1024 * 1024, true)]
     [InlineData(1024 * 1024 + 1, false)]
@@ -162,16 +195,19 @@ public sealed class GameRankDataTests : StateTestBase
     }
 
     [Fact]
-    public void WithNoServerSet_RequestsFailAtOnce()
+    public void WithNoServerSet_NoRequestIsTried_AndNothingIsLoggedAboutIt()
     {
-        RestartHost(new Dictionary<string, string>());
+        RestartHost(new Dictionary<string, string> { [GameRankData.ServerSetting] = "  " });
+        PlayInfoManager.Instance.playerscore = 15;
 
         GameLogic.GetRankData();
+        GameLogic.GetInstance().UpRankData("xqmodel");
 
         Assert.Null(Ranks.InFlight);
         Assert.Null(Ranks.xqrankdata);
-        Assert.Equal(3, LogLines.Count(l => l.Message.StartsWith("no ranking server set", StringComparison.Ordinal)));
         Assert.Empty(_requests);
+        Assert.DoesNotContain(LogLines, l => l.Message is "写入数据失败" or "像服务器发出请求" || l.Message.StartsWith("url ", StringComparison.Ordinal)
+            || l.Message.StartsWith("no ranking server", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -300,6 +336,26 @@ public sealed class GameRankDataTests : StateTestBase
 
     private static Task Write(HttpListenerResponse response, int status, string body) =>
         LoopbackHttpServer.ReplyAsync(response, status, body, "application/json");
+
+    // A length is promised and the connection closes after a part of it.
+    private static async Task Cut(HttpListenerResponse response)
+    {
+        var body = Encoding.UTF8.GetBytes(Top);
+        response.ContentLength64 = body.Length;
+        await response.OutputStream.WriteAsync(body.AsMemory(0, body.Length / 2));
+        response.Abort();
+    }
+
+    // White space without end, until the client gives up.
+    private static async Task Endless(HttpListenerResponse response)
+    {
+        response.SendChunked = true;
+        var chunk = Encoding.UTF8.GetBytes("{\"top_list\":[" + new string(' ', 64 * 1024));
+        while (true)
+        {
+            await response.OutputStream.WriteAsync(chunk);
+        }
+    }
 
     private Task Serve(HttpListenerContext context)
     {

@@ -134,7 +134,7 @@ public sealed class LoadGameTests : StateTestBase
         Host.StepFrames(30);
         Assert.Equal((false, true, 0), (Loader.node1!.ActiveSelf, Loader.node2!.ActiveSelf, Loader.timeindex));
 
-        Assert.True(Host.Tap(Host.Scenes.FindRootNode(LoadingScreenBuilder.RootName)!.Find("node2/Skip")!));
+        Assert.True(Host.Tap(Host.Scenes.FindRootNode(LoadingScreenBuilder.RootName)!.Find(LoadingScreenBuilder.Skip)!));
         Assert.Equal((true, false), (Loader.node1.ActiveSelf, Loader.node2.ActiveSelf));
         Host.StepFrames(98);
         Assert.Equal(GameScenes.Loading, Host.Scenes.ActiveScene.Name);
@@ -176,10 +176,10 @@ public sealed class LoadGameTests : StateTestBase
         StepTo(50);
 
         var screen = Host.Scenes.FindRootNode(LoadingScreenBuilder.RootName)!;
-        Assert.Equal("中国象棋", screen.Find("Title")!.GetComponent<Label>()!.Text);
-        Assert.Equal("50%", screen.Find("node1/Percent")!.GetComponent<Label>()!.Text);
-        Assert.Equal(0.5f, screen.Find("node1/Bar")!.GetComponent<Image>()!.FillAmount);
-        Assert.Equal(LoadingScreenBuilder.HealthNotice, screen.Find("Notice")!.GetComponent<Label>()!.Text);
+        Assert.Equal("中国象棋", screen.Find(LoadingScreenBuilder.Title)!.GetComponent<Label>()!.Text);
+        Assert.Equal("50%", screen.Find(LoadingScreenBuilder.Percent)!.GetComponent<Label>()!.Text);
+        Assert.Equal(0.5f, screen.Find(LoadingScreenBuilder.Bar)!.GetComponent<Image>()!.FillAmount);
+        Assert.Equal(LoadingScreenBuilder.HealthNotice, screen.Find(LoadingScreenBuilder.Notice)!.GetComponent<Label>()!.Text);
         Assert.NotNull(SceneManager.FindRootNode(SceneServicesBuilder.RootName));
     }
 }

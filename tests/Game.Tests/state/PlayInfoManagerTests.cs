@@ -6,7 +6,7 @@ namespace Xiangqi.Game.Tests.State;
 public sealed class PlayInfoManagerTests : StateTestBase
 {
     // The leaderboards the ranking client was asked to post to, oldest first.
-    private string[] _posts => [.. LogLines.Select(l => l.Message).Where(m => m.StartsWith("postscore = ", StringComparison.Ordinal)).Select(m => m[(m.IndexOf(" type=", StringComparison.Ordinal) + 6)..])];
+    private string[] Posts => [.. LogLines.Select(l => l.Message).Where(m => m.StartsWith("postscore = ", StringComparison.Ordinal)).Select(m => m[(m.IndexOf(" type=", StringComparison.Ordinal) + 6)..])];
 
     private static PlayInfoManager Restart()
     {
@@ -79,7 +79,7 @@ public sealed class PlayInfoManagerTests : StateTestBase
         Assert.Equal((120, 4, 2, 1, 5, 4), (loaded.playerscore, loaded.xqwinnum, loaded.xqfaildnum, loaded.xqdrawnum, loaded.xqrunnum, loaded.xqstreak));
         Assert.Equal([12, 3, 0], loaded.cjpostlevel);
         Assert.Equal((1, 1), (loaded.cjhighlevel, loaded.cjlevelstep));
-        Assert.Equal(["xqmodel", "cjmodel", "cjmodel"], _posts);
+        Assert.Equal(["xqmodel", "cjmodel", "cjmodel"], Posts);
     }
 
     [Theory]
@@ -95,7 +95,7 @@ public sealed class PlayInfoManagerTests : StateTestBase
         profile.changePlayerScore(delta);
 
         Assert.Equal((expected, expected), (profile.playerscore, Store.GetInt("playerinfo_score")));
-        Assert.Equal(posts, _posts);
+        Assert.Equal(posts, Posts);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class PlayInfoManagerTests : StateTestBase
         PlayInfoManager.Instance.setPlayerScore(-100);
 
         Assert.Equal(-100, Store.GetInt("playerinfo_score"));
-        Assert.Empty(_posts);
+        Assert.Empty(Posts);
     }
 
     [Theory]
@@ -126,11 +126,16 @@ public sealed class PlayInfoManagerTests : StateTestBase
     [Theory]
     [InlineData(0, 5, 1, 5)]
     [InlineData(50, 3, 1, 50)]
-    [InlineData(0, 120, 1, 119)]
-    [InlineData(0, 61, 2, 60)]
+    [InlineData(0, 119, 1, 119)]
+    [InlineData(0, 120, 1, 120)]
+    [InlineData(119, 120, 1, 120)]
+    [InlineData(0, 60, 2, 60)]
+    [InlineData(0, 61, 2, 61)]
     [InlineData(0, 187, 3, 187)]
-    [InlineData(119, 120, 1, 119)]
-    public void PuzzleProgress_CountsTheLastPuzzleAsOneLess_AndNeverGoesBack(int passed, int solved, int series, int expected)
+    [InlineData(0, 188, 3, 188)]
+    [InlineData(0, 189, 3, 188)]
+    [InlineData(188, 5, 3, 188)]
+    public void PuzzleProgress_CountsEverySolvedPuzzle_TheLastOneToo_AndNeverGoesBack(int passed, int solved, int series, int expected)
     {
         Store.SetInt("playerinfo_cjpostlevel_" + series, passed);
         Store.SetInt("playerinfo_cjlevelstep", 7);
@@ -143,7 +148,29 @@ public sealed class PlayInfoManagerTests : StateTestBase
         Assert.Equal(expected, Store.GetInt("playerinfo_cjpostlevel_" + series));
         Assert.Equal((1, 1), (profile.cjlevelstep, Store.GetInt("playerinfo_cjlevelstep")));
         Assert.Equal(1, Store.GetInt("playerinfo_cjhighlevel"));
-        Assert.Equal(["cjmodel"], _posts);
+        Assert.Equal(["cjmodel"], Posts);
+    }
+
+    [Theory]
+    [InlineData(1, 119, 119, false)]
+    [InlineData(1, 120, 120, true)]
+    [InlineData(1, 121, 120, true)]
+    [InlineData(2, 60, 60, false)]
+    [InlineData(2, 61, 61, true)]
+    [InlineData(3, 187, 187, false)]
+    [InlineData(3, 188, 188, true)]
+    [InlineData(3, -4, 0, false)]
+    public void APuzzleSeries_ReadsFinishedOnceItsLastPuzzleIsPassed_AndAStoredCountIsReadWithinTheSeries(int series, int stored, int passed, bool finished)
+    {
+        Store.SetInt("playerinfo_cjpostlevel_" + series, stored);
+        Store.SetInt("playerinfo_cjpostlevel_" + (series % 3 + 1), 7);
+        var profile = PlayInfoManager.Instance;
+
+        profile.initPlayInfo();
+
+        Assert.Equal((passed, finished), (profile.PuzzlesPassed(series), profile.IsSeriesFinished(series)));
+        Assert.Equal(passed + 7, profile.PuzzlesPassed());
+        Assert.Equal(stored, Store.GetInt("playerinfo_cjpostlevel_" + series));
     }
 
     [Fact]
@@ -152,6 +179,6 @@ public sealed class PlayInfoManagerTests : StateTestBase
         PlayInfoManager.Instance.setCjHighLevel(5, 1, 4);
 
         Assert.False(Store.HasKey("playerinfo_cjpostlevel_4"));
-        Assert.Empty(_posts);
+        Assert.Empty(Posts);
     }
 }

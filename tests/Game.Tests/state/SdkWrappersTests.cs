@@ -26,7 +26,7 @@ public sealed class SdkWrappersTests : StateTestBase
     }
 
     // The floating tip on screen, when one shows.
-    private string[] _tips => _services["tipnode"].ActiveSelf ? [_services["tipnode"].GetChild(1).GetComponent<Label>()!.Text] : [];
+    private string[] Tips => _services["tipnode"].ActiveSelf ? [_services["tipnode"].GetChild(1).GetComponent<Label>()!.Text] : [];
 
     private IEnumerable<string> Calls(params string[] methods) =>
         _desktop.Calls.Where(c => methods.Contains(c.Method)).Select(c => $"{c.Method}({string.Join(",", c.Arguments)})");
@@ -73,6 +73,32 @@ public sealed class SdkWrappersTests : StateTestBase
 
         Assert.Equal([heard], _heard);
         Assert.Equal(mode != "not-ready", GameLogic.isAdReady("dj_mfzs"));
+    }
+
+    [Theory]
+    [InlineData(1, "watched", new[] { "done dj_mfzs" }, 1)]
+    [InlineData(59, "watched", new[] { "done dj_mfzs" }, 1)]
+    [InlineData(61, "watched", new[] { "done dj_mfzs", "done dj_mfzs" }, 2)]
+    [InlineData(59, "failed", new[] { "fail dj_mfzs" }, 1)]
+    [InlineData(61, "failed", new[] { "fail dj_mfzs", "fail dj_mfzs" }, 2)]
+    public void AVideoOpenedAgainWhileItPlays_OpensNoSecond_AndItsResultIsHeardOnce(int framesBetween, string mode, string[] heard, int opened)
+    {
+        // The desktop host's own video: a second long.
+        StartDesktop(true, new() { ["host.ad-mode"] = mode, ["host.ad-delay"] = "1" });
+
+        OpenVideo("dj_mfzs");
+        Host.StepFrames(framesBetween);
+        Assert.Equal(framesBetween < 60, GameLogic.IsVideoPlaying("dj_mfzs"));
+        OpenVideo("dj_mfzs");
+        OpenVideo("coin_mfzs");
+        Host.StepSeconds(2.5f);
+
+        Assert.Equal(heard, _heard.Where(h => h.EndsWith(" dj_mfzs", StringComparison.Ordinal)));
+
+        // Another placement's video is a video of its own.
+        Assert.Single(_heard, h => h.EndsWith(" coin_mfzs", StringComparison.Ordinal));
+        Assert.Equal(opened, Calls("openAd").Count(c => c == "openAd(dj_mfzs)"));
+        Assert.False(GameLogic.IsVideoPlaying("dj_mfzs"));
     }
 
     [Fact]
@@ -182,11 +208,11 @@ public sealed class SdkWrappersTests : StateTestBase
     [Fact]
     public void Login_KeepsTheAccountInTheProfile_WithoutItsToken()
     {
-        const string token = "wx-token-9a7b";
+        const string Token = "wx-token-9a7b";
         StartDesktop(
             true,
             new() { ["host.user.nickname"] = "象棋迷", ["host.user.openid"] = "o-7", ["host.user.headimg"] = "https://example.com/p.png" },
-            new() { ["XIANGQI_HOST_USER_TOKEN"] = token });
+            new() { ["XIANGQI_HOST_USER_TOKEN"] = Token });
         var loggedIn = 0;
 
         GameLogic.WxLoad(() => loggedIn++);
@@ -194,11 +220,11 @@ public sealed class SdkWrappersTests : StateTestBase
 
         var profile = PlayInfoManager.Instance;
         Assert.Equal(1, loggedIn);
-        Assert.Equal(("o-7", "象棋迷", token), (profile.wxinfo.openid, profile.wxinfo.nickname, profile.wxinfo.accesstoken));
+        Assert.Equal(("o-7", "象棋迷", Token), (profile.wxinfo.openid, profile.wxinfo.nickname, profile.wxinfo.accesstoken));
         Assert.Equal(("象棋迷", "https://example.com/p.png"), (profile.playername, profile.playertx));
         Assert.Equal(("o-7", "象棋迷"), (Store.GetString("wx_openid"), Store.GetString("wx_nickname")));
         Assert.False(Store.HasKey("wx_accesstoken"));
-        Assert.DoesNotContain(LogLines, l => l.Message.Contains(token, StringComparison.Ordinal));
+        Assert.DoesNotContain(LogLines, l => l.Message.Contains(Token, StringComparison.Ordinal));
         Assert.Contains(LogLines, l => l.Message == "获取用户信息成功");
     }
 
@@ -213,7 +239,7 @@ public sealed class SdkWrappersTests : StateTestBase
         Host.StepFrames(3);
 
         Assert.Equal(0, loggedIn);
-        Assert.Equal(["登录失败,检查微信是否正常"], _tips);
+        Assert.Equal(["登录失败,检查微信是否正常"], Tips);
         Assert.Equal("o-old", Store.GetString("wx_openid"));
         Assert.Empty(Calls("getUserInfo"));
     }
@@ -241,7 +267,7 @@ public sealed class SdkWrappersTests : StateTestBase
         GameLogic.orderPay(3, results.Add);
 
         Assert.Equal([true], results);
-        Assert.Equal(tips, _tips);
+        Assert.Equal(tips, Tips);
     }
 
     [Fact]
@@ -249,6 +275,6 @@ public sealed class SdkWrappersTests : StateTestBase
     {
         GameLogic.gameTip("视频尚未准备好");
 
-        Assert.Equal(["视频尚未准备好"], _tips);
+        Assert.Equal(["视频尚未准备好"], Tips);
     }
 }

@@ -43,11 +43,11 @@ public abstract class StateTestBase : IDisposable
 
     /// <summary>Starts the game again, with an empty store and new singletons, under these settings ("host.ad-mode" = "failed")
     /// and environment variables (where secrets come from).</summary>
-    protected void RestartHost(IReadOnlyDictionary<string, string> settings, IReadOnlyDictionary<string, string>? environment = null)
+    protected void RestartHost(IReadOnlyDictionary<string, string> settings, IReadOnlyDictionary<string, string>? environment = null, IKeyValueStore? store = null)
     {
         Host.Dispose();
         ResetAll();
-        Host = StartHost(settings, environment);
+        Host = StartHost(settings, environment, store);
     }
 
     /// <summary>Packages a text under a resource path ("Level/book"), written byte for byte as UTF-8.</summary>
@@ -84,20 +84,15 @@ public abstract class StateTestBase : IDisposable
     }
 
     // The clock starts at the beginning of the game's calendar so that a test can move it to any later time.
-    private HeadlessHost StartHost(IReadOnlyDictionary<string, string>? settings, IReadOnlyDictionary<string, string>? environment)
+    private HeadlessHost StartHost(IReadOnlyDictionary<string, string>? settings, IReadOnlyDictionary<string, string>? environment, IKeyValueStore? store = null)
     {
-        var host = new HeadlessHost(contentRoot: _contentRoot, start: DateTimeOffset.UnixEpoch,
+        var host = new HeadlessHost(contentRoot: _contentRoot, start: DateTimeOffset.UnixEpoch, store: store,
             settings: new GameSettings(settings, name => environment?.GetValueOrDefault(name)));
         host.Clock.SetLocalTimeZone(ChinaTime);
         return host;
     }
 
-    private static void ResetAll()
-    {
-        Qv.SingletonRegistry.ResetAllForTests();
-        GameLogic.ResetForTests();
-        ServiceLinks.ResetForTests();
-    }
+    private static void ResetAll() => Xiangqi.Game.Testing.GameSingletons.ResetAll();
 
     private sealed class RecordingLogSink : ILogSink
     {

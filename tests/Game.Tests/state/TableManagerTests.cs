@@ -277,4 +277,34 @@ public sealed class TableManagerTests : StateTestBase
         Assert.Throws<ArgumentOutOfRangeException>(() => board.ReSetSFMap(22, 1));
         Assert.Throws<ArgumentOutOfRangeException>(() => board.ReSetSFMap(2, 1));
     }
+
+    public sealed class Row
+    {
+        public int id;
+        public string name = "";
+    }
+
+    [Theory]
+    [InlineData("[{\"id\":7,\"name\":\"七\"},{\"id\":8,\"name\":\"八\"}]", "7 七,8 八", false)]
+    [InlineData("[]", "", false)]
+    [InlineData("", "1 旧", false)]
+    [InlineData(" \n", "1 旧", false)]
+    [InlineData("{\"id\":7}", "1 旧", true)]
+    [InlineData(null, "1 旧", true)]
+    public void LoadTable_ReplacesTheListWithTheArray_AnEmptyOrUnreadableTextKeepsIt(string? text, string rows, bool logged)
+    {
+        if (text is not null)
+        {
+            Package("Level/rows", text);
+        }
+
+        var table = new List<Row> { new() { id = 1, name = "旧" } };
+        var before = table;
+
+        TableManager.LoadTable("Level/rows", ref table);
+
+        Assert.Equal(rows, string.Join(",", table.Select(r => $"{r.id} {r.name}")));
+        Assert.Equal(rows == "1 旧", ReferenceEquals(before, table));
+        Assert.Equal(logged, LogLines.Any(l => l.Level == LogLevel.Error && l.Message.Contains("Level/rows", StringComparison.Ordinal)));
+    }
 }

@@ -14,7 +14,7 @@ public sealed class YuanBaoConfigTests : StateTestBase
     public YuanBaoConfigTests() => _services = SceneServicesBuilder.Build(Host.Scenes.ActiveScene);
 
     // The amount the coin-gain popup shows, when it is open.
-    private int[] _coinPopups => _services["coins"].ActiveSelf ? [int.Parse(_services.Get<Label>("coins/num").Text, CultureInfo.InvariantCulture)] : [];
+    private int[] CoinPopups => _services["coins"].ActiveSelf ? [int.Parse(_services.Get<Label>("coins/num").Text, CultureInfo.InvariantCulture)] : [];
 
     private static int Coins => GameData.getInstance().getDataNum((int)GameLogic.Goods.newcoin);
 
@@ -39,7 +39,7 @@ public sealed class YuanBaoConfigTests : StateTestBase
 
         Assert.Equal(coins, Coins);
         Assert.Equal(0, GetAdItemNum(pack));
-        Assert.Equal([coins], _coinPopups);
+        Assert.Equal([coins], CoinPopups);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class YuanBaoConfigTests : StateTestBase
         SetAdItemNum(YuanBaoItem.YB15000, 1);
 
         Assert.Equal((15000, 0), (Coins, GetAdItemNum(YuanBaoItem.YB15000)));
-        Assert.Equal([15000], _coinPopups);
+        Assert.Equal([15000], CoinPopups);
     }
 
     [Fact]

@@ -152,6 +152,36 @@ public sealed class HitTestTests : IDisposable
         Assert.True(Platform.Input.Input.GetKeyDown(KeyCode.Back) && Platform.Input.Input.GetKeyUp("escape"));
     }
 
+    [Fact]
+    public void TheTopmostModal_IsThePopupATapWouldReach_AndWhatItCoversTakesNoClick()
+    {
+        var button = MakeButton("under");
+        Assert.Same(button, _host.Input.InteractableAt(Vector2.Zero));
+        Assert.Null(_host.Input.TopmostModal());
+
+        new Node("low", _screen).AddComponent<ModalBlocker>();
+        var high = new Node("high", _screen) { SortingOrder = 5 };
+        high.AddComponent<ModalBlocker>();
+        var later = new Node("later", _screen);
+        later.AddComponent<ModalBlocker>();
+        Assert.Same(high, _host.Input.TopmostModal());
+        Assert.Null(_host.Input.InteractableAt(Vector2.Zero));
+
+        // A layer whose raycasts are off takes no taps: the popup below it is on top.
+        high.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        Assert.Same(later, _host.Input.TopmostModal());
+    }
+
+    [Fact]
+    public void AButtonSwitchedOff_IsNotInteractable_ThoughItTakesTheTap()
+    {
+        var button = MakeButton("off");
+        button.Interactable = false;
+
+        Assert.Null(_host.Input.InteractableAt(Vector2.Zero));
+        Assert.Same(button.Node, _host.Input.HitTest(Vector2.Zero));
+    }
+
     private Button MakeButton(string name)
     {
         var button = new Node(name, _screen) { Size = new Vector2(100, 100) }.AddComponent<Button>();

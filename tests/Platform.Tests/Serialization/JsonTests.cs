@@ -24,11 +24,10 @@ public sealed class JsonTests
         Assert.False(Json.TryDeserialize<Record>(text, out _));
     }
 
+    // A record as the game stores them: its JSON keys are its lower-case field names.
     public sealed class Record
     {
-#pragma warning disable SA1307, IDE1006 // stored field names are lower case, as the stored JSON has them
         public string name = string.Empty;
         public int score;
-#pragma warning restore SA1307, IDE1006
     }
 }

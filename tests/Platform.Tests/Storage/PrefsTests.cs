@@ -43,6 +43,7 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(damaged ? "1200 points" : "", Prefs.GetString("playerinfo_score" + Prefs.UnreadableSuffix));
         Assert.Equal(damaged ? 1 : 0, log.At(LogLevel.Error).Count(l => l.Contains("'playerinfo_score'", StringComparison.Ordinal)));
         Assert.Equal(damaged ? "1200 points" : Decimal(defaultValue), Prefs.Store.GetStoredForm("playerinfo_score"));
+        Assert.Equal(damaged ? ["playerinfo_score"] : [], Prefs.UnreadableKeys);
     }
 
     [Theory]
@@ -79,5 +80,23 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(keptAside ? 1 : 0, log.At(LogLevel.Error).Count(l => l.Contains("'playerinfo_score'", StringComparison.Ordinal)));
         Assert.Equal(keptAside ? onDisk.ToString(System.Globalization.CultureInfo.InvariantCulture) : "",
             Prefs.GetString("playerinfo_score" + Prefs.UnreadableSuffix));
+        Assert.Equal(keptAside ? ["playerinfo_score"] : [], Prefs.UnreadableKeys);
+    }
+
+    [Fact]
+    public void AValueKeptAsideInAnEarlierRun_IsNotNotedAgain_AndANewStoreStartsWithNone()
+    {
+        Prefs.Store = new MemoryKeyValueStore();
+        Prefs.SetString("goods_1", "lots");
+        Prefs.SetString("goods_1" + Prefs.UnreadableSuffix, "lots");
+
+        Assert.Equal(0, Prefs.GetInt("goods_1"));
+        Assert.Empty(Prefs.UnreadableKeys);
+
+        Prefs.SetString("goods_2", "many");
+        Assert.Equal(0, Prefs.GetInt("goods_2"));
+        Assert.Equal(["goods_2"], Prefs.UnreadableKeys);
+        Prefs.Store = new MemoryKeyValueStore();
+        Assert.Empty(Prefs.UnreadableKeys);
     }
 }

@@ -72,6 +72,46 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Assert.StartsWith("this is not a database", File.ReadAllText(aside));
     }
 
+    [Theory]
+    [InlineData("random")]
+    [InlineData("cut")]
+    public void ADamagedStore_IsMovedAsideAsItsFirstUnreadableCopy_AndSaysWhere(string damage)
+    {
+        byte[] bytes;
+        if (damage == "random")
+        {
+            bytes = new byte[64 * 1024];
+            new Random(5).NextBytes(bytes);
+        }
+        else
+        {
+            using (var store = new SqliteKeyValueStore(DbPath))
+            {
+                for (var i = 0; i < 200; i++)
+                {
+                    store.SetString("key" + i, new string('x', 100));
+                }
+            }
+
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            var whole = File.ReadAllBytes(DbPath);
+            bytes = whole[..(whole.Length / 2)];
+            File.Delete(DbPath + "-wal");
+            File.Delete(DbPath + "-shm");
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(DbPath)!);
+        File.WriteAllBytes(DbPath, bytes);
+
+        using var fresh = new SqliteKeyValueStore(DbPath);
+
+        Assert.Equal(DbPath + ".unreadable-1", fresh.KeptAside);
+        Assert.Equal(bytes, File.ReadAllBytes(DbPath + ".unreadable-1"));
+        Assert.False(fresh.HasKey("key0"));
+        using var opened = new SqliteKeyValueStore(DbPath);
+        Assert.Null(opened.KeptAside);
+    }
+
     [Fact]
     public void AStoreThatStopsTakingWrites_KeepsTheValuesForThisRun_AndSaysWhyOnce()
     {

@@ -1,6 +1,7 @@
 using Qv;
 using Xiangqi.Platform.Config;
 using Xiangqi.Platform.Host;
+using Xiangqi.Platform.Storage;
 using Xiangqi.Platform.Testing;
 using Xiangqi.Sdk.Tests.framework;
 
@@ -25,12 +26,14 @@ public abstract class BridgeTest : SdkTest
     protected IEnumerable<string> CallsTo(string method) =>
         Desktop.Calls.Where(c => c.Method == method).Select(c => $"{c.Method}({string.Join(",", c.Arguments)})");
 
-    /// <summary>Starts again with these settings (file values), environment variables and host options.</summary>
-    protected void Restart(IReadOnlyDictionary<string, string>? values = null, IReadOnlyDictionary<string, string>? environment = null, DesktopHostOptions? options = null)
+    /// <summary>Starts again with these settings (file values), environment variables and host options, and the store
+    /// given (a fresh one by default; the store of the run before, for what a later run must remember).</summary>
+    protected void Restart(IReadOnlyDictionary<string, string>? values = null, IReadOnlyDictionary<string, string>? environment = null,
+        DesktopHostOptions? options = null, IKeyValueStore? store = null)
     {
         Stop();
         SingletonRegistry.ResetAllForTests();
-        (Host, Desktop, _installed) = Start(values, environment, options);
+        (Host, Desktop, _installed) = Start(values, environment, options, store);
     }
 
     public override void Dispose()
@@ -39,9 +42,10 @@ public abstract class BridgeTest : SdkTest
         base.Dispose();
     }
 
-    private static (HeadlessHost, DesktopHost, IDisposable) Start(IReadOnlyDictionary<string, string>? values, IReadOnlyDictionary<string, string>? environment, DesktopHostOptions? options)
+    private static (HeadlessHost, DesktopHost, IDisposable) Start(IReadOnlyDictionary<string, string>? values, IReadOnlyDictionary<string, string>? environment,
+        DesktopHostOptions? options, IKeyValueStore? store = null)
     {
-        var host = new HeadlessHost(settings: new GameSettings(values, name => environment?.GetValueOrDefault(name)));
+        var host = new HeadlessHost(store: store, settings: new GameSettings(values, name => environment?.GetValueOrDefault(name)));
         host.Scenes.Register("A", _ => { });
         host.Scenes.Register("B", _ => { });
         host.LoadScene("A");

@@ -34,6 +34,29 @@ public sealed class PayAndroidTests : PayTest
         Assert.True(Server.Queries.Single().Signed);
     }
 
+    [Theory]
+    [InlineData("https://pay.example.org", true)]
+    [InlineData("http://127.0.0.1:8080", true)]
+    [InlineData("http://localhost:8080", true)]
+    [InlineData("http://pay.example.org", false)]
+    [InlineData("http://10.0.0.2:8080", false)]
+    [InlineData("http://127.0.0.2", false)]
+    public void ThePaymentServer_IsAskedOverHttpsOnly_ButOnThisMachine(string server, bool allowed) =>
+        Assert.Equal(allowed, PayAndroid.IsSecureOrLoopback(server + PayAndroid.QueryPath));
+
+    [Fact]
+    public async Task AnOrderQueryToAPlainHttpServerElsewhere_IsRefused_AndEndsTheConfirmationUnconfirmed()
+    {
+        UseServerMode(new Dictionary<string, string> { ["host.url.p"] = "http://pay.example.org" });
+        Pay.OrderPay(5, "u", Purchase());
+
+        await RunSeconds(5);
+
+        Assert.Equal([$"purchase PayFail 5 u {Assert.Single(ReportedTrades)}"], Heard);
+        Assert.Contains(Logs.Lines, l => l.Message.Contains("QueryOrderInGame refused: the payment server's address is not https: http://pay.example.org", StringComparison.Ordinal));
+        Assert.Empty(Server.Queries);
+    }
+
     [Fact]
     public async Task OrderQuery_ForNoOrder_SendsAnEmptyTransactionId()
     {

@@ -75,22 +75,22 @@ public sealed class PayManagerConfirmationTests : PayTest
     [InlineData("unpaid", "PayFail 5")]
     public async Task HostReportedFailure_IsASuccessWhenTheServerHasItPaid_ElseAFailureWithTheTradesOwnPayId(string mark, string status)
     {
-        const string trade = "T-20240101-000001";
+        const string Trade = "T-20240101-000001";
         if (mark == "paid")
         {
-            Server.MarkPaid(trade, "5");
+            Server.MarkPaid(Trade, "5");
         }
         else
         {
-            Server.MarkUnpaid(trade);
+            Server.MarkUnpaid(Trade);
         }
 
         Desktop.BridgeMethods.Replace("orderPay(int,String)", _ => null);
         Pay.OrderPay(5, "u", Purchase());
-        Pay.PayCheckCallBack($"5#Payfail#u#{trade}");
+        Pay.PayCheckCallBack($"5#Payfail#u#{Trade}");
         await RunSeconds(10);
 
-        Assert.Equal([$"purchase {status} u {trade}"], Heard);
+        Assert.Equal([$"purchase {status} u {Trade}"], Heard);
         Assert.Single(Server.Queries);
     }
 
@@ -118,17 +118,17 @@ public sealed class PayManagerConfirmationTests : PayTest
     [Fact]
     public async Task OneFixedAnswer_GrantsATradeOnce_HoweverOftenTheHostReportsIt()
     {
-        const string trade = "T-0002"; // short enough not to be taken for a repeat: the grant itself is what stops it
+        const string Trade = "T-0002"; // short enough not to be taken for a repeat: the grant itself is what stops it
         Server.Script("""{"code":200,"tradeState":"SUCCESS","isConsume":"false","payId":5}""");
         Desktop.BridgeMethods.Replace("orderPay(int,String)", _ => null);
         Pay.OrderPay(5, "u", Purchase());
-        Pay.PayCheckCallBack($"5#Paysuccess#u#{trade}");
+        Pay.PayCheckCallBack($"5#Paysuccess#u#{Trade}");
         await RunSeconds(10);
         Pay.OrderPay(5, "u", Purchase());
-        Pay.PayCheckCallBack($"5#Paysuccess#u#{trade}");
+        Pay.PayCheckCallBack($"5#Paysuccess#u#{Trade}");
         await RunSeconds(10);
 
-        Assert.Equal([$"purchase PaySuccess 5 u {trade}"], Heard);
+        Assert.Equal([$"purchase PaySuccess 5 u {Trade}"], Heard);
         Assert.Single(Server.Queries);
     }
 
@@ -181,19 +181,19 @@ public sealed class PayManagerConfirmationTests : PayTest
     [Fact]
     public async Task ATradeReportedAgainWhileItIsBeingConfirmed_IsQueriedAndGrantedOnce()
     {
-        const string trade = "T-12345";
-        Server.MarkPaid(trade, "5");
+        const string Trade = "T-12345";
+        Server.MarkPaid(Trade, "5");
         Pay.SetInventoryCallBack(Purchase("replenish"));
         Desktop.BridgeMethods.Replace("orderPay(int,String)", _ => null);
         Pay.OrderPay(5, "u", Purchase());
 
-        Pay.PayCheckCallBack($"5#Paysuccess#u#{trade}");
-        Pay.PayCheckCallBack($"5#Paysuccess#u#{trade}");
+        Pay.PayCheckCallBack($"5#Paysuccess#u#{Trade}");
+        Pay.PayCheckCallBack($"5#Paysuccess#u#{Trade}");
         await RunSeconds(10);
-        Pay.PayCheckCallBack($"5#Paysuccess#u#{trade}");
+        Pay.PayCheckCallBack($"5#Paysuccess#u#{Trade}");
         await RunSeconds(10);
 
-        Assert.Equal([$"purchase PaySuccess 5 u {trade}"], Heard);
+        Assert.Equal([$"purchase PaySuccess 5 u {Trade}"], Heard);
         Assert.Single(Server.Queries);
     }
 

@@ -118,4 +118,75 @@ public sealed class PayManagerResultsTests : PayTest
         Assert.Equal([$"purchase PaySuccess 5 u {trade}"], Heard);
         Assert.Equal(handledAgain, !Logs.Lines.Any(l => l.Message.Contains("同一订单多次回调", StringComparison.Ordinal)));
     }
+
+    /// <summary>A success that names no trade (three fields, or an empty fourth) is granted by nobody: a purchase hears
+    /// a failure, a replenishment nothing, and the payment server is not asked, however often it comes.</summary>
+    [Theory]
+    [InlineData("5#Paysuccess#u", false, false)]
+    [InlineData("5#Paysuccess#u#", false, false)]
+    [InlineData("5#Paysuccess#u", true, false)]
+    [InlineData("5#Paysuccess#u#", true, false)]
+    [InlineData("5#Paysuccess#u", false, true)]
+    [InlineData("5#Paysuccess#u#", true, true)]
+    public async Task ASuccessNamingNoTrade_IsRefused_WithoutAskingTheServer(string report, bool serverMode, bool purchase)
+    {
+        if (serverMode)
+        {
+            UseServerMode();
+        }
+
+        Pay.SetInventoryCallBack(Purchase("replenish"));
+        for (var i = 0; i < 3; i++)
+        {
+            if (purchase)
+            {
+                Pay.OrderPay(5, Purchase());
+            }
+
+            Pay.PayCheckCallBack(report);
+        }
+
+        await RunSeconds(10);
+
+        // The host's own reports of the purchases, each with its trade, are its business; the forged ones grant nothing.
+        Assert.Equal(purchase ? Enumerable.Repeat("purchase PayFail 5 u ", 3) : [], Heard.Where(h => h.StartsWith("purchase", StringComparison.Ordinal)));
+        Assert.DoesNotContain(Heard, h => h.Contains("PaySuccess", StringComparison.Ordinal) && h.EndsWith(' '));
+        Assert.DoesNotContain(Server.Queries, q => q.TradeId.Length == 0);
+        Assert.Equal(3, Logs.Lines.Count(l => l.Message.Contains("支付成功但没有订单号", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ATradeGrantedInOneRun_IsNotGrantedAgainInTheNext()
+    {
+        var store = Host.Store;
+        Pay.SetInventoryCallBack(Purchase("replenish"));
+        Pay.PayCheckCallBack("5#Paysuccess#u#T-0042");
+
+        Restart(store: store);
+        Pay.SetInventoryCallBack(Purchase("again"));
+        Pay.PayCheckCallBack("5#Paysuccess#u#T-0042");
+        Pay.PayCheckCallBack("5#Paysuccess#u#T-0043");
+
+        Assert.Equal(["replenish PaySuccess 5 u T-0042", "again PaySuccess 5 u T-0043"], Heard);
+    }
+
+    [Fact]
+    public void TheGrantedTrades_KeepTheNewestFiveHundred_AndADamagedListIsKeptAside()
+    {
+        Host.Store.SetString("pay_granted_trades", "[not json");
+        Pay.SetInventoryCallBack(Purchase("replenish"));
+        for (var i = 0; i <= 500; i++)
+        {
+            Pay.PayCheckCallBack("5#Paysuccess#u#T-" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal("[not json", Host.Store.GetString("pay_granted_trades.unreadable"));
+        Restart(store: Host.Store);
+        Pay.SetInventoryCallBack(Purchase("again"));
+        Pay.PayCheckCallBack("5#Paysuccess#u#T-1");
+        Pay.PayCheckCallBack("5#Paysuccess#u#T-0");
+
+        // T-1 is the oldest of the five hundred kept; T-0 is the 501st trade back and forgotten.
+        Assert.Equal(["again PaySuccess 5 u T-0"], Heard.Where(h => h.StartsWith("again", StringComparison.Ordinal)));
+    }
 }

@@ -6,9 +6,10 @@ namespace Xiangqi.Game.Engine;
 public sealed partial class ChessAI
 {
     /// <summary>Starts the engine worker on the engine's board, brought in step with the match's board first.</summary>
+    /// <param name="refused">Engine moves the search may not choose (perpetual checks), or none.</param>
     /// <remarks>Main thread. The worker has the board and search to itself until its result is handed over: nothing
     /// plays on the engine's board while a computer move is pending.</remarks>
-    public void AIFind()
+    public void AIFind(IReadOnlySet<int>? refused = null)
     {
         if (ChessManager.Instance is not { } manager)
         {
@@ -24,7 +25,7 @@ public sealed partial class ChessAI
             depthTemp = Search.LIMIT_DEPTH;
         }
 
-        var request = new EngineRequest(search!, depthTemp, millis, map, _gameNumber, GameRuntime.RequireCurrent);
+        var request = new EngineRequest(search!, depthTemp, millis, refused, map, _gameNumber, GameRuntime.RequireCurrent);
         Interlocked.Increment(ref _runningSearches);
         childThread = new Thread(() => ThreadTest1(request)) { IsBackground = true, Name = "engine search" };
         childThread.Start();
@@ -51,7 +52,7 @@ public sealed partial class ChessAI
     {
         var clock = request.Runtime.WallClock;
         var started = clock.GetTimestamp();
-        var mv = request.Search.searchMain(request.Depth, request.Millis);
+        var mv = request.Search.searchMain(request.Depth, request.LimitSeconds, request.Refused);
         Log.Debug("耗时：" + Decimal(clock.GetElapsedTime(started).TotalSeconds) + "s");
         if (mv == 0)
         {
@@ -100,5 +101,5 @@ public sealed partial class ChessAI
         NewEngine(fen);
     }
 
-    private sealed record EngineRequest(Search Search, int Depth, float Millis, string[][] Board, int Game, GameRuntime Runtime);
+    private sealed record EngineRequest(Search Search, int Depth, float LimitSeconds, IReadOnlySet<int>? Refused, string[][] Board, int Game, GameRuntime Runtime);
 }

@@ -65,7 +65,8 @@ public sealed partial class ChessAI
     /// <param name="list">The lines to look in.</param>
     /// <param name="paceStr">The game's move text; the empty text matches every line.</param>
     /// <param name="map">A copy of the match's board.</param>
-    public int SearchGameBit(List<string> list, string paceStr, string[][] map)
+    /// <param name="refused">Engine moves that may not be played (perpetual checks); a line whose next move is one misses.</param>
+    public int SearchGameBit(List<string> list, string paceStr, string[][] map, IReadOnlySet<int>? refused = null)
     {
         ArgumentNullException.ThrowIfNull(list);
         ArgumentNullException.ThrowIfNull(paceStr);
@@ -98,8 +99,14 @@ public sealed partial class ChessAI
             return 0;
         }
 
+        if (refused is not null && refused.Contains(EngineSquares.Move(x, y, newX, newY)))
+        {
+            Log.Info("开局库着法为长将，改为搜索: " + move);
+            return 0;
+        }
+
         Log.Debug("搜索到开局库有数据: " + move + ";  paceStr=>" + paceStr);
-        ChessManager.Instance?.AIMove(move, ThinkDelay());
+        ChessManager.Instance?.AIMove(move, ThinkDelaySeconds());
         return 1;
     }
 
@@ -126,7 +133,7 @@ public sealed partial class ChessAI
             return false;
         }
 
-        manager.AIMove(move, ThinkDelay());
+        manager.AIMove(move, ThinkDelaySeconds());
         return true;
     }
 
@@ -136,8 +143,4 @@ public sealed partial class ChessAI
         remberAiP.Clear();
         forbidP = null;
     }
-
-    // A stored move waits for the think time only when it is the computer's turn in a game against the computer.
-    private float ThinkDelay() =>
-        DataManager.Instance.gameType == GameType.AI && GameManager.isNextAi ? GetAiStepTime() : 0f;
 }

@@ -24,6 +24,9 @@ public sealed partial class ChessAI
             return;
         }
 
+        // No source may play a move that the rule against perpetual check refuses.
+        var refused = manager.PerpetualCheckMoves(isblack: true);
+
         if (game.game_step == 0)
         {
             Log.Debug(" SearchAGoodMove 111 = treeDepth:" + Decimal(treeDepth));
@@ -37,7 +40,7 @@ public sealed partial class ChessAI
         {
             Log.Debug(" SearchAGoodMove 222 = treeDepth:" + Decimal(treeDepth) + " , " + Decimal(treeDepth * 100));
             Search.LIMIT_DEPTH = treeDepth * 16;
-            AIFind();
+            AIFind(refused);
             return;
         }
 
@@ -46,7 +49,7 @@ public sealed partial class ChessAI
         if (DataManager.Instance.gameType == GameType.CJ)
         {
             Log.Debug(" SearchAGoodMove 333 = treeDepth:" + Decimal(treeDepth));
-            if (SearchGameBit(cjBitList, paceStr, map) == 1)
+            if (SearchGameBit(cjBitList, paceStr, map, refused) == 1)
             {
                 return;
             }
@@ -56,17 +59,18 @@ public sealed partial class ChessAI
             Log.Debug(" SearchAGoodMove 444 = treeDepth:" + Decimal(treeDepth));
             Log.Debug("test---------gamestep==" + Decimal(game.game_step));
             if (game.game_step > 0 && (!GameManager.isNextAi || GameManager.Test_AI_Enable_KaiJuKu)
-                && SearchGameBit(gameBitList, paceStr, map) == 1)
+                && SearchGameBit(gameBitList, paceStr, map, refused) == 1)
             {
                 return;
             }
         }
 
-        StartTagMapSearch(map, -1);
+        StartTagMapSearch(map, -1, refused);
     }
 
     /// <summary>Chooses a move for the player: a line's next move through <see cref="ChessManager.AIMove"/>, else a
-    /// searched one through <see cref="ChessManager.DoTipMove"/>.</summary>
+    /// searched one through <see cref="ChessManager.DoTipMove"/>; never a move the player would be refused as a
+    /// perpetual check.</summary>
     public void SearchAGoodTip(int treeDepth, string paceStr)
     {
         ArgumentNullException.ThrowIfNull(paceStr);
@@ -77,12 +81,13 @@ public sealed partial class ChessAI
 
         this.treeDepth = treeDepth;
         var map = manager.chessLogicMap.CopyCMap();
+        var refused = manager.PerpetualCheckMoves(isblack: false);
         var lines = DataManager.Instance.gameType == GameType.CJ ? cjBitList : gameBitList;
-        if (SearchGameBit(lines, paceStr, map) == 1)
+        if (SearchGameBit(lines, paceStr, map, refused) == 1)
         {
             return;
         }
 
-        StartTagMapSearch(map, 1);
+        StartTagMapSearch(map, 1, refused);
     }
 }

@@ -9,25 +9,25 @@ public sealed partial class ChessAI
 
     // Main thread: everything the task needs is taken now (its own board copy, the forbidden cell, the think time,
     // which reads the match's letter lists), so that the pool thread touches nothing of the game.
-    private void StartTagMapSearch(string[][] map, int my)
+    private void StartTagMapSearch(string[][] map, int my, IReadOnlySet<int> refused)
     {
         var depth = treeDepth;
-        var search = new TagMapSearch(depth, forbidP, GameLogic.GetInstance().game_step == 0);
-        int? thinkTime = my < 0 ? GetAiStepTime() : null;
+        var search = new TagMapSearch(depth, forbidP, GameLogic.GetInstance().game_step == 0, refused);
+        int? thinkSeconds = my < 0 ? GetAiStepTime() : null;
         var runtime = GameRuntime.RequireCurrent;
         var game = _gameNumber;
         Interlocked.Increment(ref _runningSearches);
         _ = Task.Run(() =>
         {
             AIMovesData? move = null;
-            double seconds = 0;
+            double searchedSeconds = 0;
             try
             {
                 var clock = runtime.WallClock;
                 var started = clock.GetTimestamp();
                 var found = search.GetAlphaBeta(-SearchWindow, SearchWindow, depth, map, my);
-                seconds = clock.GetElapsedTime(started).TotalSeconds;
-                Log.Debug("遍历耗时：" + Decimal(seconds) + "s");
+                searchedSeconds = clock.GetElapsedTime(started).TotalSeconds;
+                Log.Debug("遍历耗时：" + Decimal(searchedSeconds) + "s");
                 if (found is { tagStr.Length: > 0 } && search.mapChessP.TryGetValue(found.tagStr, out var from))
                 {
                     move = new AIMovesData(from.x, from.y, found.x, found.y, found.tagStr, map[found.y][found.x].Length > 0);
@@ -39,14 +39,14 @@ public sealed partial class ChessAI
                 move = null;
             }
 
-            runtime.MainThread.Post(() => HandOverTagMapMove(move, my, seconds, thinkTime, game));
+            runtime.MainThread.Post(() => HandOverTagMapMove(move, my, searchedSeconds, thinkSeconds, game));
             Interlocked.Decrement(ref _runningSearches);
         });
     }
 
     // Main thread: a computer move is played once the think time has passed since the request (a delayed call makes
     // up what the search did not use); a hint is shown at once.
-    private void HandOverTagMapMove(AIMovesData? move, int my, double seconds, int? thinkTime, int game)
+    private void HandOverTagMapMove(AIMovesData? move, int my, double searchedSeconds, int? thinkSeconds, int game)
     {
         if (!IsCurrent(game, "遍历着法") || ChessManager.Instance is not { } manager)
         {
@@ -67,15 +67,15 @@ public sealed partial class ChessAI
         }
 
         var againstComputer = DataManager.Instance.gameType == GameType.AI;
-        Log.Debug("gametype_B=>" + againstComputer + ";  nextAi=>" + GameManager.isNextAi + ";  haoshiT=>" + Decimal(seconds)
-            + ";  GetAiStepTime=>" + Decimal(thinkTime ?? 0));
-        var delay = 0f;
-        if (againstComputer && GameManager.isNextAi && thinkTime is { } think && seconds < think)
+        Log.Debug("gametype_B=>" + againstComputer + ";  nextAi=>" + GameManager.isNextAi + ";  haoshiT=>" + Decimal(searchedSeconds)
+            + ";  GetAiStepTime=>" + Decimal(thinkSeconds ?? 0));
+        var delaySeconds = 0f;
+        if (againstComputer && GameManager.isNextAi && thinkSeconds is { } think && searchedSeconds < think)
         {
-            delay = (float)(think - seconds);
-            Log.Debug("补充延时=>" + Decimal(delay));
+            delaySeconds = (float)(think - searchedSeconds);
+            Log.Debug("补充延时=>" + Decimal(delaySeconds));
         }
 
-        manager.AIMove(move, delay);
+        manager.AIMove(move, delaySeconds);
     }
 }

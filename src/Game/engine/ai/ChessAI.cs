@@ -35,9 +35,6 @@ public sealed partial class ChessAI : Qv.Singleton<ChessAI>
     /// <summary>The searching engine over <see cref="pos"/>.</summary>
     public Search? search;
 
-    /// <summary>The time limit of the engine's main search, in whole seconds.</summary>
-    public float millis = 1;
-
     /// <summary>The engine's last move in board cells, or none; set on the main thread together with <see cref="aimovekey"/>.</summary>
     public AIMovesData? endSearchMove;
 
@@ -49,18 +46,6 @@ public sealed partial class ChessAI : Qv.Singleton<ChessAI>
     public readonly int GaoShouBitCnt = 400;
     public readonly int QiangZheBitCnt = 700;
     public readonly int ShenXianBitCnt = 999;
-
-    /// <summary>Weight lead above which the computer answers fast.</summary>
-    public int qzGap_1 = 35;
-
-    /// <summary>Weight lead below which the computer thinks longer.</summary>
-    public int qzGap_2 = 5;
-
-    /// <summary>Consecutive captures by the player that arm the blunder rule.</summary>
-    public int eatCnt = 5;
-
-    /// <summary>Share of the computer's weight lost that triggers the blunder rule.</summary>
-    public float eatPercent = 0.2f;
 
     /// <summary>The letters of the computer's pieces taken by the player in consecutive moves.</summary>
     public List<char> eatName = [];
@@ -207,7 +192,7 @@ public sealed partial class ChessAI : Qv.Singleton<ChessAI>
         };
         pos.fromFen(fen);
         search = new Search(pos, 16, GameRuntime.RequireCurrent.WallClock);
-        millis = 1;
+        millis = EngineLimitSeconds;
     }
 
     // A result belongs to the running game when it was made for it and the game has not ended meanwhile.

@@ -31,15 +31,18 @@ public sealed class TagMapSearch
     // The side-and-kind prefix ("rc", "bz") as side index (0 "r", 1 "b") and kind letter, to its value grid.
     private readonly int[,]?[][] _grids = [new int[,]?[128], new int[,]?[128]];
     private readonly bool _firstMove;
+    private readonly IReadOnlySet<int>? _refused;
 
     /// <param name="treeDepth">The depth the search is started with.</param>
     /// <param name="forbidP">The cell whose piece may not move.</param>
     /// <param name="firstMove">No move has been played in the game: the top call plays no capture.</param>
-    public TagMapSearch(int treeDepth, Point? forbidP, bool firstMove)
+    /// <param name="refused">Engine moves (<see cref="EngineSquares.Move"/>) the top call may not choose: perpetual checks.</param>
+    public TagMapSearch(int treeDepth, Point? forbidP, bool firstMove, IReadOnlySet<int>? refused = null)
     {
         this.treeDepth = treeDepth;
         this.forbidP = forbidP;
         _firstMove = firstMove;
+        _refused = refused is { Count: > 0 } ? refused : null;
         foreach (var (key, grid) in ChessData.chessValueDt)
         {
             if (key.Length == 2 && SideIndex(key[0]) is var side and >= 0 && key[1] < 128)
@@ -65,8 +68,10 @@ public sealed class TagMapSearch
         var moves = GetMoves(map, my);
         if (top)
         {
-            // Only the top level refuses moves that leave the own general open, and captures in a game's first move.
-            moves.RemoveAll(m => (_firstMove && m.isAttack) || BoardMoves.LeavesGeneralOpen(map, m.x, m.y, m.newX, m.newY, my < 0));
+            // Only the top level refuses moves that leave the own general open, captures in a game's first move and
+            // perpetual checks.
+            moves.RemoveAll(m => (_firstMove && m.isAttack) || BoardMoves.LeavesGeneralOpen(map, m.x, m.y, m.newX, m.newY, my < 0)
+                || (_refused is not null && _refused.Contains(EngineSquares.Move(m.x, m.y, m.newX, m.newY))));
         }
 
         if (moves.Count == 0)

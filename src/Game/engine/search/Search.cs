@@ -41,6 +41,9 @@ public sealed partial class Search
     private StopFlag _stop = new();
     private readonly IRandomSource? _ran;
 
+    // Root moves this search may not choose (perpetual checks the game refuses), or none.
+    private IReadOnlySet<int>? _refused;
+
     /// <summary>A search over <paramref name="pos"/> with a table of 2^<paramref name="hashLevel"/> entries.</summary>
     /// <param name="clock">Source of the elapsed time that ends the deepening; the system clock when none is given.</param>
     /// <param name="random">Source of the root's random offsets; the game's shared source when none is given.</param>
@@ -60,11 +63,16 @@ public sealed partial class Search
 
     /// <summary>The best move for the side to move, or 0 when it has none; <paramref name="millis"/> is a limit
     /// in seconds, tested after each iteration and, from the second on, inside it. The board is left as it was except that its ply distance is 0.</summary>
-    public int searchMain(int depth, float millis)
+    public int searchMain(int depth, float millis) => searchMain(depth, millis, null);
+
+    /// <summary>The best move for the side to move that is not one of <paramref name="refused"/>, or 0 when it has
+    /// none; otherwise as <see cref="searchMain(int, float)"/>.</summary>
+    public int searchMain(int depth, float millis, IReadOnlySet<int>? refused)
     {
+        _refused = refused is { Count: > 0 } ? refused : null;
         var mv = pos.bookMove();
         mvResult = mv;
-        if (mv > 0 && pos.makeMove(mv))
+        if (mv > 0 && !IsRefused(mv) && pos.makeMove(mv))
         {
             var rep = pos.repStatus(3);
             pos.undoMakeMove();
@@ -141,8 +149,8 @@ public sealed partial class Search
 
     /// <summary>When the limit is passed: the elapsed count is taken in whole seconds, so with a limit of 1 the time is
     /// up at the second boundary two or more boundaries after the start; none for a limit of a day or more.</summary>
-    public static DateTimeOffset? TimeUp(long startSeconds, float millis) =>
-        millis is >= 0 and < SecondsInADay ? DateTimeOffset.FromUnixTimeSeconds(startSeconds + (long)MathF.Floor(millis) + 1) : null;
+    public static DateTimeOffset? TimeUp(long startSeconds, float limitSeconds) =>
+        limitSeconds is >= 0 and < SecondsInADay ? DateTimeOffset.FromUnixTimeSeconds(startSeconds + (long)MathF.Floor(limitSeconds) + 1) : null;
 
     private ITimer? StopAt(TimeSpan? due)
     {
@@ -168,7 +176,7 @@ public sealed partial class Search
         int mv;
         while ((mv = sort.next()) > 0)
         {
-            if (!pos.makeMove(mv))
+            if (IsRefused(mv) || !pos.makeMove(mv))
             {
                 continue;
             }
@@ -235,7 +243,7 @@ public sealed partial class Search
         int mv;
         while (unique && (mv = sort.next()) > 0)
         {
-            if (!pos.makeMove(mv))
+            if (IsRefused(mv) || !pos.makeMove(mv))
             {
                 continue;
             }
@@ -248,6 +256,8 @@ public sealed partial class Search
         moveSort.Release(sort);
         return unique;
     }
+
+    private bool IsRefused(int mv) => _refused is not null && _refused.Contains(mv);
 
     public void setBestMove(int mv, int depth)
     {

@@ -43,7 +43,7 @@ public sealed partial class FfqManager
                 break;
             default:
                 // The computer has nothing left to do: the player wins at once.
-                Report(win: true);
+                Report(win: true, EndReason.FlipStuck);
                 break;
         }
     }

@@ -131,7 +131,7 @@ public sealed partial class FfqManager
             logic.gametimestop = true;
         }
 
-        Later(EndDelay, () => Report(Game.Winner == 1));
+        Later(EndDelay, () => Report(Game.Winner == 1, EndReason.FlipPoints));
     }
 
     /// <summary>The picture that announces the doubled multiplier.</summary>
@@ -147,7 +147,7 @@ public sealed partial class FfqManager
     }
 
     // Reports a decided game to the match logic, which opens the stake popup.
-    private void Report(bool win)
+    private void Report(bool win, EndReason reason)
     {
         if (Logic is not { } logic || logic.GameState != 0)
         {
@@ -155,13 +155,14 @@ public sealed partial class FfqManager
         }
 
         logic.GameState = win ? 1 : 2;
+        logic.endreason = reason;
         if (ChessManager.Instance is { } board)
         {
             board.FlushTimeInfo();
         }
         else
         {
-            logic.GameEndShow(win);
+            logic.GameEndShow(win, reason);
         }
     }
 

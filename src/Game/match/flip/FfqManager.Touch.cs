@@ -174,5 +174,5 @@ public sealed partial class FfqManager
     }
 
     /// <summary>The tip when every piece is face up before the colours were decided.</summary>
-    public const string StalledTip = "暗子已翻完,先手未定,重新开局";
+    public const string StalledTip = "暗子已翻完，先手未定，重新开局";
 }

@@ -124,16 +124,17 @@ public sealed partial class FfqManager : Component
         resetMap();
     }
 
-    /// <summary>Prepares a new game: the board is emptied, everything reset and the clocks stopped; a draw decides the
-    /// nominal first mover and opens the seize offer or the opponent-deciding popup.</summary>
+    /// <summary>Prepares a new game: everything reset and the clocks stopped; a draw decides the nominal first mover,
+    /// the new game's pieces are dealt face down, and the seize offer or the opponent-deciding popup opens over them.</summary>
     public void resetMap()
     {
         _gameNumber++;
         _moving = 0;
         _peekShowing = false;
-        ClearPieces();
         ClearTiles();
         Game = new FlipGame(ifxianshou: Rng.Range(1, 3) == 1);
+        Game.Deal(Rng.Source);
+        RebuildPieces();
         t_ckaz = false;
         ShowPeekHint(false);
         SetCaption(ls_me, 0);
@@ -141,13 +142,6 @@ public sealed partial class FfqManager : Component
         node_score_me?.SetActive(false);
         node_score_other?.SetActive(false);
         spine_clash?.SetActive(false);
-        spine_self?.SetActive(false);
-        spine_other?.SetActive(false);
-        if (text_step_info is not null)
-        {
-            text_step_info.Text = "";
-        }
-
         image_fb?.SetScale(0);
         Deselect();
         setTipPos(FlipCell.Off);
@@ -157,6 +151,10 @@ public sealed partial class FfqManager : Component
             logic.gametimestop = true;
         }
 
+        // While the popup is open the side that decides about the first move holds the turn, so that the caption, the
+        // turn ring and the move clock name it: the player facing the seize offer, or the opponent deciding whether to
+        // seize. The clocks stay stopped until play starts.
+        setTurnState(Game.ifxianshou ? 0 : 1);
         (Game.ifxianshou ? layer_tip1 : layer_qxs)?.SetActive(true);
     }
 
@@ -167,7 +165,7 @@ public sealed partial class FfqManager : Component
         beganGame();
     }
 
-    /// <summary>Deals the board and starts play; the clocks run from now on.</summary>
+    /// <summary>Starts play on the pieces dealt behind the opening popup; the clocks run from now on.</summary>
     public void beganGame()
     {
         if (Logic is { } logic)
@@ -175,8 +173,6 @@ public sealed partial class FfqManager : Component
             logic.gametimestop = false;
         }
 
-        Game.Deal(Rng.Source);
-        RebuildPieces();
         setTurnState(Game.ifxianshou ? 1 : 0);
         if (!Game.ifxianshou)
         {

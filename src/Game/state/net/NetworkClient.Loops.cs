@@ -94,16 +94,26 @@ public sealed partial class NetworkClient
     }
 
     /// <summary>The receive loop: whole frames, each handed to the handler of its type.</summary>
+    /// <remarks>A frame reads at most <see cref="MaxBytesPerFrame"/> bytes and <see cref="MaxMessagesPerFrame"/>
+    /// messages (a single longer message excepted); the rest waits for the next frame. A peer that still has bytes
+    /// waiting at the end of every frame's share for <see cref="FloodFrames"/> frames in a row sends faster than the
+    /// game reads, and is dropped.</remarks>
     public IEnumerator _Receive(int connection)
     {
         var stream = _stream!;
+        var share = new FrameShare(FrameNow);
         while (IsCurrent(connection))
         {
             var header = new byte[4];
             var read = ReadWhole(stream, header);
-            while (!read.IsCompleted)
+            if (!read.IsCompleted)
             {
-                yield return null;
+                // The peer is not ahead of the game.
+                share.Caught();
+                while (!read.IsCompleted)
+                {
+                    yield return null;
+                }
             }
 
             if (!Arrived(read, header.Length, connection))
@@ -112,6 +122,19 @@ public sealed partial class NetworkClient
             }
 
             var (length, type) = Header(header);
+            share.NewFrame(FrameNow);
+            if (!share.Fits(Math.Max((int)length, header.Length)))
+            {
+                if (share.Flooded)
+                {
+                    Drop("服务器发送过快，连续" + Decimal(FloodFrames) + "帧读不完，断开连接");
+                    yield break;
+                }
+
+                yield return null;
+                share.NewFrame(FrameNow);
+            }
+
             var body = length - 4 > 0 ? new byte[length - 4] : [];
             if (body.Length > 0)
             {
@@ -127,6 +150,9 @@ public sealed partial class NetworkClient
                 }
             }
 
+            // A body that took frames to come counts in the frame it is handled in.
+            share.NewFrame(FrameNow);
+            share.Take(Math.Max((int)length, header.Length));
             Received = true;
             if (_callBacks.TryGetValue((MessageType)type, out var handler))
             {
@@ -139,6 +165,8 @@ public sealed partial class NetworkClient
             }
         }
     }
+
+    private long FrameNow => Runtime?.Clock.FrameCount ?? 0;
 
     /// <summary>Reads until <paramref name="buffer"/> is full or the stream ends; the bytes read.</summary>
     /// <remarks>The network may hand a frame over in pieces: only the end of the stream or an error stops short.</remarks>
@@ -172,7 +200,7 @@ public sealed partial class NetworkClient
             return false;
         }
 
-        if (read.Result < wanted)
+        if (read.FinishedResult() < wanted)
         {
             Drop("消息包头接收失败");
             return false;

@@ -8,7 +8,8 @@ namespace Xiangqi.Game.State.Net;
 /// <summary>The online mode's TCP client: length-prefixed frames by message type, a queue of frames to send and a heartbeat.</summary>
 /// <remarks>
 /// Main thread only: the connect, send and receive loops are frame routines that poll the socket's asynchronous work
-/// once a frame, and handlers run in them. The server comes from the settings "net.server" (an IP address) and
+/// once a frame, and handlers run in them; a frame reads a bounded share of what came in, and a peer that floods is
+/// dropped. The server comes from the settings "net.server" (an IP address) and
 /// "net.port"; without them no connection is ever tried. Every drop and the game's quit close the socket.
 /// Each connection carries a number, so the loops of a dropped connection end without touching a newer one.
 /// </remarks>
@@ -19,6 +20,17 @@ public sealed partial class NetworkClient : Qv.MonoSingleton<NetworkClient>
 
     /// <summary>The longest body a frame's 16-bit length can carry.</summary>
     public const int MaxBodyLength = ushort.MaxValue - 4;
+
+    /// <summary>The most bytes of messages read in one frame: far more than the online mode sends, and little enough
+    /// that reading them never holds up the frame.</summary>
+    public const int MaxBytesPerFrame = 64 * 1024;
+
+    /// <summary>The most messages read in one frame.</summary>
+    public const int MaxMessagesPerFrame = 256;
+
+    /// <summary>Frames in a row that end with the frame's share read and more waiting, after which the peer is
+    /// dropped as sending faster than the game reads.</summary>
+    public const int FloodFrames = 60;
 
     private readonly Dictionary<MessageType, Action<byte[]>> _callBacks = [];
     private Queue<byte[]> _messages = new();

@@ -3,9 +3,10 @@ using Xiangqi.Platform.Scenes;
 
 namespace Xiangqi.Game.Ui;
 
-/// <summary>A marker on a board cell: a target of the selected piece (touching it moves the piece there) or the origin
-/// or end of the last move.</summary>
-public sealed class chessmovetip : Component
+/// <summary>A marker on a board cell: a target of the selected piece (touching it moves the piece there; the move and
+/// capture targets are the markers <see cref="RuleSelect"/> and <see cref="AttackSelect"/>) or the origin or end of the
+/// last move.</summary>
+public class chessmovetip : Component
 {
     /// <summary>The marker's cell.</summary>
     public Point logicP = new(-10, -10);

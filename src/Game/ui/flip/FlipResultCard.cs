@@ -14,6 +14,9 @@ public abstract class FlipResultCard : Component
     public Label? text_step;
     public Label? text_time;
     public Label? text_diamond;
+
+    /// <summary>How the game ended.</summary>
+    public Label? text_reason;
     public Node? adrect;
 
     /// <summary>The matching screen; when it ends it starts the next game.</summary>
@@ -79,6 +82,7 @@ public abstract class FlipResultCard : Component
     {
         OnShown();
         ResultShow.CardEntrance(this, spinenode, Title, rootnode, AfterBody);
+        EndLine.Show(text_reason);
         if (text_step is not null)
         {
             text_step.Text = ResultShow.StepsLine();

@@ -9,6 +9,15 @@ namespace Xiangqi.Game.Ui.Flip;
 /// logic's routes.</summary>
 public static class FlipResultsBuilder
 {
+    // The popups' nodes, below the results, and the paths in them that others find.
+    public const string WinCardName = "layerffqwin";
+    public const string LossCardName = "layerffqfailed";
+    public const string WinOfferName = "layer_diamond_win";
+    public const string LossOfferName = "layer_diamond_failed";
+    public const string OfferContinue = "node_jx";
+    public const string CardMoves = UiParts.Body + "/text_step";
+    public const string CardAgain = UiParts.Body + "/bt_zlyj";
+
     public const float Width = 600;
     public const float Height = 520;
 
@@ -19,16 +28,16 @@ public static class FlipResultsBuilder
         var (parent, logic, matching) = (context.Parent, context.Logic, context.Matching.Node);
         ResultClips.RegisterFor(parent);
 
-        var winCard = Card<layerffqwin>(parent, "layerffqwin", "胜利", matching);
-        var lossCard = Card<layerffqfailed>(parent, "layerffqfailed", "失败", matching);
+        var winCard = Card<layerffqwin>(parent, WinCardName, "胜利", matching);
+        var lossCard = Card<layerffqfailed>(parent, LossCardName, "失败", matching);
 
-        var winOffer = Offer(parent, "layer_diamond_win", "本局赢得金币", "金币翻倍", UiLook.Red);
+        var winOffer = Offer(parent, WinOfferName, "本局赢得元宝", "元宝翻倍", UiLook.Red);
         var win = Wire<layer_diamond_win>(winOffer);
         win.layer_ffq_win = winCard;
         win.text_addjf = winOffer.Get<Label>("amount");
         winOffer.Get<Button>("video").OnClick.AddListener(win.click_sbjf);
 
-        var lossOffer = Offer(parent, "layer_diamond_failed", "本局输掉金币", "免扣金币", UiLook.Ink);
+        var lossOffer = Offer(parent, LossOfferName, "本局输掉元宝", "免扣元宝", UiLook.Ink);
         var loss = Wire<layer_diamond_failed>(lossOffer);
         loss.layer_ffq_failed = lossCard;
         loss.text_score = lossOffer.Get<Label>("amount");
@@ -47,6 +56,7 @@ public static class FlipResultsBuilder
         offer.node_jx = tree["node_jx"];
         offer.node_video = tree["video"];
         offer.adrect = tree["adrect"];
+        offer.text_reason = tree.Get<Label>("text_reason");
         tree.Get<Button>("node_jx").OnClick.AddListener(offer.click_jxjs);
         return offer;
     }
@@ -55,18 +65,19 @@ public static class FlipResultsBuilder
         UiBuilder.Below(parent, name).Hidden()
             .With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim))
             .Node("spinenode").At(0, 400).Size(560, 200).With<ClipPlayer>(p => p.SetId = ResultClips.Title).Keep("spinenode")
-            .Image("rootnode", UiLook.Panel).At(0, -10).Size(Width, Height - 20).Keep("rootnode")
+            .Image(UiParts.Body, UiLook.Panel).At(0, -10).Size(Width, Height - 20).Keep("rootnode")
             .Begin()
                 .Text("title", title).At(0, 180).Size(400, 64).Font(Label.KaiFont, 46).Color(UiLook.Carving)
                 .Image("coin", InGameLook.Coin).At(-170, 80).Size(80, 80).Raycast(false)
                 .Text("amount", "").At(30, 80).Size(380, 120).Font(Label.SansFont, 90).Color(amountColour).Keep("amount")
+                .EndLineText(-18)
                 .Button("video", UiLook.Button).At(0, -110).Size(440, 110).Keep("video")
                 .Begin()
                     .Text("label", video).At(0, 14).Size(420, 60).Font(Label.KaiFont, 48).Color(UiLook.Paper)
                     .Text("hint", "观看视频").At(0, -30).Size(420, 34).Font(Label.SansFont, 24).Color(UiLook.Paper)
                 .End()
             .End()
-            .Button("node_jx", UiLook.ButtonGrey).At(0, -360).Size(300, 88).Hidden().Keep("node_jx")
+            .Button(OfferContinue, UiLook.ButtonGrey).At(0, -360).Size(300, 88).Hidden().Keep("node_jx")
             .Begin()
                 .Text("label", "继续").Size(280, 60).Font(Label.SansFont, 36).Color(UiLook.Paper)
             .End()
@@ -79,15 +90,16 @@ public static class FlipResultsBuilder
         var tree = UiBuilder.Below(parent, name).Hidden()
             .With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim))
             .Node("spinenode").At(0, 420).Size(560, 200).With<ClipPlayer>(p => p.SetId = ResultClips.Title).Keep("spinenode")
-            .Image("rootnode", UiLook.Panel).At(0, -20).Size(Width, Height).Keep("rootnode")
+            .Image(UiParts.Body, UiLook.Panel).At(0, -20).Size(Width, Height).Keep("rootnode")
             .Begin()
                 .Text("title", "翻翻棋" + title).At(0, 200).Size(500, 64).Font(Label.KaiFont, 48).Color(UiLook.Carving)
                 .Image("coin", InGameLook.Coin).At(-150, 100).Size(70, 70).Raycast(false)
                 .Text("text_diamond", "").At(40, 100).Size(320, 90).Font(Label.SansFont, 66).Color(UiLook.Red).Keep("diamond")
-                .Text("text_step", "").At(0, 10).Size(500, 44).Font(Label.SansFont, 30).Color(UiLook.Ink).Keep("step")
+                .Text(CardMoves, "").At(0, 10).Size(500, 44).Font(Label.SansFont, 30).Color(UiLook.Ink).Keep("step")
                 .Text("text_time", "").At(0, -40).Size(500, 44).Font(Label.SansFont, 28).Color(UiLook.Carving).Keep("time")
+                .EndLineText(-88)
                 .CaptionButton("bt_hgds", "换个对手", -140, -170, "hgds", sprite: UiLook.ButtonGrey)
-                .CaptionButton("bt_zlyj", "再来一局", 140, -170, "zlyj")
+                .CaptionButton(CardAgain, "再来一局", 140, -170, "zlyj")
             .End()
             .Node("adrect").At(0, -580).Size(720, 300).Keep("adrect")
             .Build();
@@ -98,6 +110,7 @@ public static class FlipResultsBuilder
         card.text_time = tree.Get<Label>("time");
         card.text_diamond = tree.Get<Label>("diamond");
         card.adrect = tree["adrect"];
+        card.text_reason = tree.Get<Label>("text_reason");
         card.layer_pipei = matching;
         tree.Get<Button>("hgds").OnClick.AddListener(card.click_hgds);
         tree.Get<Button>("zlyj").OnClick.AddListener(card.click_zlyj);

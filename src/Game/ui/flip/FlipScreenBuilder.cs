@@ -15,6 +15,13 @@ public static class FlipScreenBuilder
 {
     public const string Name = "layer_ffq";
 
+    // The paths of the nodes others find, from the screen's node.
+    public const string TurnCaption = "text_step_info";
+    public const string OwnClock = "text_time_me";
+    public const string OtherClock = "text_time_other";
+    public const string PeekButton = "bt_ckaz";
+    public const string PeekNote = "node_anzitip";
+
     /// <summary>Above the xiangqi board and its bars, below the popups.</summary>
     public const int Sorting = 40;
 
@@ -57,14 +64,14 @@ public static class FlipScreenBuilder
                 .Node("node_zlp_me").At(-FfqManager.TileFlightX, FfqManager.TileFlightTop + FfqManager.TilePitch).Keep("zlp_me")
                 .Node("node_zlp_other").At(FfqManager.TileFlightX, FfqManager.TileFlightTop + FfqManager.TilePitch).Keep("zlp_other")
             .End()
-            .Text("text_step_info", "").At(0, SelfInfoY - 50).Size(520, 40).Font(Label.SansFont, 28).Color(UiLook.Carving).Keep("step")
+            .Text(TurnCaption, "").At(0, SelfInfoY - 50).Size(520, 40).Font(Label.SansFont, 28).Color(UiLook.Carving).Keep("step")
             .Text("ls_me", "").At(250, SelfInfoY - 50).Size(200, 40).Font(Label.KaiFont, 32).Color(UiLook.Red).Keep("ls_me")
             .Text("ls_other", "").At(250, OtherInfoY + 46).Size(200, 40).Font(Label.KaiFont, 32).Color(UiLook.Red).Keep("ls_other")
-            .Text("text_time_me", "").At(220, SelfInfoY).Size(220, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("time_me")
-            .Text("text_time_other", "").At(220, OtherInfoY).Size(220, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("time_other")
+            .Text(OwnClock, "").At(220, SelfInfoY).Size(220, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("time_me")
+            .Text(OtherClock, "").At(220, OtherInfoY).Size(220, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("time_other")
             .IconButton("bt_huiqi", InGameLook.Undo, "悔棋", -110, ButtonY, "undo")
-            .IconButton("bt_ckaz", InGameLook.Peek, "看暗子", 110, ButtonY, "peek")
-            .Text("node_anzitip", "点击一枚暗子查看").At(0, SelfInfoY - 50).Size(520, 44).Font(Label.SansFont, 30).Color(UiLook.Red).Hidden().Keep("anzitip")
+            .IconButton(PeekButton, InGameLook.Peek, "看暗子", 110, ButtonY, "peek")
+            .Text(PeekNote, "点击一枚暗子查看").At(0, SelfInfoY - 50).Size(520, 44).Font(Label.SansFont, 30).Color(UiLook.Red).Hidden().Keep("anzitip")
             .Image("spine_clash", UiLook.Panel).At(0, BoardY).Size(420, 140).Raycast(false).Hidden().Keep("clash")
             .Begin().Text("text", "").Size(400, 100).Font(Label.KaiFont, 64).Color(UiLook.Carving).Keep("clash/text").End()
             .Text("image_fb", "倍率翻倍").At(0, BoardY + 120).Size(400, 100).Font(Label.KaiFont, 72).Color(UiLook.Red).Outline(Palette.Get(UiLook.Paper), 3).Scale(0).Raycast(false).Keep("fb")
@@ -148,6 +155,7 @@ public static class FlipScreenBuilder
         var chess = node.AddComponent<FfqChess>();
         chess.image = node.AddComponent<Image>();
         node.AddComponent<Button>().OnClick.AddListener(chess.click);
+        node.AddComponent<FlipPieceDrag>();
         return chess;
     }
 

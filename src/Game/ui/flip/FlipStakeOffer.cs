@@ -19,6 +19,9 @@ public abstract class FlipStakeOffer : Component
     /// <summary>The video button.</summary>
     public Node? node_video;
 
+    /// <summary>How the game ended.</summary>
+    public Label? text_reason;
+
     /// <summary>Frames since shown.</summary>
     public int updateindex;
 
@@ -74,6 +77,7 @@ public abstract class FlipStakeOffer : Component
         Choose(false);
         updateindex = 0;
         ResultShow.OfferEntrance(this, spinenode, Title, rootnode, node_jx, adrect);
+        EndLine.Show(text_reason);
         OnShown();
     }
 

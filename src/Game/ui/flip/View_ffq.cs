@@ -3,8 +3,6 @@ using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Tweens;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Flip;
 
 /// <summary>The flip-chess screen: starts each game with its banner, shows both game clocks and the multiplier, and
@@ -31,7 +29,8 @@ public sealed class View_ffq : Component
     private static GameManagerLogic? Logic => GameManagerLogic.Instance;
 
     /// <summary>Begins a flip-chess game: the banner plays and the board is prepared; the opening popup that opens
-    /// keeps the clocks stopped until the first move is settled.</summary>
+    /// over the new deal keeps the clocks stopped until the first move is settled. Every clock shows the new game's
+    /// time from the popup's first frame.</summary>
     public void beganMotion()
     {
         if (node_began is not null)
@@ -43,6 +42,7 @@ public sealed class View_ffq : Component
 
         Manager?.StartNewGame();
         flushTime();
+        Logic?.flushTimeInfo();
     }
 
     /// <summary>Redraws both game clocks and the multiplier.</summary>

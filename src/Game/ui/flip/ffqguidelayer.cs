@@ -4,8 +4,6 @@ using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Tweens;
 using PlatformInput = Xiangqi.Platform.Input.Input;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Flip;
 
 /// <summary>The flip-chess entry guide of the home screen: four pages of rules turned by arrows or by swiping, and
@@ -98,8 +96,8 @@ public sealed class ffqguidelayer : Component
             layer_adddiamond ??= Node.GetComponentInParent<Xiangqi.Game.Ui.Screens.homeview>()?.layer_adddiamond;
             if (layer_adddiamond is null)
             {
-                Log.Warn("翻翻棋: 尚无金币界面 layer_adddiamond");
-                GameLogic.gameTip("金币不足" + Decimal(Stake));
+                Log.Warn("翻翻棋: 尚无元宝界面 layer_adddiamond");
+                GameLogic.gameTip("元宝不足" + Decimal(Stake));
                 return;
             }
 

@@ -3,8 +3,6 @@ using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Tweens;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Flip;
 
 /// <summary>The seize offer: the computer would move first, and the player may seize the first move, which triples

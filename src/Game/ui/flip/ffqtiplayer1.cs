@@ -1,8 +1,6 @@
 using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Flip;
 
 /// <summary>The opponent is deciding whether to seize the first move: shown for 2 or 3 seconds, then its decision.</summary>

@@ -3,8 +3,6 @@ using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Flip;
 
 /// <summary>The coins lost in flip chess: the multiplier times 500, taken on continue (never below 0) or waived with

@@ -2,8 +2,6 @@ using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Flip;
 
 /// <summary>The coins won in flip chess: 500, or 1000 with the video; then the win card.</summary>

@@ -1,7 +1,5 @@
 using Xiangqi.Game.Ui.Popups;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Flip;
 
 /// <summary>The flip-chess loss card.</summary>

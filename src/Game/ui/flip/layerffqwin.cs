@@ -1,8 +1,6 @@
 using Xiangqi.Game.Match.Flip;
 using Xiangqi.Game.Ui.Popups;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Flip;
 
 /// <summary>The flip-chess win card; it grants one general's token per game, however often it is shown.</summary>

@@ -29,7 +29,7 @@ public static class LessonListBuilder
         var ui = UiBuilder.Below(parent, RootName).Sorting(sorting).Hidden()
             .Blocker("veil", Palette.Get(UiLook.Dim))
             .Image("Background", UiLook.Wood).Size(720, 1480)
-            .Button("bt_back", UiLook.IconBack).At(-300, HeaderY).Size(84, 84).Keep("back")
+            .Button(ListLayout.Back, UiLook.IconBack).At(-300, HeaderY).Size(84, 84).Keep("back")
             .Text("title", "象棋教学").At(0, HeaderY).Size(420, 90).Font(Label.KaiFont, 64).Color(UiLook.Carving)
             .Image("recommend", UiLook.Panel).At(0, 440).Size(640, 300)
             .Begin()
@@ -37,7 +37,7 @@ public static class LessonListBuilder
                 .BodyText("hint", "点击卡片开始学习", 140, -20, 300, 44, 26)
             .End();
         Card(ui, "recentnode", -150, 440);
-        ui.Scroll("list", null, ListLayout.Width).Color(UiLook.Clear).At(0, -236).Size(ListLayout.Width, 1000).Keep("list")
+        ui.Scroll(ListLayout.List, null, ListLayout.Width).Color(UiLook.Clear).At(0, -236).Size(ListLayout.Width, 1000).Keep("list")
             .Begin();
         Card(ui, "itemnode", 0, 0);
         return ui.End().Build();

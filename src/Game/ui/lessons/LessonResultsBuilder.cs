@@ -11,6 +11,9 @@ public static class LessonResultsBuilder
 {
     public const string RootName = "layersfwin";
 
+    /// <summary>The continue button, from the card's node.</summary>
+    public const string Continue = UiParts.Body + "/bt_jx";
+
     /// <summary>Builds the card under the context's parent and gives it to the in-game screen.</summary>
     public static void Build(ResultPopupContext context)
     {
@@ -18,7 +21,7 @@ public static class LessonResultsBuilder
         var tree = UiBuilder.Below(context.Parent, RootName).PopupBody(540, 440, "恭喜过关")
             .Image("medal", UiLook.IconStar).At(0, 60).Size(140, 140)
             .BodyText("text", "本课已全部学完", 0, -50, 460, 50)
-            .CaptionButton("bt_jx", "继续", 0, -140, "bt_jx")
+            .CaptionButton(Continue, "继续", 0, -140, "bt_jx")
             .End()
             .Node("adrect").At(0, -600).Size(720, 260).Keep("adrect")
             .Build();

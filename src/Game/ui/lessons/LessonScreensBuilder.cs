@@ -60,6 +60,7 @@ public static class LessonScreensBuilder
         var list = tree.Root.AddComponent<gqSelectLayer>();
         list.content = tree.Get<ScrollView>("list").Content;
         list.itemnode = tree["itemnode"];
+        list.text_empty = tree["empty"];
         tree.Get<Button>("back").OnClick.AddListener(list.click_back);
 
         var group = tree["itemnode"].AddComponent<gqitem1>();

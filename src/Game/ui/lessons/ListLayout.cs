@@ -18,6 +18,12 @@ public static class ListLayout
     /// <summary>Record rows of an unfolded group are this far apart.</summary>
     public const int RecordStep = 80;
 
+    /// <summary>The back button of every list screen, from the screen's node.</summary>
+    public const string Back = "bt_back";
+
+    /// <summary>The scroll view of every list screen, from the screen's node.</summary>
+    public const string List = "list";
+
     private const float Margin = 60;
 
     /// <summary>The height of a list of <paramref name="lessons"/> lesson cards.</summary>

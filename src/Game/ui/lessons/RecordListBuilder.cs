@@ -10,6 +10,9 @@ public static class RecordListBuilder
 {
     public const string RootName = "view_gqselect";
 
+    /// <summary>The button of a group of records, from the group's node.</summary>
+    public const string GroupRow = "row";
+
     private const float HeaderY = 672;
     private const float RowWidth = 540;
     private const float RowHeight = 110;
@@ -17,20 +20,21 @@ public static class RecordListBuilder
     private const float RecordHeight = 74;
 
     /// <summary>Builds the hidden list under <paramref name="parent"/>, drawn at <paramref name="sorting"/>.</summary>
-    /// <returns>The tree, keeping "back", "list" (the scroll view, with its content), "itemnode" (a group row with "text_tv", "text_name",
+    /// <returns>The tree, keeping "back", "empty" (what an unreadable list says), "list" (the scroll view, with its content), "itemnode" (a group row with "text_tv", "text_name",
     /// "text_num", "bt_open", "bt_close", "kuang") and "subitem" (a record row with "name", "name1", "name2",
     /// "huihe", "sheng", "fu", "he").</returns>
     public static UiTree Build(Node parent, int sorting) =>
         UiBuilder.Below(parent, RootName).Sorting(sorting).Hidden()
             .Blocker("veil", Palette.Get(UiLook.Dim))
             .Image("Background", UiLook.Wood).Size(720, 1480)
-            .Button("bt_back", UiLook.IconBack).At(-300, HeaderY).Size(84, 84).Keep("back")
+            .Button(ListLayout.Back, UiLook.IconBack).At(-300, HeaderY).Size(84, 84).Keep("back")
             .Text("title", "名局欣赏").At(0, HeaderY).Size(420, 90).Font(Label.KaiFont, 64).Color(UiLook.Carving)
-            .Scroll("list", null, ListLayout.Width).Color(UiLook.Clear).At(0, -40).Size(ListLayout.Width, 1280).Keep("list")
+            .Text("empty", PlayableContent.RecordsUnreadable).Size(560, 120).Font(Label.SansFont, 32).Color(UiLook.Paper).Hidden().Keep("empty")
+            .Scroll(ListLayout.List, null, ListLayout.Width).Color(UiLook.Clear).At(0, -40).Size(ListLayout.Width, 1280).Keep("list")
             .Begin()
                 .Node("itemnode").Size(RowWidth, RowHeight).Keep("itemnode")
                 .Begin()
-                    .Button("row", UiLook.Panel).Size(RowWidth, RowHeight).Keep("row")
+                    .Button(GroupRow, UiLook.Panel).Size(RowWidth, RowHeight).Keep("row")
                     .Begin()
                         .Text("text_name", "").At(-90, 18).Size(300, 52).Font(Label.KaiFont, 40).Color(UiLook.Carving).Align(TextAlignment.Left).Raycast(false).Keep("text_name")
                         .Text("text_tv", "").At(-90, -28).Size(300, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Align(TextAlignment.Left).Raycast(false).Keep("text_tv")

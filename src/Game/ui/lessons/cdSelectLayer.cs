@@ -1,8 +1,6 @@
 using System.Numerics;
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Lessons;
 
 /// <summary>The player's stored games, newest first, or a notice when there are none.</summary>

@@ -2,8 +2,6 @@ using System.Numerics;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Lessons;
 
 /// <summary>The famous game records: a row per opening, which unfolds into its records and folds away again.</summary>
@@ -15,6 +13,9 @@ public sealed class gqSelectLayer : Component
 
     /// <summary>The group rows made, in group order.</summary>
     public List<Node> nodelist = [];
+
+    /// <summary>What the list says when the records cannot be read at all.</summary>
+    public Node? text_empty;
 
     /// <summary>Closes the list.</summary>
     public void click_back()
@@ -37,6 +38,7 @@ public sealed class gqSelectLayer : Component
     protected override void Start()
     {
         var groups = TableManager.Instance.gqDatas.Count;
+        text_empty?.SetActive(groups == 0);
         var height = ListLayout.RowsHeight(groups);
         if (content is not null && itemnode is not null)
         {

@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Lessons;
 
 /// <summary>A famous game's row: its title, the two players, how it ended and its length; tapping it replays it.</summary>
@@ -59,6 +57,12 @@ public sealed class gqitem2 : Component
         }
 
         AudioManager.Instance?.PlaySound("button");
+        if (!PlayableContent.Record(mapnum, levelnum + 1))
+        {
+            GameLogic.gameTip(PlayableContent.RecordUnreadable);
+            return;
+        }
+
         var data = DataManager.Instance;
         data.gqLevel = mapnum;
         data.gqRecentMap = levelnum + 1;

@@ -1,8 +1,6 @@
 using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Lessons;
 
 /// <summary>The card of a lesson finished to its last position: back to the lesson list.</summary>

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Lessons;
 
 /// <summary>The lesson list: a card for every lesson in two columns, and the card of the first lesson not yet

@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Lessons;
 
 /// <summary>A lesson card: its title, a miniature of its first position, and whether it is finished or how far the
@@ -52,6 +50,12 @@ public sealed class sfitem1 : Component
         if (zzxx is not null)
         {
             GameLogic.umTj("self_learning_before_start_click", "1");
+        }
+
+        if (!PlayableContent.Lesson(mapindex, recentmap))
+        {
+            GameLogic.gameTip(PlayableContent.LessonUnreadable);
+            return;
         }
 
         var data = DataManager.Instance;

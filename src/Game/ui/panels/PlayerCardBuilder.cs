@@ -8,6 +8,9 @@ namespace Xiangqi.Game.Ui.Panels;
 /// line and the score's progress.</summary>
 public static class PlayerCardBuilder
 {
+    /// <summary>The player's name, from the card's node.</summary>
+    public const string PlayerName = "text_name";
+
     public const float Width = 460;
     public const float OwnHeight = 300;
     public const float OtherHeight = 200;
@@ -24,7 +27,7 @@ public static class PlayerCardBuilder
             .Image("bg", UiLook.Panel).Size(Width, height).Raycast(false)
             .Image("frame", InGameLook.AvatarFrame).At(-140, top).Size(AvatarSize + 14, AvatarSize + 14).Raycast(false)
             .Image("image_tx", InGameLook.Avatar(isself ? 1 : 2)).At(-140, top).Size(AvatarSize, AvatarSize).Raycast(false).Keep("tx")
-            .Text("text_name", "").At(80, top + 30).Size(260, 46).Font(Label.SansFont, 34).Color(UiLook.Ink).Align(TextAlignment.Left).Keep("name")
+            .Text(PlayerName, "").At(80, top + 30).Size(260, 46).Font(Label.SansFont, 34).Color(UiLook.Ink).Align(TextAlignment.Left).Keep("name")
             .Image("image_paizi", null).At(-34, top - 30).Size(48, 48).Raycast(false).Hidden().Keep("badge")
             .Text("text_duanwei", "").At(114, top - 30).Size(220, 40).Font(Label.SansFont, 28).Color(UiLook.Carving).Align(TextAlignment.Left).Keep("title");
         if (isself)

@@ -8,6 +8,9 @@ namespace Xiangqi.Game.Ui.Panels;
 /// the turn caption's place, the move clock as text and bar, and the speech bubble.</summary>
 public static class PlayerPanelBuilder
 {
+    /// <summary>The speech bubble, from the panel's node.</summary>
+    public const string Bubble = "talknode";
+
     public const float Width = 690;
     public const float Height = 112;
     public const float AvatarX = -282;
@@ -45,7 +48,7 @@ public static class PlayerPanelBuilder
             .Begin()
                 .Image("di", UiLook.BarFill).Size(ClockBarWidth, 20).Raycast(false).Keep("di")
             .End()
-            .Image("talknode", InGameLook.Bubble).At(BubbleX, bubbleY).Size(BubbleWidth, BubbleHeight).Raycast(false).Scale(0).Keep("talk")
+            .Image(Bubble, InGameLook.Bubble).At(BubbleX, bubbleY).Size(BubbleWidth, BubbleHeight).Raycast(false).Scale(0).Keep("talk")
             .Begin()
                 .Text("text_show", "").At(0, 1).Size(BubbleWidth - 30, BubbleHeight - 12).Font(Label.KaiFont, 28).Color(UiLook.Ink).Keep("talk/text")
             .End()

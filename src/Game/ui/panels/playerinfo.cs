@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and panels in lower case.
-
 namespace Xiangqi.Game.Ui.Panels;
 
 /// <summary>The panel beside the board for one side of a match: name, avatar, rank badge and title, and the move clock

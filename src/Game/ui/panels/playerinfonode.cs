@@ -2,8 +2,6 @@ using System.Globalization;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and panels in lower case.
-
 namespace Xiangqi.Game.Ui.Panels;
 
 /// <summary>A player card of the player or of the current opponent: avatar, rank badge and title, the regional rank

@@ -3,8 +3,6 @@ using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Tweens;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and panels in lower case.
-
 namespace Xiangqi.Game.Ui.Panels;
 
 /// <summary>The speech bubble of a player panel: a greeting when a game starts, an urge when the other side thinks

@@ -8,6 +8,21 @@ namespace Xiangqi.Game.Ui.Popups;
 /// offers, the rules of the hidden-piece start and the daily-challenge guide.</summary>
 public static class GamePromptsBuilder
 {
+    // The prompts' nodes, below the in-game screen's popups, and the paths in them that others find.
+    public const string FirstMoveName = "layer_qxs";
+    public const string FirstMoveContent = UiParts.Body + "/content";
+    public const string FirstMoveSide = FirstMoveContent + "/text_2";
+    public const string FirstMoveSwap = FirstMoveContent + "/button_1";
+    public const string FirstMoveStart = FirstMoveContent + "/button_2";
+    public const string PuzzleIntroName = "layer_cjtip";
+    public const string UndoOfferName = "gamehuiqitip";
+    public const string UndoOfferDecline = UiParts.Body + "/bt_no";
+    public const string UndoByVideoName = "freehqlayer";
+    public const string HintByVideoName = "gametishitip";
+    public const string HiddenStartRulesName = "jqtiplayer";
+    public const string DailyGuideName = "mrtzguidelayer";
+    public const string DailyGuideClose = UiParts.Body + "/bt_close";
+
     public const float Width = 600;
     public const float RulesPageWidth = 500;
     public const float RulesPageHeight = 620;
@@ -32,16 +47,16 @@ public static class GamePromptsBuilder
     /// <summary>The first-move popup of a game against the computer.</summary>
     public static kaijulayer FirstMove(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "layer_qxs")
+        var tree = UiBuilder.Below(parent, FirstMoveName)
             .PopupBody(Width, 500, "对局开始")
-            .Node("content").At(0, 95).Size(Width, 400)
+            .Node(FirstMoveContent).At(0, 95).Size(Width, 400)
             .Begin()
                 .Text("text_1", "您执").At(-108, -5).Size(120, 60).Font(Label.KaiFont, 40).Color(UiLook.Ink).Align(TextAlignment.Right).Keep("text_1")
-                .Text("text_2", "").At(112, -1).Size(320, 60).Font(Label.KaiFont, 40).Color(UiLook.Red).Align(TextAlignment.Left).Keep("text_2")
+                .Text(FirstMoveSide, "").At(112, -1).Size(320, 60).Font(Label.KaiFont, 40).Color(UiLook.Red).Align(TextAlignment.Left).Keep("text_2")
                 .Text("text_3", "祝您旗开得胜").At(0, -66).Size(480, 44).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("text_3")
                 .Text("text_4", "看视频可换执红棋先走").At(0, -110).Size(480, 40).Font(Label.SansFont, 26).Color(UiLook.Carving).Keep("text_4")
-                .CaptionButton("button_1", "换红先走", -130, -300, "button_1", sprite: UiLook.ButtonGrey)
-                .CaptionButton("button_2", "开始对局", 0, -300, "button_2")
+                .CaptionButton(FirstMoveSwap, "换红先走", -130, -300, "button_1", sprite: UiLook.ButtonGrey)
+                .CaptionButton(FirstMoveStart, "开始对局", 0, -300, "button_2")
             .End()
             .End()
             .Build();
@@ -61,7 +76,7 @@ public static class GamePromptsBuilder
 
     private static layer_cjtip PuzzleIntro(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "layer_cjtip")
+        var tree = UiBuilder.Below(parent, PuzzleIntroName)
             .PopupBody(Width, 620)
             .Text("titlename", "").At(0, 244).Size(540, 64).Font(Label.KaiFont, 44).Color(UiLook.Carving).Keep("title")
             .Text("info", "").At(0, 20).Size(520, 340).Font(Label.SansFont, 30).Color(UiLook.Ink).Wrap().Align(TextAlignment.Left).Keep("info")
@@ -80,14 +95,14 @@ public static class GamePromptsBuilder
 
     private static gamehuiqitip UndoOffer(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "gamehuiqitip")
+        var tree = UiBuilder.Below(parent, UndoOfferName)
             .PopupBody(Width, 560, "悔棋机会")
             .BodyText("lost", "对方吃掉了您的", -40, 120, 300, 50)
             .Text("chessnamefnt", "车").At(140, 122).Size(80, 70).Font(Label.KaiFont, 56).Color(UiLook.Red).Keep("name")
             .BodyText("ask", "要悔棋吗？", 0, 50, 500, 50)
             .CaptionButton("bt_video", "看视频得悔棋", 0, -50, "video", width: 320)
             .CaptionButton("bt_free", "免费悔一步", 0, -140, "free", width: 320, sprite: UiLook.ButtonGrey)
-            .CaptionButton("bt_no", "不用了", 0, -230, "no", width: 320, sprite: UiLook.ButtonGrey)
+            .CaptionButton(UndoOfferDecline, "不用了", 0, -230, "no", width: 320, sprite: UiLook.ButtonGrey)
             .End()
             .Build();
 
@@ -102,7 +117,7 @@ public static class GamePromptsBuilder
 
     private static gamefreehq UndoByVideo(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "freehqlayer")
+        var tree = UiBuilder.Below(parent, UndoByVideoName)
             .PopupBody(Width, 520, "元宝不足")
             .BodyText("text", "看一段视频，就能悔棋一次", 0, 100, 520, 50)
             .CaptionButton("bt_video", "看视频悔棋", 0, -10, "video", width: 320)
@@ -121,7 +136,7 @@ public static class GamePromptsBuilder
 
     private static gametishitip HintByVideo(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "gametishitip")
+        var tree = UiBuilder.Below(parent, HintByVideoName)
             .PopupBody(Width, 440, "元宝不足")
             .BodyText("text", "看一段视频，就能得到一次提示", 0, 60, 520, 50)
             .CaptionButton("bt_video", "看视频提示", 0, -50, "video", width: 320)
@@ -138,7 +153,7 @@ public static class GamePromptsBuilder
 
     private static layer_jqtip HiddenStartRules(Node parent)
     {
-        var b = UiBuilder.Below(parent, "jqtiplayer")
+        var b = UiBuilder.Below(parent, HiddenStartRulesName)
             .PopupBody(Width, 1000, "揭棋玩法")
             .Node("scrollview").At(0, 40).Size(RulesPageWidth, RulesPageHeight).With<Mask>().Keep("view")
             .Begin()
@@ -188,11 +203,11 @@ public static class GamePromptsBuilder
 
     private static layer_mrtzguide DailyGuide(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "mrtzguidelayer")
+        var tree = UiBuilder.Below(parent, DailyGuideName)
             .PopupBody(Width, 480, "每日挑战")
             .Text("text", "每天一道精选残局。用更少的时间解开它，就能在今天的排行榜上名列前茅！")
                 .At(0, 40).Size(520, 200).Font(Label.SansFont, 30).Color(UiLook.Ink).Wrap()
-            .CaptionButton("bt_close", "知道了", 0, -160, "close")
+            .CaptionButton(DailyGuideClose, "知道了", 0, -160, "close")
             .End()
             .Build();
 

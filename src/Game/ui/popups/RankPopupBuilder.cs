@@ -8,6 +8,11 @@ namespace Xiangqi.Game.Ui.Popups;
 /// The game scene and the home scene each build their own.</summary>
 public static class RankPopupBuilder
 {
+    // The popups' nodes and the path in them that others find.
+    public const string UpName = "layer_dwuplayer";
+    public const string DownName = "layer_dwdown";
+    public const string Continue = UiParts.Body + "/bt_jx";
+
     public const float Width = 560;
     public const float UpHeight = 620;
     public const float DownHeight = 560;
@@ -15,7 +20,7 @@ public static class RankPopupBuilder
     /// <summary>Builds the promotion popup (hidden) under <paramref name="parent"/>.</summary>
     public static dwuplayer BuildUp(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "layer_dwuplayer")
+        var tree = UiBuilder.Below(parent, UpName)
             .PopupBody(Width, UpHeight, "段位提升")
             .Image("image_paizi1", null).At(0, 140).Size(150, 150).Raycast(false).Hidden().Keep("badge1")
             .Text("text_dw1", "").At(0, 38).Size(400, 56).Font(Label.KaiFont, 42).Color(UiLook.Red).Keep("title1")
@@ -27,7 +32,7 @@ public static class RankPopupBuilder
             .End()
             .Text("text_dw2", "").At(222, -96).Size(100, 34).Font(Label.SansFont, 22).Color(UiLook.Carving).Keep("title2")
             .Text("text_score", "").At(0, -134).Size(340, 34).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("score")
-            .CaptionButton("bt_jx", "继续", 0, -230, "continue")
+            .CaptionButton(Continue, "继续", 0, -230, "continue")
             .End()
             .Build();
 
@@ -47,11 +52,11 @@ public static class RankPopupBuilder
     /// <summary>Builds the popup of the current rank (hidden) under <paramref name="parent"/>.</summary>
     public static dwdownlayer BuildDown(Node parent)
     {
-        var tree = UiBuilder.Below(parent, "layer_dwdown")
+        var tree = UiBuilder.Below(parent, DownName)
             .PopupBody(Width, DownHeight, "当前段位")
             .Image("dwsp", UiLook.RankMedal(1)).At(0, 70).Size(220, 220).Raycast(false).Keep("picture")
             .Text("text_dw", "").At(0, -90).Size(420, 56).Font(Label.KaiFont, 40).Color(UiLook.Red).Keep("title")
-            .CaptionButton("bt_jx", "继续", 0, -200, "continue")
+            .CaptionButton(Continue, "继续", 0, -200, "continue")
             .End()
             .Build();
 

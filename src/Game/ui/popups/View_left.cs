@@ -8,9 +8,6 @@ namespace Xiangqi.Game.Ui.Popups;
 /// the selection screen the home screen reopens, and returns home.</summary>
 public sealed class View_left : GameDialog
 {
-    private const int LeavePenalty = 10;
-    private const int FlipChessStake = 500;
-
     /// <summary>The penalty line, a node with a text.</summary>
     public Node? lefttip;
 
@@ -42,14 +39,13 @@ public sealed class View_left : GameDialog
 
                 break;
             case GameType.AI:
-                PlayInfoManager.Instance.changePlayerScore(-LeavePenalty);
-                PlayInfoManager.Instance.changeXqRunNum(1);
+                LeaveGame.Charge(GameType.AI);
                 game.enterXqLevel = true;
                 GameLogic.umTj3("battle_exit", new Dictionary<string, string> { ["type_id"] = Decimal(game.chessLevel), ["time"] = time });
                 break;
             case GameType.JQ:
                 GameLogic.umTj3("self_game3_exit", new Dictionary<string, string> { ["time"] = time });
-                PlayInfoManager.Instance.changePlayerScore(-LeavePenalty);
+                LeaveGame.Charge(GameType.JQ);
                 break;
             case GameType.GQ:
                 game.enterGqLevel = true;
@@ -67,7 +63,7 @@ public sealed class View_left : GameDialog
                 });
                 break;
             case GameType.FFQ:
-                GameData.Instance.changeDataNum((int)GameLogic.Goods.newcoin, -FlipChessStake);
+                LeaveGame.Charge(GameType.FFQ);
                 GameLogic.umTj3("self_game4", new Dictionary<string, string> { ["self_game4_fail"] = "1," + time });
                 GameLogic.umTj3("self_game4", new Dictionary<string, string> { ["self_game4_exit"] = time });
                 break;

@@ -14,7 +14,7 @@ public sealed class View_renshu : GameDialog
 
         GameLogic.closeAd(NativeAd);
         AudioManager.Instance?.PlaySound("button");
-        logic?.GameEndShow(false);
+        logic?.GameEndShow(false, EndReason.Resigned);
         Node.SetActive(false);
         SetClocksStopped(false);
     }

@@ -16,6 +16,9 @@ public abstract class XqResultCard : Component
     public Label? text_score;
     public Image? image_score;
     public Label? text_scoreinfo;
+
+    /// <summary>How the game ended.</summary>
+    public Label? text_reason;
     public Label? text_step;
     public Label? text_time;
     public Image? image_paizi;
@@ -144,6 +147,7 @@ public abstract class XqResultCard : Component
         }
 
         ResultShow.RankLine(score, text_duanwei, text_score, image_score, text_scoreinfo);
+        EndLine.Show(text_reason);
         Fill(score, rank);
         SendResult(Decimal(Game.game_time));
     }

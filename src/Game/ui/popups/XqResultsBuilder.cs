@@ -36,6 +36,7 @@ public static class XqResultsBuilder
         win.node_jx = winOffer["node_jx"];
         win.text_addjf = winOffer.Get<Label>("amount");
         win.offesttext = winOffer.Get<Label>("line");
+        win.text_reason = winOffer.Get<Label>("text_reason");
         win.adrect = winOffer["adrect"];
         winOffer.Get<Button>("node_jx").OnClick.AddListener(win.click_jxjs);
         winOffer.Get<Button>("video").OnClick.AddListener(win.click_sbjf);
@@ -48,6 +49,7 @@ public static class XqResultsBuilder
         loss.node_jx = lossOffer["node_jx"];
         loss.text_score = lossOffer.Get<Label>("amount");
         loss.offesttext = lossOffer.Get<Label>("line");
+        loss.text_reason = lossOffer.Get<Label>("text_reason");
         loss.adrect = lossOffer["adrect"];
         lossOffer.Get<Button>("node_jx").OnClick.AddListener(loss.click_jxjs);
         lossOffer.Get<Button>("video").OnClick.AddListener(loss.click_mkjf);
@@ -70,6 +72,7 @@ public static class XqResultsBuilder
         card.text_score = tree.Get<Label>("text_score");
         card.image_score = tree.Get<Image>("image_score");
         card.text_scoreinfo = tree.Get<Label>("text_scoreinfo");
+        card.text_reason = tree.Get<Label>("text_reason");
         card.text_step = tree.Get<Label>("text_step");
         card.text_time = tree.Get<Label>("text_time");
         card.image_paizi = tree.Get<Image>("image_paizi");

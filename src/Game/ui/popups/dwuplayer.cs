@@ -3,8 +3,6 @@ using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Tweens;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The popup that congratulates the player on a promotion to a higher rank title.</summary>

@@ -1,5 +1,3 @@
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The undo offer of a player short of coins: an undo for a video (one of the game's three), a free undo

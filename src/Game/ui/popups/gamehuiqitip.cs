@@ -1,7 +1,5 @@
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The offer made when the computer has just taken a chariot or a cannon: an undo token for a video, a free

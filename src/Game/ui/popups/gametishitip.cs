@@ -1,5 +1,3 @@
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The hint offer of a player short of coins: a hint for a video (one of the game's three), or no.</summary>

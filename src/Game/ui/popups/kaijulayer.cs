@@ -2,8 +2,6 @@ using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Tweens;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>Tells the player, before a game against the computer, which side they play; given black, they may watch a

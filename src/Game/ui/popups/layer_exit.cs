@@ -1,7 +1,5 @@
 using Xiangqi.Platform;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The exit confirmation of the home screen.</summary>

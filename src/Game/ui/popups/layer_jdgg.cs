@@ -1,5 +1,3 @@
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>A notice of the home screen.</summary>

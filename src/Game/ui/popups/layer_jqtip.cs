@@ -3,8 +3,6 @@ using Xiangqi.Platform.Tweens;
 using Xiangqi.Platform.Widgets;
 using Input = Xiangqi.Platform.Input.Input;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The two pages of rules of the shuffled hidden start, turned by buttons or a swipe; the player may skip

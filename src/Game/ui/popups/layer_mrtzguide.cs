@@ -1,5 +1,3 @@
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The guide of the daily challenge, shown to a player who has won it at most once.</summary>

@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The score lost in a ranked game, with a video that waives it; leaving it writes the score and opens the
@@ -28,6 +26,9 @@ public sealed class layer_score_failed : Component
     /// <summary>The loss and the line of a demotion.</summary>
     public Label? text_score;
     public Label? offesttext;
+
+    /// <summary>How the game ended.</summary>
+    public Label? text_reason;
 
     public Node? adrect;
 
@@ -71,6 +72,7 @@ public sealed class layer_score_failed : Component
         _settled = false;
         updateindex = 0;
         ResultShow.OfferEntrance(this, spinenode, ResultClips.Loss, rootnode, node_jx, adrect);
+        EndLine.Show(text_reason);
         var profile = PlayInfoManager.Instance;
         profile.setXqStreak(1);
         profile.changeXqFailNum(1);

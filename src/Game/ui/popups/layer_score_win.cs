@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The score won in a ranked game, with a video that doubles it; leaving it writes the score and opens the
@@ -24,6 +22,9 @@ public sealed class layer_score_win : Component
     /// <summary>The gain and the line towards the next rank.</summary>
     public Label? text_addjf;
     public Label? offesttext;
+
+    /// <summary>How the game ended.</summary>
+    public Label? text_reason;
 
     public Node? adrect;
 
@@ -71,6 +72,7 @@ public sealed class layer_score_win : Component
         _settled = false;
         updateindex = 0;
         ResultShow.OfferEntrance(this, spinenode, ResultClips.Win, rootnode, node_jx, adrect);
+        EndLine.Show(text_reason);
         var profile = PlayInfoManager.Instance;
         profile.changeXqWinNum(1);
         var score = profile.playerscore;

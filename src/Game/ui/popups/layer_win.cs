@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The shared win popup with one panel per mode: a solved puzzle, a won daily challenge, or a versus-computer
@@ -71,11 +69,15 @@ public sealed class layer_win : Component
         AudioManager.Instance?.PlaySound("button");
         var series = GameLogic.GetInstance().cjlevel;
         var max = GameData.getInstance().MAXLEVEL;
-        if (series >= 1 && series <= max.Length && data.cjLevel < max[series - 1])
+        var next = series >= 1 && series <= max.Length && data.cjLevel < max[series - 1] ? data.cjLevel + 1 : data.cjLevel;
+        if (data.gameType == GameType.CJ && !PlayableContent.Puzzle(series, next))
         {
-            data.cjLevel++;
+            // The card stays, with its way home.
+            GameLogic.gameTip(PlayableContent.PuzzleUnreadable);
+            return;
         }
 
+        data.cjLevel = next;
         ChessManager.Instance?.RePlay();
         Node.SetActive(false);
     }

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The draw card of a ranked game ended by the total clock: the player's avatar, rank and win rate, no

@@ -1,7 +1,5 @@
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Popups;
 
 /// <summary>The loss card of a ranked game: the rank after the loss, the points lost, and the rank popup when the

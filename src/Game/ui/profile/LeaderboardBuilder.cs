@@ -8,6 +8,12 @@ namespace Xiangqi.Game.Ui.Profile;
 /// and the player's own row under the lists.</summary>
 public static class LeaderboardBuilder
 {
+    /// <summary>The popup's node, below the home screen's popups.</summary>
+    public const string RootName = "layer_phb";
+
+    /// <summary>The close button, from the popup's node.</summary>
+    public const string Close = UiParts.Body + "/bt_close";
+
     private const float Width = 660;
     private const float Height = 1200;
     private const float TabY = 460;
@@ -21,10 +27,20 @@ public static class LeaderboardBuilder
 
     private static readonly string[] Captions = ["残局榜", "对弈榜", "挑战榜"];
 
+    /// <summary>The tab button of board <paramref name="tab"/> (0 the endgames, 1 the games, 2 the daily challenge), from
+    /// the popup's node.</summary>
+    public static string Tab(int tab) => UiParts.Body + "/togglebt" + Decimal(tab);
+
+    /// <summary>The scrolling list of board <paramref name="tab"/>, from the popup's node.</summary>
+    public static string List(int tab) => UiParts.Body + "/view" + Decimal(tab);
+
+    /// <summary>The player's own row under board <paramref name="tab"/>, from the popup's node.</summary>
+    public static string OwnRow(int tab) => UiParts.Body + "/item_me" + Decimal(tab);
+
     /// <summary>Builds the hidden leaderboards under <paramref name="parent"/>.</summary>
     public static layer_phb Build(Node parent)
     {
-        var ui = UiBuilder.Below(parent, "layer_phb")
+        var ui = UiBuilder.Below(parent, RootName)
             .PopupBody(Width, Height)
             .Button("bt_back", UiLook.IconBack).At(-(Width / 2) + 50, TabY + 80).Size(60, 60).Keep("back")
             .Text("title", "排行榜").At(0, TabY + 80).Size(300, 60).Font(Label.KaiFont, UiParts.TitleSize).Color(UiLook.Carving);
@@ -32,7 +48,7 @@ public static class LeaderboardBuilder
         {
             var x = (tab - 1) * (TabWidth + 10);
             var t = Decimal(tab);
-            ui.Toggle("togglebt" + t).At(x, TabY).Size(TabWidth, 70).Keep("tab" + t)
+            ui.Toggle(Tab(tab)).At(x, TabY).Size(TabWidth, 70).Keep("tab" + t)
                 .Begin()
                     .Image("off", UiLook.ButtonGrey).Size(TabWidth, 70)
                     .Image("on", UiLook.Button).Size(TabWidth, 70).Checkmark()
@@ -44,8 +60,9 @@ public static class LeaderboardBuilder
         for (var tab = 0; tab < Captions.Length; tab++)
         {
             var t = Decimal(tab);
-            ui.Scroll("view" + t, UiLook.Field, ListHeight).At(0, ListY).Size(ListWidth, ListHeight).Hidden().Keep("view" + t)
+            ui.Scroll(List(tab), UiLook.Field, ListHeight).At(0, ListY).Size(ListWidth, ListHeight).Hidden().Keep("view" + t)
                 .Begin()
+                    .Text("empty", layer_phb.Unavailable).Size(ListWidth - 60, 120).Font(Label.SansFont, 28).Color(UiLook.Ink).Keep("empty" + t)
                     .Node("origin").At(-ListWidth / 2, ListHeight / 2).Size(0, 0).Keep("origin" + t)
                     .Begin();
             Row(ui, "item", tab, "item" + t);
@@ -56,11 +73,11 @@ public static class LeaderboardBuilder
         ui.Image("me_back", UiLook.Panel).At(0, OwnY).Size(ListWidth + 20, RowHeight + 16);
         for (var tab = 0; tab < Captions.Length; tab++)
         {
-            Row(ui, "item_me" + Decimal(tab), tab, "me" + Decimal(tab));
+            Row(ui, OwnRow(tab), tab, "me" + Decimal(tab));
             ui.At(0, OwnY);
         }
 
-        var tree = ui.CaptionButton("bt_close", "返回", 0, -(Height / 2) + 70, "close")
+        var tree = ui.CaptionButton(Close, "返回", 0, -(Height / 2) + 70, "close")
             .End()
             .Build();
 
@@ -72,6 +89,7 @@ public static class LeaderboardBuilder
         board.content_xq = tabs.Select(t => tree["origin" + t]).ToArray();
         board.item_xq = tabs.Select(t => tree["item" + t]).ToArray();
         board.item_me = tabs.Select(t => tree["me" + t]).ToArray();
+        board.text_empty = tabs.Select(t => tree.Get<Label>("empty" + t)).ToArray();
         foreach (var t in tabs)
         {
             var button = tree["tab" + t].AddComponent<phbbt>();

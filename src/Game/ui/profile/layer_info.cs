@@ -140,10 +140,20 @@ public sealed class layer_info : GamePrompt
         profile.setPlayerName(s);
     }
 
+    /// <summary>What the login button says on the computer, where there is no WeChat to log in with.</summary>
+    public const string NoLoginHere = "电脑版不支持微信登录";
+
     public void click_wxload()
     {
         GameLogic.umTj("self_wx_massage_skip", "1");
         ButtonSound();
+        if (!GameLogic.IsAndroid)
+        {
+            // The computer has no WeChat to log in with: the button says so rather than seem to do nothing.
+            GameLogic.gameTip(NoLoginHere);
+            return;
+        }
+
         GameLogic.WxLoad(() =>
         {
             var profile = PlayInfoManager.Instance;
@@ -213,7 +223,7 @@ public sealed class layer_info : GamePrompt
         SetText(text_xq_pj, Decimal(profile.xqdrawnum) + "场");
         SetText(text_xq_tp, Decimal(profile.xqrunnum) + "场");
         SetText(text_xq_pm, RankText(ranks.xqrankdata));
-        SetText(text_cj_dq, Decimal(profile.cjhighlevel) + "关");
+        SetText(text_cj_dq, Decimal(profile.PuzzlesPassed()) + "关");
         SetText(text_cj_pm, RankText(ranks.cjrankdata));
     }
 

@@ -6,9 +6,12 @@ namespace Xiangqi.Game.Ui.Profile;
 
 /// <summary>The leaderboards: the endgame, versus-computer and daily-challenge top lists from the ranking server, one
 /// tab each, with the player's own row under each list.</summary>
-/// <remarks>Each list is built once. A list the ranking client does not hold yet is asked for and stays empty; while the
-/// popup is shown it is looked for once a second and built when it arrives. A list that still has not come (no answer,
-/// an error, an unreadable reply) is asked for again when the client is idle, at most every few seconds.</remarks>
+/// <remarks>Each list is built once, a few rows a frame, so no list holds up a frame however long it is. A list the
+/// ranking client does not hold yet is asked for; while the popup is shown it is looked for once a second and built
+/// when it arrives. A list that still has not come (no answer, an error, an unreadable reply) is asked for again when
+/// the client is idle, at most every few seconds. While a list has no rows its box says why: that it is on its way, or
+/// that it cannot be had now (no ranking server, no answer, or an empty list). The own row shows the player's own
+/// scores, as the profile does.</remarks>
 public sealed class layer_phb : GamePrompt
 {
     /// <summary>Tabs by index, with the leaderboard each shows.</summary>
@@ -19,8 +22,12 @@ public sealed class layer_phb : GamePrompt
     public const float FirstRowY = -40;
     public const float RowStep = 80;
 
-    /// <summary>The name the own row shows.</summary>
-    public const string OwnName = "自己";
+    /// <summary>What an empty list's box says while the list is on its way, and once it cannot be had.</summary>
+    public const string Fetching = "正在获取排行榜……";
+    public const string Unavailable = "排行榜暂时无法获取，请稍后再试。";
+
+    /// <summary>The rows built in one frame.</summary>
+    public const int RowsPerFrame = 4;
 
     private const int CheckFrames = 60;
     private const int RetryFrames = 300;
@@ -30,6 +37,9 @@ public sealed class layer_phb : GamePrompt
     public Node[] content_xq = [];
     public Node[] item_xq = [];
     public Node[] item_me = [];
+
+    /// <summary>The text each list's box shows while the list has no rows.</summary>
+    public Label[] text_empty = [];
 
     /// <summary>Rows drawn per list.</summary>
     public int xqranknum;
@@ -46,6 +56,7 @@ public sealed class layer_phb : GamePrompt
     public int ranknum = 40;
 
     private readonly int[] _askedAt = [int.MinValue / 2, int.MinValue / 2, int.MinValue / 2];
+    private readonly (RankInfo? List, int Built)[] _building = new (RankInfo?, int)[3];
     private int _frames;
 
     /// <summary>Rows drawn in the list of tab <paramref name="tab"/>.</summary>
@@ -130,6 +141,8 @@ public sealed class layer_phb : GamePrompt
     protected override void Update()
     {
         _frames++;
+        BuildRows();
+        ShowBoxes();
         if (++updateIndex < CheckFrames)
         {
             return;
@@ -159,26 +172,14 @@ public sealed class layer_phb : GamePrompt
     {
         SetRowCount(tab, 0);
         var held = Held(tab);
-        var own = new signalInfo { user_score = 0, user_rank = 1000 };
-        var count = 0;
         if (held is null)
         {
             Ask(tab);
         }
-        else
-        {
-            count = held.top_list.Count;
-            if (held.curr_list.user_score > 0)
-            {
-                own = new signalInfo { user_score = held.curr_list.user_score, user_rank = held.curr_list.user_rank };
-            }
-        }
 
-        own.user_name = OwnName;
-        own.user_icon = PlayInfoManager.Instance.playertx;
         if (tab < item_me.Length)
         {
-            item_me[tab].GetComponent<RankItem>()?.setRankInfo(own);
+            item_me[tab].GetComponent<RankItem>()?.setRankInfo(OwnRow.Entry(tab, held));
         }
 
         if (tab >= item_xq.Length || tab >= content_xq.Length)
@@ -186,20 +187,51 @@ public sealed class layer_phb : GamePrompt
             return;
         }
 
-        var template = item_xq[tab];
-        var content = content_xq[tab];
-        for (var i = 0; i < count; i++)
-        {
-            var row = template.Clone(content);
-            row.SetActive(true);
-            row.SetLocalPosition(RowX, FirstRowY - (RowStep * i));
-            row.SetScale(1);
-            row.GetComponent<RankItem>()?.setRankInfo(held!.top_list[i]);
-        }
-
-        template.SetActive(false);
+        var count = held?.top_list.Count ?? 0;
+        item_xq[tab].SetActive(false);
+        _building[tab] = (held, 0);
         SetRowCount(tab, count);
-        LayOut(content, count);
+        LayOut(content_xq[tab], count);
+        ShowBoxes();
+    }
+
+    // A few rows a frame, the shown list's first: a row is a dozen nodes, its texts and its avatar.
+    private void BuildRows()
+    {
+        var left = RowsPerFrame;
+        foreach (var tab in new[] { recentrankindex }.Concat(Enumerable.Range(0, Modes.Length)).Distinct())
+        {
+            if (tab < 0 || tab >= _building.Length || _building[tab] is not ({ } list, var built))
+            {
+                continue;
+            }
+
+            for (; left > 0 && built < list.top_list.Count; left--, built++)
+            {
+                var row = item_xq[tab].Clone(content_xq[tab]);
+                row.SetActive(true);
+                row.SetLocalPosition(RowX, FirstRowY - (RowStep * built));
+                row.SetScale(1);
+                row.GetComponent<RankItem>()?.setRankInfo(list.top_list[built]);
+            }
+
+            _building[tab] = built < list.top_list.Count ? (list, built) : (null, 0);
+        }
+    }
+
+    // An empty list says in its box whether it is on its way or cannot be had now.
+    private void ShowBoxes()
+    {
+        for (var tab = 0; tab < text_empty.Length && tab < Modes.Length; tab++)
+        {
+            var empty = RowCount(tab) == 0;
+            var box = text_empty[tab];
+            box.Node.SetActive(empty);
+            if (empty)
+            {
+                box.Text = Held(tab) is null && GameRankData.Instance.IsAsking(Modes[tab]) ? Fetching : Unavailable;
+            }
+        }
     }
 
     // The rows hang from an origin node at the top-left corner of the scrolling content, which grows to hold them.

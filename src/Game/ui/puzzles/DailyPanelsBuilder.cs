@@ -15,13 +15,29 @@ public static class DailyPanelsBuilder
     public const float Width = 208;
     public const float Height = 190;
 
+    // The paths of the nodes others find, from the home screen's node.
+    public const string Challenge = Screens.HomeScreenBuilder.Middle + "/node_mrtz";
+    public const string ChallengeDoor = Challenge + "/bt_mrtz";
+    public const string ChallengeTitle = Challenge + "/title";
+    public const string ChallengeClaims = Challenge + "/" + ClaimsName;
+    public const string ChallengeClaim = ChallengeClaims + "/" + ClaimName;
+    public const string ChallengeClaimed = Challenge + "/" + ClaimedName;
+    public const string Tokens = Screens.HomeScreenBuilder.Middle + "/node_jjl";
+    public const string TokenDoor = Tokens + "/bt_jjl";
+    public const string TokenCount = Tokens + "/count";
+
+    // Both panels name their claims so.
+    private const string ClaimsName = "claims";
+    private const string ClaimName = "lq";
+    private const string ClaimedName = "claimed";
+
     private const float Top = 62;
     private const float RuleY = 36;
     private const float Bottom = -70;
 
     /// <summary>Builds both panels, the challenge panel's centre at (<paramref name="x"/>, <paramref name="y"/>) and the
-    /// token panel's <paramref name="step"/> to its right, keeping "node_mrtz", "bt_mrtz", "node_jjl", "bt_jjl" and
-    /// the claim buttons "mrtz_lq", "mrtz_threelq", "jjl_lq", "jjl_threelq".</summary>
+    /// token panel's <paramref name="step"/> to its right, keeping "node_mrtz", <see cref="ChallengeDoor"/>, "node_jjl",
+    /// <see cref="TokenDoor"/> and the claim buttons "mrtz_lq", "mrtz_threelq", "jjl_lq", "jjl_threelq".</summary>
     public static void Build(UiBuilder ui, float x, float y, float step)
     {
         ArgumentNullException.ThrowIfNull(ui);
@@ -31,9 +47,9 @@ public static class DailyPanelsBuilder
 
     private static void ChallengePanel(UiBuilder ui, float x, float y)
     {
-        ui.Node("node_mrtz").At(x, y).Size(Width, Height).Keep("node_mrtz")
+        ui.Node(Challenge).At(x, y).Size(Width, Height).Keep("node_mrtz")
             .Begin()
-                .Button("bt_mrtz", UiLook.Panel).Size(Width, Height).Keep("bt_mrtz")
+                .Button(ChallengeDoor, UiLook.Panel).Size(Width, Height).Keep(ChallengeDoor)
                 .Begin()
                     .Node("caption").At(0, -30).Size(Width, 60)
                     .Begin()
@@ -43,7 +59,7 @@ public static class DailyPanelsBuilder
                     .Image("rule", UiLook.BarBack).At(0, RuleY).Size(Width - 40, 2).Raycast(false)
                     .Image("video", InGameLook.Play).At(84, -38).Size(26, 26).Raycast(false).Hidden()
                 .End();
-        Line(ui, "title", Top, 19, UiLook.Carving, 2);
+        Line(ui, ChallengeTitle, Top, 19, UiLook.Carving, 2);
 
         // The new layout's rare-solvers line; the old layout shows it on the door instead.
         Line(ui, "rare", -12, 19, UiLook.Ink, 1);
@@ -59,21 +75,21 @@ public static class DailyPanelsBuilder
         Spare(ui, "spare6");
         Spare(ui, "spare7");
         Line(ui, "people", 14, 16, UiLook.Red, 1);
-        Claims(ui, "mrtz");
-        Claimed(ui);
+        Claims(ui, "mrtz", Challenge);
+        Claimed(ui, Challenge);
         ui.End();
     }
 
     private static void TokenPanel(UiBuilder ui, float x, float y)
     {
-        ui.Node("node_jjl").At(x, y).Size(Width, Height).Keep("node_jjl")
+        ui.Node(Tokens).At(x, y).Size(Width, Height).Keep("node_jjl")
             .Begin()
-                .Button("bt_jjl", UiLook.Panel).Size(Width, Height).Keep("bt_jjl")
+                .Button(TokenDoor, UiLook.Panel).Size(Width, Height).Keep(TokenDoor)
                 .Begin()
                     .Image("icon", UiLook.Piece("bj")).At(-66, Top + 2).Size(46, 46).Raycast(false)
                 .End()
                 .Text("title", "将军令").At(18, Top + 2).Size(140, 44).Font(Label.KaiFont, 34).Color(UiLook.Carving).Raycast(false)
-                .Text("count", "").At(0, 16).Size(Width - 8, 40).Font(Label.SansFont, 32).Color(UiLook.Red).Raycast(false);
+                .Text(TokenCount, "").At(0, 16).Size(Width - 8, 40).Font(Label.SansFont, 32).Color(UiLook.Red).Raycast(false);
         Rule(ui, "rule", RuleY + 4);
         ui.Node("progress").At(0, -50).Size(Width, 60)
             .Begin()
@@ -85,8 +101,8 @@ public static class DailyPanelsBuilder
         Spare(ui, "spare6");
         Spare(ui, "spare7");
         Line(ui, "people", -14, 17, UiLook.Ink, 1);
-        Claims(ui, "jjl");
-        Claimed(ui);
+        Claims(ui, "jjl", Tokens);
+        Claimed(ui, Tokens);
         ui.End();
     }
 
@@ -99,10 +115,11 @@ public static class DailyPanelsBuilder
     // Keeps a child place that this layout leaves empty.
     private static void Spare(UiBuilder ui, string name) => ui.Node(name).Size(0, 0);
 
-    private static void Claims(UiBuilder ui, string panel) => ui
-        .Node("claims").At(0, Bottom).Size(Width, 44).Hidden()
+    // The claim buttons of the panel at <paramref name="path"/>.
+    private static void Claims(UiBuilder ui, string panel, string path) => ui
+        .Node(path + "/" + ClaimsName).At(0, Bottom).Size(Width, 44).Hidden()
         .Begin()
-            .Button("lq", UiLook.ButtonGrey).At(-50, 0).Size(94, 40).Keep(panel + "_lq")
+            .Button(path + "/" + ClaimsName + "/" + ClaimName, UiLook.ButtonGrey).At(-50, 0).Size(94, 40).Keep(panel + "_lq")
             .Begin()
                 .Text("label", "领取").Size(90, 34).Font(Label.SansFont, 20).Color(UiLook.Paper)
             .End()
@@ -112,6 +129,6 @@ public static class DailyPanelsBuilder
             .End()
         .End();
 
-    private static void Claimed(UiBuilder ui) => ui
-        .Text("claimed", "今日已领取").At(0, Bottom).Size(Width - 10, 36).Font(Label.KaiFont, 26).Color(UiLook.Red).Raycast(false).Hidden();
+    private static void Claimed(UiBuilder ui, string path) => ui
+        .Text(path + "/" + ClaimedName, "今日已领取").At(0, Bottom).Size(Width - 10, 36).Font(Label.KaiFont, 26).Color(UiLook.Red).Raycast(false).Hidden();
 }

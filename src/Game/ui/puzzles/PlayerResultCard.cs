@@ -14,16 +14,22 @@ public abstract class PlayerResultCard : Component
     public Image? image_tx;
     public Label? text_name;
 
+    /// <summary>How the game ended.</summary>
+    public Label? text_reason;
+
     protected static GameLogic Game => GameLogic.GetInstance();
 
     /// <summary>The card's entrance with the title <paramref name="clip"/>, then the sound <paramref name="sound"/> and
-    /// the native ad.</summary>
-    protected void Entrance(string clip, string sound) =>
+    /// the native ad; the line on how the game ended is filled at once.</summary>
+    protected void Entrance(string clip, string sound)
+    {
+        EndLine.Show(text_reason);
         ResultShow.CardEntrance(this, spinenode, clip, rootnode, () =>
         {
             AudioManager.Instance?.PlaySound(sound);
             GameLogic.OpenNativeAd2(adrect);
         });
+    }
 
     /// <summary>The player's picture and name.</summary>
     protected void ShowFace()

@@ -15,6 +15,12 @@ public static class PuzzleCardsBuilder
     public const string DailyWinName = "layermrtzwin";
     public const string DailyLossName = "layermrtzfailed";
 
+    // The paths of the nodes others find, from each card's node.
+    public const string Level = UiParts.Body + "/text_level";
+    public const string NextPuzzle = UiParts.Body + "/bt_xyg";
+    public const string Home = UiParts.Body + "/bt_home";
+    public const string DailyWinHome = UiParts.Body + "/bt_zwyc";
+
     private const float BodyY = -50;
     private const float BodyWidth = 640;
     private const float PuzzleHeight = 700;
@@ -24,7 +30,8 @@ public static class PuzzleCardsBuilder
 
     /// <summary>Builds the hidden puzzle card, solved (<paramref name="win"/>) or failed, under <paramref name="parent"/>.</summary>
     /// <returns>The tree, keeping "spinenode", "rootnode", "adrect", "image_tx", "text_name", "text_level",
-    /// "text_info1", "text_info2" and "bt_cxks" with "bt_xyg" (solved) or "bt_home" (failed).</returns>
+    /// "text_info1", "text_info2", "text_reason" and "bt_cxks" with <see cref="NextPuzzle"/> (solved) or <see cref="Home"/>
+    /// (failed).</returns>
     public static UiTree Puzzle(Node parent, bool win)
     {
         var ui = Open(parent, win ? PuzzleWinName : PuzzleLossName, PuzzleY, PuzzleHeight)
@@ -32,17 +39,18 @@ public static class PuzzleCardsBuilder
                 .Image("image_tx", InGameLook.Avatar(1)).At(0, 262).Size(120, 120).Keep("image_tx")
                 .Text("text_name", "").At(0, 170).Size(500, 50).Font(Label.SansFont, 34).Color(UiLook.Ink).Keep("text_name")
                 .Text("caption", win ? "闯关成功" : "闯关失败").At(0, 100).Size(500, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving)
-                .Text("text_level", "").At(0, 36).Size(400, 64).Font(Label.KaiFont, 52).Color(UiLook.Red).Keep("text_level")
+                .Text(Level, "").At(0, 36).Size(400, 64).Font(Label.KaiFont, 52).Color(UiLook.Red).Keep("text_level")
                 .Text("text_info1", "").At(0, -36).Size(500, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("text_info1")
-                .Text("text_info2", "").At(0, -92).Size(520, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Keep("text_info2");
+                .Text("text_info2", "").At(0, -92).Size(520, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Keep("text_info2")
+                .EndLineText(-140);
         Action(ui, "bt_cxks", win ? "再来一局" : "再试一次", -layercjwin.ButtonX, -230, UiLook.Button);
         if (win)
         {
-            Action(ui, "bt_xyg", "下一关", layercjwin.ButtonX, -230, UiLook.Button);
+            Action(ui, NextPuzzle, "下一关", layercjwin.ButtonX, -230, UiLook.Button);
         }
         else
         {
-            Action(ui, "bt_home", "返回地图", layercjwin.ButtonX, -230, UiLook.ButtonGrey);
+            Action(ui, Home, "返回地图", layercjwin.ButtonX, -230, UiLook.ButtonGrey);
         }
 
         return Close(ui);
@@ -50,8 +58,9 @@ public static class PuzzleCardsBuilder
 
     /// <summary>Builds the hidden daily-challenge card, won (<paramref name="win"/>) or failed, under <paramref name="parent"/>.</summary>
     /// <returns>The tree, keeping "spinenode", "rootnode", "adrect", "image_tx", "text_name", "text_duanwei",
-    /// "text_score", "image_score", "text_scoreinfo", "text_step", "text_time", "image_paizi", "image_video",
-    /// "bt_onceAgain", and "bt_sbjf", "bt_zwyc", "text_addscore" with "image_addscore" (won) or "bt_home" (failed).</returns>
+    /// "text_score", "image_score", "text_scoreinfo", "text_step", "text_time", "text_reason", "image_paizi", "image_video",
+    /// "bt_onceAgain", and "bt_sbjf", <see cref="DailyWinHome"/>, "text_addscore" with "image_addscore" (won) or
+    /// <see cref="Home"/> (failed).</returns>
     public static UiTree Daily(Node parent, bool win)
     {
         var ui = Open(parent, win ? DailyWinName : DailyLossName, BodyY, DailyHeight)
@@ -75,8 +84,9 @@ public static class PuzzleCardsBuilder
             .Image("frame", InGameLook.AvatarFrame).At(-170, -70).Size(100, 100)
             .Image("image_tx", InGameLook.Avatar(1)).At(-170, -70).Size(88, 88).Keep("image_tx")
             .Text("text_name", "").At(60, -70).Size(320, 50).Font(Label.SansFont, 34).Color(UiLook.Ink).Align(TextAlignment.Left).Keep("text_name")
-            .Text("text_step", "").At(0, -160).Size(500, 40).Font(Label.SansFont, 30).Color(UiLook.Ink).Keep("text_step")
-            .Text("text_time", "").At(0, -204).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time");
+            .Text("text_step", "").At(0, -150).Size(500, 40).Font(Label.SansFont, 30).Color(UiLook.Ink).Keep("text_step")
+            .Text("text_time", "").At(0, -190).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time")
+            .EndLineText(-232);
         if (win)
         {
             ui.Button("bt_sbjf", UiLook.Button).At(0, -300).Size(420, 84).Keep("bt_sbjf")
@@ -91,14 +101,14 @@ public static class PuzzleCardsBuilder
                 .Image("image_video", InGameLook.Play).At(-96, 0).Size(40, 40).Raycast(false).Keep("image_video")
                 .Text("label", "再来一次").At(20, 0).Size(200, 60).Font(Label.KaiFont, 38).Color(UiLook.Paper)
             .End();
-        Action(ui, win ? "bt_zwyc" : "bt_home", "返回首页", 150, -410, UiLook.ButtonGrey);
+        Action(ui, win ? DailyWinHome : Home, "返回首页", 150, -410, UiLook.ButtonGrey);
         return Close(ui);
     }
 
     private static UiBuilder Open(Node parent, string name, float y, float height) => UiBuilder.Below(parent, name).Hidden()
         .With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim))
         .Node("spinenode").At(0, 600).Size(560, 200).With<ClipPlayer>(p => p.SetId = ResultClips.Title).Keep("spinenode")
-        .Image("rootnode", UiLook.Panel).At(0, y).Size(BodyWidth, height).Keep("rootnode")
+        .Image(UiParts.Body, UiLook.Panel).At(0, y).Size(BodyWidth, height).Keep("rootnode")
         .Begin();
 
     private static UiTree Close(UiBuilder ui) => ui.End()

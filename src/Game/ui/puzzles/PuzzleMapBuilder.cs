@@ -12,6 +12,16 @@ public static class PuzzleMapBuilder
     /// <summary>The name of the map's node.</summary>
     public const string RootName = "view_cjlevel";
 
+    // The paths of the nodes others find, from the map's node.
+    public const string Back = "header/bt_back";
+    public const string Entry = "enterlayer";
+    public const string EntryBody = Entry + "/" + UiParts.Body;
+    public const string EntryPlain = EntryBody + "/bt_ptjr";
+    public const string EntryWithHints = EntryBody + "/bt_spjr";
+
+    /// <summary>The name of the disc of the puzzle to play next, a copy of whose template stands on the map.</summary>
+    public const string NextPuzzle = "chessnode2";
+
     /// <summary>Above the home screen, below the game's loading bar; the entry popup is one above it.</summary>
     public const int Sorting = 100;
 
@@ -41,7 +51,7 @@ public static class PuzzleMapBuilder
         ui.End()
             .Image("header", UiLook.Panel).At(0, HeaderY).Size(720, 120)
             .Begin()
-                .Button("bt_back", UiLook.IconBack).At(-300, 0).Size(84, 84).Keep("back")
+                .Button(Back, UiLook.IconBack).At(-300, 0).Size(84, 84).Keep("back")
                 .Text("title", "残局闯关").Size(420, 90).Font(Label.KaiFont, 60).Color(UiLook.Carving)
             .End();
         Guide(ui);
@@ -67,7 +77,7 @@ public static class PuzzleMapBuilder
             .Node("templates").Hidden()
             .Begin();
         PuzzleNode(ui, "chessnode1", UiLook.Piece("rz"), UiLook.IconStar, playable: true);
-        PuzzleNode(ui, "chessnode2", UiLook.Piece("rj"), UiLook.Ring, playable: true);
+        PuzzleNode(ui, NextPuzzle, UiLook.Piece("rj"), UiLook.Ring, playable: true);
         PuzzleNode(ui, "chessnode3", UiLook.Piece("nullsp"), null, playable: false);
         ui.End()
             .End();
@@ -107,17 +117,17 @@ public static class PuzzleMapBuilder
     }
 
     private static void Guide(UiBuilder ui) => ui
-        .Node("enterlayer").Size(720, 1480).Sorting(Sorting + 1).Hidden().With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim)).Keep("enterlayer")
+        .Node(Entry).Size(720, 1480).Sorting(Sorting + 1).Hidden().With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim)).Keep("enterlayer")
         .Begin()
-            .Image("rootnode", UiLook.Panel).Size(600, 440).Keep("guide/rootnode")
+            .Image(EntryBody, UiLook.Panel).Size(600, 440).Keep("guide/rootnode")
             .Begin()
                 .Text("title", "闯关提示").At(0, 160).Size(400, 70).Font(Label.KaiFont, 50).Color(UiLook.Carving)
                 .Text("text", "看视频进入，本局开始后自动为你提示三步").At(0, 50).Size(520, 110).Font(Label.SansFont, 30).Color(UiLook.Ink).Wrap()
-                .Button("bt_ptjr", UiLook.ButtonGrey).At(-130, -80).Size(220, 84).Keep("guide/ptjr")
+                .Button(EntryPlain, UiLook.ButtonGrey).At(-130, -80).Size(220, 84).Keep("guide/ptjr")
                 .Begin()
                     .Text("label", "直接进入").Size(200, 60).Font(Label.SansFont, 32).Color(UiLook.Paper)
                 .End()
-                .Button("bt_spjr", UiLook.Button).At(130, -80).Size(220, 84).Keep("guide/spjr")
+                .Button(EntryWithHints, UiLook.Button).At(130, -80).Size(220, 84).Keep("guide/spjr")
                 .Begin()
                     .Text("label", "看视频进入").Size(200, 60).Font(Label.SansFont, 32).Color(UiLook.Paper)
                 .End()

@@ -18,14 +18,14 @@ public static class PuzzleResultsBuilder
         var puzzleWin = PuzzleCardsBuilder.Puzzle(parent, win: true);
         var solved = Puzzle<layercjwin>(puzzleWin);
         solved.bt_cxks = puzzleWin["bt_cxks"];
-        solved.bt_xyg = puzzleWin["bt_xyg"];
+        solved.bt_xyg = puzzleWin[PuzzleCardsBuilder.NextPuzzle];
         puzzleWin.Get<Button>("bt_cxks").OnClick.AddListener(solved.click_zwyc);
-        puzzleWin.Get<Button>("bt_xyg").OnClick.AddListener(solved.click_xyg);
+        puzzleWin.Get<Button>(PuzzleCardsBuilder.NextPuzzle).OnClick.AddListener(solved.click_xyg);
 
         var puzzleLoss = PuzzleCardsBuilder.Puzzle(parent, win: false);
         var failed = Puzzle<layercjfailed>(puzzleLoss);
         puzzleLoss.Get<Button>("bt_cxks").OnClick.AddListener(failed.click_zwyc);
-        puzzleLoss.Get<Button>("bt_home").OnClick.AddListener(failed.click_home);
+        puzzleLoss.Get<Button>(PuzzleCardsBuilder.Home).OnClick.AddListener(failed.click_home);
 
         var dailyWin = PuzzleCardsBuilder.Daily(parent, win: true);
         var won = Daily<layermrtzwin>(dailyWin);
@@ -33,11 +33,11 @@ public static class PuzzleResultsBuilder
         won.image_addscore = dailyWin["image_addscore"];
         won.bt_sbjf = dailyWin["bt_sbjf"];
         dailyWin.Get<Button>("bt_sbjf").OnClick.AddListener(won.click_sbjf);
-        dailyWin.Get<Button>("bt_zwyc").OnClick.AddListener(won.click_zwyc);
+        dailyWin.Get<Button>(PuzzleCardsBuilder.DailyWinHome).OnClick.AddListener(won.click_zwyc);
 
         var dailyLoss = PuzzleCardsBuilder.Daily(parent, win: false);
         var lost = Daily<layermrtzfailed>(dailyLoss);
-        dailyLoss.Get<Button>("bt_home").OnClick.AddListener(lost.click_home);
+        dailyLoss.Get<Button>(PuzzleCardsBuilder.Home).OnClick.AddListener(lost.click_home);
 
         logic.layer_cj_win = puzzleWin.Root;
         logic.layer_cj_faild = puzzleLoss.Root;
@@ -79,6 +79,7 @@ public static class PuzzleResultsBuilder
         card.adrect = tree["adrect"];
         card.image_tx = tree.Get<Image>("image_tx");
         card.text_name = tree.Get<Label>("text_name");
+        card.text_reason = tree.Get<Label>("text_reason");
         return card;
     }
 }

@@ -21,7 +21,8 @@ public static class PuzzleSelectionBuilder
         for (var s = 1; s <= 3; s++)
         {
             var series = s;
-            picker.Get<Button>("series" + Decimal(s)).OnClick.AddListener(() =>
+            select.progressnode[s - 1] = picker.Get<Label>("progress" + Decimal(s));
+            picker.Get<Button>(SeriesPickerBuilder.Card(s)).OnClick.AddListener(() =>
             {
                 AudioManager.Instance?.PlaySound("button");
                 select.click_entercj(series);
@@ -43,7 +44,7 @@ public static class PuzzleSelectionBuilder
         }
 
         page.chessnode1 = Playable(map, "chessnode1", guide.Node, bar);
-        page.chessnode2 = Playable(map, "chessnode2", guide.Node, bar);
+        page.chessnode2 = Playable(map, PuzzleMapBuilder.NextPuzzle, guide.Node, bar);
         page.chessnode3 = map["chessnode3"];
 
         var level = map.Root.AddComponent<cjLevel>();

@@ -2,8 +2,6 @@ using System.Numerics;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Puzzles;
 
 /// <summary>The puzzle map of the current series: pages of eight puzzles climbing up from the first, solved ones,
@@ -54,18 +52,18 @@ public sealed class cjLevel : Component
 
     private void ShowMap()
     {
-        var progress = PlayInfoManager.Instance.cjpostlevel;
-        switch (GameLogic.GetInstance().cjlevel)
+        var series = GameLogic.GetInstance().cjlevel;
+        if (series is >= 1 and <= 3)
         {
-            case 1:
-                (btnum, recentpos) = (120, progress[0] >= 120 ? 119 : progress[0]);
-                break;
-            case 2:
-                (btnum, recentpos) = (61, progress[1] > 180 ? 60 : progress[1]);
-                break;
-            case 3:
-                (btnum, recentpos) = (188, progress[2]);
-                break;
+            btnum = series switch
+            {
+                1 => 120,
+                2 => 61,
+                _ => 188,
+            };
+
+            // A finished series scrolls to its last puzzle, the slot after it being empty.
+            recentpos = Math.Min(PlayInfoManager.Instance.PuzzlesPassed(series), btnum - 1);
         }
 
         if (content is null || item is null)

@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Puzzles;
 
 /// <summary>A page of the puzzle map: eight slots, each a solved puzzle, the next one to play or a locked one.</summary>
@@ -36,8 +34,8 @@ public sealed class cjlevelitem : Component
             2 => 61,
             _ => 188,
         };
-        var progress = PlayInfoManager.Instance.cjpostlevel;
-        var next = (series >= 1 && series <= progress.Length ? progress[series - 1] : 0) + 1;
+        // Past the last puzzle of a finished series: every puzzle shows solved, none as next.
+        var next = PlayInfoManager.Instance.PuzzlesPassed(series) + 1;
         for (var slot = 0; slot < cjLevel.PuzzlesPerPage; slot++)
         {
             var number = (cjLevel.PuzzlesPerPage * page) + slot + 1;

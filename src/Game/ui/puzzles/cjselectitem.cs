@@ -1,7 +1,5 @@
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Puzzles;
 
 /// <summary>A puzzle of the map that can be played (solved or next): starts it at once, or through the entry popup
@@ -26,6 +24,12 @@ public sealed class cjselectitem : Component
     {
         AudioManager.Instance?.PlaySound("button");
         var game = GameLogic.GetInstance();
+        if (!PlayableContent.Puzzle(game.cjlevel, indexid))
+        {
+            GameLogic.gameTip(PlayableContent.PuzzleUnreadable);
+            return;
+        }
+
         game.enterMrtzLevel = false;
         game.RecentLevel = 4;
         DataManager.Instance.cjLevel = indexid;

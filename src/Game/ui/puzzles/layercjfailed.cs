@@ -1,7 +1,5 @@
 using Xiangqi.Game.Ui.Popups;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Puzzles;
 
 /// <summary>The card of a failed puzzle: a retry on the same board, or the way back to the map.</summary>

@@ -1,8 +1,6 @@
 using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Puzzles;
 
 /// <summary>The card of a solved puzzle: the day's general's token, the progress stored and posted, and the choice of

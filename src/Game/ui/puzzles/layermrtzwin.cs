@@ -2,8 +2,6 @@ using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Puzzles;
 
 /// <summary>The card of a solved daily challenge: the day's first solution earns score points, the solution is stored

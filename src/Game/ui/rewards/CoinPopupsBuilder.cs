@@ -8,18 +8,42 @@ namespace Xiangqi.Game.Ui.Rewards;
 /// to a player short of an entry fee.</summary>
 public static class CoinPopupsBuilder
 {
+    /// <summary>The home screen's coin packs, below its popups (the in-game packs are named by their screen).</summary>
+    public const string PacksName = "layer_adddiamond";
+
+    // The paths of the nodes others find, from each popup's node.
+    public const string ToShop = UiParts.Body + "/bt_shop";
+    public const string PacksClose = UiParts.Body + "/bt_close";
+    public const string ShopName = "layer_shop";
+    public const string ShopClose = UiParts.Body + "/item1/bt_close";
+    public const string DiamondName = "layer_diamond";
+    public const string DiamondTake = UiParts.Body + "/bt_sure";
+    public const string DiamondClose = UiParts.Body + "/bt_close";
+
     public const float Width = 640;
     private const float PackRowHeight = 130;
     private const float PackTopY = 200;
     private const float OfferWidth = 480;
     private const float OfferHeight = 200;
 
-    /// <summary>The packs: handle suffix, coins, how they fill.</summary>
-    private static readonly (string Pack, string Coins, string How)[] PackRows =
+    /// <summary>The packs: the coins they pay (the handles' suffix), their caption, how they fill.</summary>
+    private static readonly (int Pack, string Coins, string How)[] PackRows =
     [
-        ("1000", "1000元宝", "看1次视频"), ("3000", "3000元宝", "看2次视频"), ("5000", "5000元宝", "看3次视频"),
-        ("15000", "15000元宝", "每看1次视频进度+1"),
+        (1000, "1000元宝", "看1次视频"), (3000, "3000元宝", "看2次视频"), (5000, "5000元宝", "看3次视频"),
+        (15000, "15000元宝", "每看1次视频进度+1"),
     ];
+
+    /// <summary>The button of the pack of <paramref name="coins"/>, from the packs' node.</summary>
+    public static string PackButton(int coins) => UiParts.Body + "/ButYuanBaoAd" + Decimal(coins);
+
+    /// <summary>The caption of the pack of <paramref name="coins"/> (its count of videos), from the packs' node.</summary>
+    public static string PackCaption(int coins) => PackButton(coins) + "/TxtYuanBaoAd" + Decimal(coins);
+
+    /// <summary>The shop's offer <paramref name="index"/> (1 or 2), from the shop's node.</summary>
+    public static string Offer(int index) => UiParts.Body + "/item" + Decimal(index);
+
+    /// <summary>The buy button of the shop's offer <paramref name="index"/>, from the shop's node.</summary>
+    public static string OfferBuy(int index) => Offer(index) + "/bt_buy";
 
     /// <summary>The coin packs; with <paramref name="withShop"/> the popup also leads to the shop.</summary>
     public static YuanBaoPanel Packs(Node parent, string name, bool withShop)
@@ -30,32 +54,32 @@ public static class CoinPopupsBuilder
         {
             var (pack, coins, how) = PackRows[i];
             var y = PackTopY - (i * PackRowHeight);
-            b.Image("row" + pack, UiLook.Field).At(0, y).Size(Width - 60, PackRowHeight - 14).Raycast(false)
+            b.Image("row" + Decimal(pack), UiLook.Field).At(0, y).Size(Width - 60, PackRowHeight - 14).Raycast(false)
                 .Begin()
                     .Image("icon", RewardLook.Coins).At(-230, 0).Size(84, 84).Raycast(false)
                     .Text("coins", coins).At(-50, 24).Size(240, 44).Font(Label.KaiFont, 34).Color(UiLook.Red).Align(TextAlignment.Left)
                     .Text("how", how).At(-50, -18).Size(240, 34).Font(Label.SansFont, 24).Color(UiLook.Ink).Align(TextAlignment.Left)
                 .End();
-            if (pack == "15000")
+            if (pack == 15000)
             {
-                b.Image("bar" + pack, UiLook.BarBack).At(-50, y - 46).Size(240, 14).Raycast(false)
+                b.Image("bar" + Decimal(pack), UiLook.BarBack).At(-50, y - 46).Size(240, 14).Raycast(false)
                     .Begin()
                         .Image("fill", UiLook.BarFill).Size(240, 14).Fill(0).Raycast(false).Keep("fill")
                     .End();
             }
 
-            b.Button("ButYuanBaoAd" + pack, UiLook.Button).At(200, y).Size(170, 84).Keep("but" + pack)
+            b.Button(PackButton(pack), UiLook.Button).At(200, y).Size(170, 84).Keep("but" + Decimal(pack))
                 .Begin()
-                    .Text("TxtYuanBaoAd" + pack, YuanBaoPanel.Claim).Size(160, 76).Font(Label.SansFont, 26).Color(UiLook.Paper).Keep("txt" + pack)
+                    .Text(PackCaption(pack), YuanBaoPanel.Claim).Size(160, 76).Font(Label.SansFont, 26).Color(UiLook.Paper).Keep("txt" + Decimal(pack))
                 .End();
         }
 
         if (withShop)
         {
-            b.CaptionButton("bt_shop", "商城", 0, -330, "shop");
+            b.CaptionButton(ToShop, "商城", 0, -330, "shop");
         }
 
-        var tree = b.CloseButton("bt_close", (Width / 2) - 50, 360)
+        var tree = b.CloseButton(PacksClose, (Width / 2) - 50, 360)
             .End()
             .Build();
 
@@ -82,9 +106,9 @@ public static class CoinPopupsBuilder
     /// <summary>The shop with its two offers.</summary>
     public static shoplayer Shop(Node parent)
     {
-        var b = UiBuilder.Below(parent, "layer_shop").Hidden()
+        var b = UiBuilder.Below(parent, ShopName).Hidden()
             .Blocker("veil", Palette.Get(UiLook.Dim))
-            .Image("rootnode", UiLook.Panel).Size(522, 460).Keep("rootnode")
+            .Image(UiParts.Body, UiLook.Panel).Size(522, 460).Keep("rootnode")
             .Begin();
         Offer(b, 1, 105, "超值礼包", "8888元宝 悔棋x3 提示x3");
         Offer(b, 2, -105, "去广告礼包", "8888元宝 悔棋x3 提示x3\n永久去除广告");
@@ -103,16 +127,16 @@ public static class CoinPopupsBuilder
     /// <summary>The offer of 200 coins for a video; <paramref name="coinGain"/> is the coin-gain popup that shows them.</summary>
     public static layer_diamond Diamond(Node parent, Node? coinGain)
     {
-        var tree = UiBuilder.Below(parent, "layer_diamond")
+        var tree = UiBuilder.Below(parent, DiamondName)
             .PopupBody(560, 460, "元宝不足")
             .Image("icon", RewardLook.Coins).At(0, 50).Size(110, 110).Raycast(false)
             .BodyText("text", "观看视频免费领取" + Decimal(layer_diamond.Coins) + "元宝", 0, -40, 500, 44)
-            .Button("bt_sure", UiLook.Button).At(0, -140).Size(260, UiParts.ButtonHeight).Keep("sure")
+            .Button(DiamondTake, UiLook.Button).At(0, -140).Size(260, UiParts.ButtonHeight).Keep("sure")
             .Begin()
                 .Text("label", "免费领取").At(20, 2).Size(200, 60).Font(Label.SansFont, UiParts.ButtonTextSize).Color(UiLook.Paper)
                 .Image("video", RewardLook.Video).At(-90, 0).Size(40, 40).Raycast(false)
             .End()
-            .CloseButton("bt_close", 230, 180)
+            .CloseButton(DiamondClose, 230, 180)
             .End()
             .Build();
 
@@ -129,15 +153,15 @@ public static class CoinPopupsBuilder
     private static void Offer(UiBuilder b, int index, float y, string name, string goods)
     {
         var item = "item" + Decimal(index);
-        b.Image(item, UiLook.Field).At(0, y).Size(OfferWidth, OfferHeight).Keep(item)
+        b.Image(Offer(index), UiLook.Field).At(0, y).Size(OfferWidth, OfferHeight).Keep(item)
             .Begin()
                 .Image("icon", RewardLook.Coins).At(-175, 10).Size(100, 100).Raycast(false)
                 .Text("name", name).At(30, 50).Size(300, 44).Font(Label.KaiFont, 34).Color(UiLook.Carving)
                 .Text("goods", goods).At(30, -6).Size(300, 70).Font(Label.SansFont, 22).Color(UiLook.Ink).Wrap()
-                .CaptionButton("bt_buy", "领取", 30, -66, "buy" + Decimal(index), width: 180, height: 56);
+                .CaptionButton(OfferBuy(index), "领取", 30, -66, "buy" + Decimal(index), width: 180, height: 56);
         if (index == 1)
         {
-            b.Button("bt_close", UiLook.ButtonGrey).At((OfferWidth / 2) - 26, (OfferHeight / 2) - 26).Size(48, 48).Keep("close")
+            b.Button(ShopClose, UiLook.ButtonGrey).At((OfferWidth / 2) - 26, (OfferHeight / 2) - 26).Size(48, 48).Keep("close")
                 .Begin()
                     .Text("label", "×").Size(44, 44).Font(Label.SansFont, 32).Color(UiLook.Paper)
                 .End();

@@ -9,6 +9,11 @@ public static class RewardLayerBuilder
 {
     public const string RootName = "rewardlayer";
 
+    // The paths of the nodes others find, from the popup's node.
+    public const string Amount = UiParts.Body + "/textnum";
+    public const string Claim = UiParts.Body + "/bt_lq";
+    public const string DoubleClaim = UiParts.Body + "/bt_zblq";
+
     /// <summary>The prize medals of places 1 to 4.</summary>
     public static readonly IReadOnlyList<string> PlacePictures = [PlacePicture(1), PlacePicture(2), PlacePicture(3), PlacePicture(4)];
 
@@ -24,9 +29,9 @@ public static class RewardLayerBuilder
         UiBuilder.Below(parent, RootName).PopupBody(BodyWidth, BodyHeight, "恭喜获得")
             .Image("imageindex", PlacePictures[0]).At(0, 90).Size(150, 150).Keep("imageindex")
             .Image("coin", InGameLook.Coin).At(-70, -30).Size(56, 56)
-            .Text("textnum", "0").At(62, -30).Size(200, 64).Font(Label.SansFont, 48).Color(UiLook.Red).Align(TextAlignment.Left).Keep("textnum")
-            .CaptionButton("bt_lq", "领取", -120, -170, "bt_lq", sprite: UiLook.ButtonGrey)
-            .CaptionButton("bt_zblq", "双倍领取", 120, -170, "bt_zblq")
+            .Text(Amount, "0").At(62, -30).Size(200, 64).Font(Label.SansFont, 48).Color(UiLook.Red).Align(TextAlignment.Left).Keep("textnum")
+            .CaptionButton(Claim, "领取", -120, -170, "bt_lq", sprite: UiLook.ButtonGrey)
+            .CaptionButton(DoubleClaim, "双倍领取", 120, -170, "bt_zblq")
             .End()
             .Build();
 

@@ -22,7 +22,7 @@ public static class RewardsHomeBuilder
         var shop = CoinPopupsBuilder.Shop(popups);
         home.layer_sign = SignInPopupBuilder.Build(popups).Node;
         home.layer_zp = WheelPopupBuilder.Build(popups).Node;
-        var packs = CoinPopupsBuilder.Packs(popups, "layer_adddiamond", withShop: true);
+        var packs = CoinPopupsBuilder.Packs(popups, CoinPopupsBuilder.PacksName, withShop: true);
         packs.shop = shop.Node;
         home.layer_adddiamond = packs.Node;
         home.layer_shop = shop.Node;

@@ -8,6 +8,14 @@ namespace Xiangqi.Game.Ui.Rewards;
 /// day, the sign-in and double sign-in buttons, the pointing hand and the close button.</summary>
 public static class SignInPopupBuilder
 {
+    /// <summary>The popup's node, below the home screen's popups.</summary>
+    public const string RootName = "layer_sign";
+
+    // The paths of the nodes others find, from the popup's node.
+    public const string SignButton = UiParts.Body + "/bt_sign";
+    public const string DoubleSignButton = UiParts.Body + "/bt_dsign";
+    public const string Close = UiParts.Body + "/bt_close";
+
     public const float Width = 640;
     public const float Height = 780;
     private const float PlateWidth = 130;
@@ -20,7 +28,7 @@ public static class SignInPopupBuilder
     public static layer_sign Build(Node parent)
     {
         var coins = new layer_sign().onlinecoin;
-        var b = UiBuilder.Below(parent, "layer_sign")
+        var b = UiBuilder.Below(parent, RootName)
             .PopupBody(Width, Height, "每日签到");
         for (var day = 1; day <= layer_sign.CycleDays; day++)
         {
@@ -42,10 +50,10 @@ public static class SignInPopupBuilder
 
         var tree = b
             .Image("node_recentday", RewardLook.DayFrame).At(0, TopRowY).Size(PlateWidth + 14, PlateHeight + 14).Raycast(false).Keep("today")
-            .CaptionButton("bt_sign", "签到", -140, ButtonsY, "sign")
-            .VideoButton("bt_dsign", "双倍签到", 140, ButtonsY, "double")
+            .CaptionButton(SignButton, "签到", -140, ButtonsY, "sign")
+            .VideoButton(DoubleSignButton, "双倍签到", 140, ButtonsY, "double")
             .Image("handspine", RewardLook.Hand).At(220, ButtonsY - 60).Size(80, 80).Raycast(false).Keep("hand")
-            .CloseButton("bt_close", (Width / 2) - 50, (Height / 2) - 50)
+            .CloseButton(Close, (Width / 2) - 50, (Height / 2) - 50)
             .End()
             .Build();
 

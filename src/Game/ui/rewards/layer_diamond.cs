@@ -1,8 +1,6 @@
 using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Rewards;
 
 /// <summary>The offer to a player short of coins for an entry fee: 200 coins for one video.</summary>

@@ -1,8 +1,6 @@
 using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Rewards;
 
 /// <summary>The seven-day sign-in: once a day the coins of the next day of the cycle, or twice as many after a video.

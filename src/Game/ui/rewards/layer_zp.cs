@@ -1,7 +1,5 @@
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Rewards;
 
 /// <summary>The lucky wheel: eight prize sectors drawn by fixed weights; the first spin of a day is free, every later one
@@ -20,8 +18,26 @@ public sealed class layer_zp : Component
     private const int LightFrames = 40;
     private const float VideoLabelShift = 25;
 
+    private const int Coins = (int)GameLogic.Goods.newcoin;
+    private const int Undos = (int)GameLogic.Goods.huiqi;
+    private const int Hints = (int)GameLogic.Goods.tishi;
+
+    // The wheel, sectors 1 to 8: each one's weight in percent (they sum to 100) and its prize. The draw, the prize paid
+    // and the captions on the wheel all come from here.
+    private static readonly (int Weight, GameLogic.Reward[] Prize)[] Sectors =
+    [
+        (4, [new(Undos, 1), new(Hints, 1)]),
+        (25, [new(Coins, 50)]),
+        (7, [new(Hints, 1)]),
+        (10, [new(Coins, 100)]),
+        (4, [new(Coins, 150)]),
+        (18, [new(Coins, 80)]),
+        (7, [new(Undos, 1)]),
+        (25, [new(Coins, 30)]),
+    ];
+
     /// <summary>The sector weights in percent, sectors 1 to 8.</summary>
-    public readonly int[] zpprop = [4, 25, 7, 10, 4, 18, 7, 25];
+    public readonly int[] zpprop = [.. Sectors.Select(s => s.Weight)];
 
     /// <summary>The rim lights, shown in turn.</summary>
     public Node? light1;
@@ -53,19 +69,12 @@ public sealed class layer_zp : Component
 
     private static GameLogic Game => GameLogic.GetInstance();
 
+    /// <summary>The number of sectors on the wheel.</summary>
+    public static int SectorCount => Sectors.Length;
+
     /// <summary>The prize of sector <paramref name="id"/>; none outside 1 to 8.</summary>
-    public static IReadOnlyList<GameLogic.Reward> getRewardData(int id) => id switch
-    {
-        1 => [new((int)GameLogic.Goods.huiqi, 1), new((int)GameLogic.Goods.tishi, 1)],
-        2 => [new((int)GameLogic.Goods.newcoin, 50)],
-        3 => [new((int)GameLogic.Goods.tishi, 1)],
-        4 => [new((int)GameLogic.Goods.newcoin, 100)],
-        5 => [new((int)GameLogic.Goods.newcoin, 150)],
-        6 => [new((int)GameLogic.Goods.newcoin, 80)],
-        7 => [new((int)GameLogic.Goods.huiqi, 1)],
-        8 => [new((int)GameLogic.Goods.newcoin, 30)],
-        _ => [],
-    };
+    public static IReadOnlyList<GameLogic.Reward> getRewardData(int id) =>
+        id >= 1 && id <= Sectors.Length ? [.. Sectors[id - 1].Prize] : [];
 
     /// <summary>The sector that a draw of <paramref name="r"/> (0 to 99) falls in: the first whose running sum of weights exceeds it.</summary>
     public int SectorOf(int r)

@@ -1,7 +1,5 @@
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Rewards;
 
 /// <summary>The marker on the idle-income entry that shows the income is full.</summary>

@@ -2,8 +2,6 @@ using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Rewards;
 
 /// <summary>The online-time popup: the reward of today's stage, claimable once its wait has run out, single or doubled

@@ -2,8 +2,6 @@ using System.Collections;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Rewards;
 
 /// <summary>The stock and the coin price of an undo or hint button, refreshed every second while it lives.</summary>

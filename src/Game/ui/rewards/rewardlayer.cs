@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Rewards;
 
 /// <summary>The prize of a tournament place: its picture and coins, claimed as they are or doubled after a video.</summary>

@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Rewards;
 
 /// <summary>The home screen's online-time entry: the countdown to the next reward, or "可领取" once it can be claimed;

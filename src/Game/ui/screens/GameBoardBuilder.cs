@@ -15,6 +15,18 @@ public static class GameBoardBuilder
     /// <summary>The name of the board node, below the game screen's root.</summary>
     public const string RootName = "chessboardroot";
 
+    // The banners over the board, from the board's node; each is named after its clip's skin.
+    public const string Banners = "chesstip";
+    public const string OpeningBanner = Banners + "/" + OpeningSkin;
+    public const string CheckBanner = Banners + "/" + CheckSkin;
+    public const string CaptureBanner = Banners + "/" + CaptureSkin;
+    public const string MateBanner = Banners + "/" + MateSkin;
+
+    private const string OpeningSkin = "kaiju";
+    private const string CheckSkin = "jiang";
+    private const string CaptureSkin = "chi";
+    private const string MateSkin = "juesha";
+
     /// <summary>Where the board's local origin stands on the canvas.</summary>
     public static readonly Vector3 BoardPosition = new(0, 60, 0);
 
@@ -85,12 +97,12 @@ public static class GameBoardBuilder
                 .Node("chessspine_back").Size(MateEffectSize, MateEffectSize).With<ClipPlayer>(p => p.SetId = BoardClips.Mate).With<chessspinetx>().Keep("mate")
                 .Node("chessspine_jiang").At(Parked.X, Parked.Y).Size(FallingGeneralSize, FallingGeneralSize).With<ClipPlayer>(p => p.SetId = BoardClips.General).Keep("general")
             .End()
-            .Node("chesstip").At(cx, cy).Size(0, 0).With<Chesstip>().Keep("banners")
+            .Node(Banners).At(cx, cy).Size(0, 0).With<Chesstip>().Keep("banners")
             .Begin()
-                .Node("kaiju").Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner("kaiju")).Hidden().Keep("kaiju")
-                .Node("jiang").Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner("jiang")).Hidden().Keep("jiang")
-                .Node("chi").Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner("chi")).Hidden().Keep("chi")
-                .Node("juesha").Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner("juesha")).Hidden().Keep("juesha")
+                .Node(OpeningBanner).Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner(OpeningSkin)).Hidden().Keep("kaiju")
+                .Node(CheckBanner).Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner(CheckSkin)).Hidden().Keep("jiang")
+                .Node(CaptureBanner).Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner(CaptureSkin)).Hidden().Keep("chi")
+                .Node(MateBanner).Size(BannerWidth, BannerHeight).With<ClipPlayer>(Banner(MateSkin)).Hidden().Keep("juesha")
             .End()
             .Image("tiping", UiLook.Panel).At(cx, cy).Size(HintWidth, HintHeight).Hidden().Keep("tiping")
             .Begin()
@@ -149,8 +161,8 @@ public static class GameBoardBuilder
         manager.hhtip1 = around["own"];
         manager.hhtip2 = around["other"];
         manager.textfield = around.Get<InputField>("textfield");
-        manager.chessmovetip = TargetTemplate("ruleSelect", UiLook.Target, TargetSize);
-        manager.chessattacktip = TargetTemplate("attackSelect", UiLook.CaptureTarget, CaptureSize);
+        manager.chessmovetip = MoveTargetTemplate();
+        manager.chessattacktip = CaptureTargetTemplate();
         manager.chessblacktip1.SetPosition(-10, -10);
         manager.chessblacktip2.SetPosition(-10, -10);
 
@@ -187,16 +199,34 @@ public static class GameBoardBuilder
         chess.chessspine1 = lift;
         chess.chessspine_pick = landing;
         node.AddComponent<Button>().OnClick.AddListener(chess.ChessTouch);
+        node.AddComponent<PieceDrag>();
         return node;
     }
 
-    private static Node TargetTemplate(string name, string sprite, float size)
+    // A move target's marker: a touch on it moves the selected piece there.
+    private static Node MoveTargetTemplate()
+    {
+        var node = TargetNode("ruleSelect", UiLook.Target, TargetSize);
+        var marker = node.AddComponent<RuleSelect>();
+        node.AddComponent<Button>().OnClick.AddListener(marker.Click);
+        return node;
+    }
+
+    // A capture target's marker, over the piece a touch on it takes.
+    private static Node CaptureTargetTemplate()
+    {
+        var node = TargetNode("attackSelect", UiLook.CaptureTarget, CaptureSize);
+        var marker = node.AddComponent<AttackSelect>();
+        marker.uiImage = node.GetComponent<Image>();
+        node.AddComponent<Button>().OnClick.AddListener(marker.Click);
+        return node;
+    }
+
+    private static Node TargetNode(string name, string sprite, float size)
     {
         var node = Node.CreateTemplate(name);
         node.Size = new Vector2(size, size);
         node.AddComponent<Image>().SpriteId = sprite;
-        var tip = node.AddComponent<chessmovetip>();
-        node.AddComponent<Button>().OnClick.AddListener(tip.Touch);
         return node;
     }
 }

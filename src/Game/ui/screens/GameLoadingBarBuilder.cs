@@ -12,6 +12,9 @@ public static class GameLoadingBarBuilder
     /// <summary>The name of the bar's node.</summary>
     public const string RootName = "gogamescene";
 
+    /// <summary>The path of the bar's panel, from the bar's node.</summary>
+    public const string Panel = "panel";
+
     /// <summary>Above the screen it covers, below the cross-scene tip.</summary>
     public const int Sorting = 900;
 
@@ -23,7 +26,7 @@ public static class GameLoadingBarBuilder
     {
         var tree = UiBuilder.Below(parent, RootName).Sorting(Sorting).Hidden()
             .Blocker("veil", Palette.Get(UiLook.Dim))
-            .Image("panel", UiLook.Panel).Size(600, 220)
+            .Image(Panel, UiLook.Panel).Size(600, 220)
             .Begin()
                 .Text("caption", "正在进入对局…").At(0, 55).Size(540, 50).Font(Label.KaiFont, 38).Color(UiLook.Carving)
                 .Image("back", UiLook.BarBack).At(0, -10).Size(BarWidth, BarHeight)

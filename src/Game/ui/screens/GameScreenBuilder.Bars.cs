@@ -7,6 +7,9 @@ namespace Xiangqi.Game.Ui.Screens;
 // The bars of the replay modes in place of the normal button bar, their progress header, and the puzzle review bar.
 public static partial class GameScreenBuilder
 {
+    /// <summary>The next-lesson button of a solved lesson position, from the lesson bar's solved view.</summary>
+    public const string LessonNextLevel = "bt_nextlevel";
+
     public const float NoteY = -500;
     public const float NoteWidth = 660;
     public const float NoteHeight = 120;
@@ -36,7 +39,7 @@ public static partial class GameScreenBuilder
                 .End()
                 .Node("solved").Keep("challenge/solved")
                 .Begin()
-                    .CaptionButton("bt_nextlevel", "下一关", 0, BarY, "challenge/next", width: 240)
+                    .CaptionButton(LessonNextLevel, "下一关", 0, BarY, "challenge/next", width: 240)
                 .End()
                 .Text("text", "").At(0, NoteY).Size(NoteWidth - 40, NoteHeight - 24).Font(Label.SansFont, 28).Color(UiLook.Ink).Wrap().Keep("challenge/text")
                 .Text("wrong", "✗").At(-270, BarY).Size(80, 80).Font(Label.SansFont, 64).Color(UiLook.Red).Keep("challenge/wrong")

@@ -13,6 +13,21 @@ namespace Xiangqi.Game.Ui.Screens;
 /// <remarks>The game scene's root carries the match logic; the controller and the header go on it beside it.</remarks>
 public static partial class GameScreenBuilder
 {
+    // The paths of the nodes others find, from the game scene's root.
+    public const string Header = "View_game";
+    public const string SettingsButton = Header + "/" + SettingsName;
+    public const string ButtonBar = "button_xq";
+    public const string UndoButton = ButtonBar + "/" + UndoName;
+    public const string HintButton = ButtonBar + "/" + HintName;
+    public const string Popups = "popups";
+    public const string Results = Popups + "/" + ResultsName;
+
+    // Their names in the trees built below their parents.
+    private const string SettingsName = "bt_set";
+    private const string UndoName = "bt_huiqi";
+    private const string HintName = "bt_tip";
+    private const string ResultsName = "results";
+
     public const float HeaderY = 690;
     public const float OtherPanelY = 535;
     public const float SelfPanelY = -490;
@@ -59,7 +74,7 @@ public static partial class GameScreenBuilder
         manager.node_anzitip = BuildPeekNote(board.Root);
         var review = BuildPuzzleReview(root);
 
-        var popups = new Node("popups", root) { Size = root.Size, SortingOrder = PopupSorting };
+        var popups = new Node(Popups, root) { Size = root.Size, SortingOrder = PopupSorting };
         var dialogs = GameDialogsBuilder.Build(popups);
         view.view_left = dialogs.Leave.Node;
         view.view_RenShu = dialogs.Resign.Node;
@@ -84,7 +99,7 @@ public static partial class GameScreenBuilder
         view.yuanBaoPanel = Rewards.CoinPopupsBuilder.Packs(popups, nameof(view.yuanBaoPanel), withShop: false).Node;
         var matching = MatchingScreenBuilder.Build(popups);
         view.pipeilayer = matching;
-        var results = new Node("results", popups) { Size = popups.Size };
+        var results = new Node(ResultsName, popups) { Size = popups.Size };
         var rankUp = RankPopupBuilder.BuildUp(popups);
         var rankDown = RankPopupBuilder.BuildDown(popups);
         ResultPopupsBuilder.Build(new ResultPopupContext(results, logic, rankUp, rankDown, matching));
@@ -110,7 +125,7 @@ public static partial class GameScreenBuilder
 
     private static void BuildHeader(Node root, GameView view, View_game header)
     {
-        var tree = UiBuilder.Below(root, "View_game")
+        var tree = UiBuilder.Below(root, Header)
             .Button("bt_left", InGameLook.IconPlate, view.ViewLeft).At(-314, HeaderY).Size(76, 76).Keep("leave")
             .Begin().Image("icon", InGameLook.Leave).Size(60, 60).Raycast(false).End()
             .Image("bgimage", UiLook.Panel).At(0, HeaderY).Size(290, 92).Raycast(false).Keep("bg")
@@ -130,7 +145,7 @@ public static partial class GameScreenBuilder
                 .Image("coin", InGameLook.Coin).At(-40, 0).Size(40, 40).Raycast(false)
                 .Text("txtCoin", "").At(20, 0).Size(80, 44).Font(Label.SansFont, 26).Color(UiLook.Ink).Keep("coins")
             .End()
-            .Button("bt_set", InGameLook.IconPlate, view.ViewSet).At(314, HeaderY).Size(76, 76).Keep("settings")
+            .Button(SettingsName, InGameLook.IconPlate, view.ViewSet).At(314, HeaderY).Size(76, 76).Keep("settings")
             .Begin().Image("icon", InGameLook.Settings).Size(56, 56).Raycast(false).End()
             .Node("turnnode").Size(720, 1480).Keep("turn")
             .Text("textnode", HealthNotice).At(0, HealthLineY).Size(700, 20).Font(Label.SansFont, 17).Color(UiLook.Carving).Keep("health")
@@ -167,9 +182,9 @@ public static partial class GameScreenBuilder
 
     private static void BuildButtonBar(Node root, GameView view, ChessManager manager)
     {
-        var tree = UiBuilder.Below(root, "button_xq")
-            .IconButton("bt_huiqi", InGameLook.Undo, "悔棋", -1.5f * ButtonSpacing, BarY, "undo")
-            .IconButton("bt_tip", InGameLook.Hint, "提示", -0.5f * ButtonSpacing, BarY, "hint")
+        var tree = UiBuilder.Below(root, ButtonBar)
+            .IconButton(UndoName, InGameLook.Undo, "悔棋", -1.5f * ButtonSpacing, BarY, "undo")
+            .IconButton(HintName, InGameLook.Hint, "提示", -0.5f * ButtonSpacing, BarY, "hint")
             .IconButton("bt_chongkai", InGameLook.Replay, "重开", 0.5f * ButtonSpacing, BarY, "replay")
             .IconButton("bt_ckaz", InGameLook.Peek, "看暗子", 0.5f * ButtonSpacing, BarY, "peek")
             .IconButton("bt_renshu", InGameLook.Resign, "认输", 1.5f * ButtonSpacing, BarY, "resign")

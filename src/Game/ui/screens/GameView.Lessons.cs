@@ -10,6 +10,9 @@ public sealed partial class GameView
 {
     private const float ReplySeconds = 1f;
 
+    /// <summary>The challenge panel's text once the mate is on the board.</summary>
+    public const string SolvedText = "挑战成功，绝杀！";
+
     /// <summary>The teaching panel: its note, the next-step control and the start-challenge control.</summary>
     public Node? sf_teach;
     public Label? sf_teach_note;
@@ -109,6 +112,14 @@ public sealed partial class GameView
                 sf_retry?.SetActive(false);
                 sf_solved?.SetActive(true);
                 sf_right?.SetActive(true);
+
+                // The note of the mating step asked for the mate; now the panel says it is done.
+                sf_note?.SetActive(true);
+                if (sf_text is not null)
+                {
+                    sf_text.Text = SolvedText;
+                }
+
                 if (DataManager.Instance.sfRecentMap is 3 or 7 or 10)
                 {
                     GameLogic.openAd("activity_win", "null", null, null);
@@ -162,6 +173,12 @@ public sealed partial class GameView
         GameData.Instance.setSfCompleteLevel(data.sfLevel, data.sfRecentMap);
         if (data.sfRecentMap < LessonMaps())
         {
+            if (!PlayableContent.Lesson(data.sfLevel, data.sfRecentMap + 1))
+            {
+                GameLogic.gameTip(PlayableContent.LessonUnreadable);
+                return;
+            }
+
             data.sfRecentMap++;
             data.sfRecentStep = 1;
             Manager?.RePlay();
@@ -182,7 +199,7 @@ public sealed partial class GameView
         GameLogic.umTj("self_learning_challenge_finish_click", "1");
     }
 
-    /// <summary>The challenge's hint: the expected move in Chinese notation.</summary>
+    /// <summary>The challenge's hint: the expected move in Chinese notation, in the names of the player's colour.</summary>
     public void click_sfPoint()
     {
         GameLogic.umTj("self_learning_challenge_tips_click", "1");
@@ -192,7 +209,8 @@ public sealed partial class GameView
         var step = DataManager.Instance.sfRecentStep;
         if (sf_text is not null && step >= 1 && step <= steps.Count)
         {
-            sf_text.Text = steps[step - 1].paceCnStr;
+            var notation = steps[step - 1].paceCnStr;
+            sf_text.Text = Manager?.ShownMove(notation, black: false) ?? ShownNotation.Move(notation, black: false, swapped: false);
         }
     }
 

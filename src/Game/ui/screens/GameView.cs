@@ -248,7 +248,7 @@ public sealed partial class GameView : Component
         if (updateindex == GuideFrame && DataManager.Instance.gameType == GameType.CJ && game.enterMrtzLevel
             && GameData.Instance.getMrtzCompleteNum() <= 1)
         {
-            mrtzguidelayer?.SetActive(true);
+            PopupQueue.OpenWhenClear(mrtzguidelayer);
         }
     }
 

@@ -19,6 +19,14 @@ public static class HomeSceneBuilder
     /// <summary>The home screen's dialogs and popups lie above its entry screens, below the game's loading bar.</summary>
     public const int PopupSorting = 300;
 
+    /// <summary>The name of the node that holds the home screen's dialogs and popups, below the screen's node.</summary>
+    public const string Popups = "popups";
+
+    /// <summary>The marker on the daily-challenge door, from the home screen's node.</summary>
+    public const string ChallengeMarker = Puzzles.DailyPanelsBuilder.ChallengeDoor + "/" + ChallengeMarkerName;
+
+    private const string ChallengeMarkerName = "mrtztip";
+
     /// <summary>Builds the home scene into <paramref name="scene"/>.</summary>
     /// <returns>The home screen's tree.</returns>
     public static UiTree Build(Scene scene)
@@ -29,7 +37,7 @@ public static class HomeSceneBuilder
         var bar = GameLoadingBarBuilder.Build(screen.Root);
         var puzzles = Puzzles.PuzzleSelectionBuilder.Build(screen.Root, bar.Node);
         var picker = RegionPickerBuilder.Build(screen.Root);
-        var popups = new Node("popups", screen.Root) { Size = screen.Root.Size, SortingOrder = PopupSorting };
+        var popups = new Node(Popups, screen.Root) { Size = screen.Root.Size, SortingOrder = PopupSorting };
         var services = SceneServicesBuilder.Build(scene);
 
         var home = screen.Root.AddComponent<homeview>();
@@ -52,9 +60,9 @@ public static class HomeSceneBuilder
         home.yaoqinlayer2 = Profile.InvitationsBuilder.Game(popups).Node;
         home.node_mrtz = screen["node_mrtz"];
         home.node_jjl = screen["node_jjl"];
-        home.bt_mrtz = screen["bt_mrtz"];
-        home.bt_gdjc = screen["bt_gdjc"];
-        home.bt_shop = screen["bt_shop"];
+        home.bt_mrtz = screen[Puzzles.DailyPanelsBuilder.ChallengeDoor];
+        home.bt_gdjc = screen[HomeScreenBuilder.MoreGames];
+        home.bt_shop = screen[HomeScreenBuilder.Shop];
         home.title1node = screen["title1node"];
         home.title2node = screen["title2node"];
         home.textnode = screen["textnode"];
@@ -65,14 +73,14 @@ public static class HomeSceneBuilder
         WireDoors(screen, home, developer);
         WireDailyClaims(screen, home);
 
-        var card = screen["bt_playerinfo"].AddComponent<playerinfonode>();
+        var card = screen[HomeScreenBuilder.PlayerCard].AddComponent<playerinfonode>();
         card.image_tx = screen.Get<Image>("avatar");
         card.image_paizi = screen.Get<Image>("badge");
         card.text_name = screen.Get<Label>("name");
         card.text_duanwei = screen.Get<Label>("rank");
         screen["avatar"].AddComponent<Profile.playertxupdate>().image_tx = card.image_tx;
-        var challengeTip = screen["bt_mrtz"].AddComponent<Profile.mrtztip>();
-        challengeTip.tipnode = UiBuilder.Below(screen["bt_mrtz"], "mrtztip").At(84, 56).Size(22, 22).Hidden().With<Image>(i => i.SpriteId = UiLook.Dot).Build().Root;
+        var challengeTip = screen[Puzzles.DailyPanelsBuilder.ChallengeDoor].AddComponent<Profile.mrtztip>();
+        challengeTip.tipnode = UiBuilder.Below(screen[Puzzles.DailyPanelsBuilder.ChallengeDoor], ChallengeMarkerName).At(84, 56).Size(22, 22).Hidden().With<Image>(i => i.SpriteId = UiLook.Dot).Build().Root;
 
         var title = screen["title1node"].AddComponent<titleshow>();
         title.titleA = screen["titleA"];
@@ -89,15 +97,20 @@ public static class HomeSceneBuilder
 
     private static void WireDoors(UiTree screen, homeview home, bool developer)
     {
+        // The door table: each button of the home screen, kept by its path, and the handler it calls.
         var doors = new (string Handle, Action Click)[]
         {
-            ("bt_playerinfo", home.click_playerinfo), ("bt_zlyj", home.zlyj), ("bt_gdjc", home.click_moregame),
-            ("bt_shop", home.click_shop), ("bt_xq", home.click_xq), ("bt_cj", home.click_cj), ("bt_jq", home.click_jq),
-            ("bt_ffq", home.click_ffq), ("bt_bs", home.click_Bs), ("bt_sf", home.click_sf), ("bt_gq", home.click_gq),
-            ("bt_cdselect", home.click_cdselect), ("bt_mrtz", home.click_mrtz), ("bt_jjl", home.click_jjl),
-            ("bt_sign", home.click_sign), ("bt_zxjl", home.click_zxjl), ("bt_xyzp", home.click_xyzp),
-            ("bt_phb", home.click_phb), ("bt_help", home.click_help), ("bt_jdgg", home.click_jdgg),
-            ("bt_yszc", home.click_yszc), ("bt_yhxx", home.click_yhxx),
+            (HomeScreenBuilder.PlayerCard, home.click_playerinfo), (HomeScreenBuilder.AddCoins, home.zlyj),
+            (HomeScreenBuilder.MoreGames, home.click_moregame), (HomeScreenBuilder.Shop, home.click_shop),
+            (HomeScreenBuilder.RankedDoor, home.click_xq), (HomeScreenBuilder.PuzzlesDoor, home.click_cj),
+            (HomeScreenBuilder.HiddenStartDoor, home.click_jq), (HomeScreenBuilder.FlipDoor, home.click_ffq),
+            (HomeScreenBuilder.TournamentDoor, home.click_Bs), (HomeScreenBuilder.LessonsDoor, home.click_sf),
+            (HomeScreenBuilder.RecordsDoor, home.click_gq), (HomeScreenBuilder.StoredGamesDoor, home.click_cdselect),
+            (Puzzles.DailyPanelsBuilder.ChallengeDoor, home.click_mrtz), (Puzzles.DailyPanelsBuilder.TokenDoor, home.click_jjl),
+            (HomeScreenBuilder.SignInDoor, home.click_sign), (HomeScreenBuilder.OnlineRewardDoor, home.click_zxjl),
+            (HomeScreenBuilder.WheelDoor, home.click_xyzp), (HomeScreenBuilder.LeaderboardDoor, home.click_phb),
+            (HomeScreenBuilder.HelpDoor, home.click_help), (HomeScreenBuilder.NoticeDoor, home.click_jdgg),
+            (HomeScreenBuilder.PrivacyLink, home.click_yszc), (HomeScreenBuilder.AgreementLink, home.click_yhxx),
         };
         foreach (var (handle, click) in doors)
         {
@@ -129,7 +142,7 @@ public static class HomeSceneBuilder
         view.text_score = rooms.Get<Label>("score");
         for (var room = 1; room <= view.textnode.Length; room++)
         {
-            var handle = "room" + room.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var handle = RoomScreenBuilder.Room(room);
             view.textnode[room - 1] = rooms.Get<Label>(handle + "/online");
             var index = room;
             rooms.Get<Button>(handle).OnClick.AddListener(() => view.click_level(index));
@@ -151,7 +164,7 @@ public static class HomeSceneBuilder
     private static void PointServices(UiTree screen, UiTree services)
     {
         var coins = screen["coinicon"].WorldPosition;
-        var tokens = screen["bt_jjl"].WorldPosition;
+        var tokens = screen[Puzzles.DailyPanelsBuilder.TokenDoor].WorldPosition;
         services["motion/coins"].SetLocalPosition(coins.X, coins.Y);
         services["motion/tokens"].SetLocalPosition(tokens.X, tokens.Y);
         var toggle = screen["xiyinode"].WorldPosition;

@@ -13,6 +13,44 @@ public static class HomeScreenBuilder
     /// <summary>The name of the screen's top-level node.</summary>
     public const string RootName = "homeview";
 
+    // The paths of the nodes others find, from the screen's node; the screen keeps its doors by these paths too.
+    public const string TopBar = "topbar";
+    public const string PlayerCard = TopBar + "/bt_playerinfo";
+    public const string PlayerAvatar = PlayerCard + "/tx";
+    public const string CoinBar = TopBar + "/coinbar";
+    public const string CoinIcon = CoinBar + "/icon";
+    public const string AddCoins = CoinBar + "/bt_add";
+    public const string MoreGames = TopBar + "/bt_gdjc";
+    public const string Shop = TopBar + "/bt_shop";
+    public const string TitleBlock = "fixed_title";
+    public const string Title1 = TitleBlock + "/title1node";
+    public const string TitleA = Title1 + "/titleA";
+    public const string TitleB = Title1 + "/titleB";
+    public const string TitleC = Title1 + "/titleC";
+    public const string Title2 = TitleBlock + "/title2node";
+    public const string Online = TitleBlock + "/fnt_online";
+    public const string Middle = "fixed_midnode";
+    public const string RankedDoor = Middle + "/bt_xq";
+    public const string PuzzlesDoor = Middle + "/bt_cj";
+    public const string HiddenStartDoor = Middle + "/bt_jq";
+    public const string FlipDoor = Middle + "/bt_ffq";
+    public const string TournamentDoor = Middle + "/bt_bs";
+    public const string LessonsDoor = Middle + "/bt_sf";
+    public const string RecordsDoor = Middle + "/bt_gq";
+    public const string StoredGamesDoor = Middle + "/bt_cdselect";
+    public const string Dock = "fixed_downnode";
+    public const string SignInDoor = Dock + "/bt_sign";
+    public const string OnlineRewardDoor = Dock + "/bt_zxjl";
+    public const string WheelDoor = Dock + "/bt_xyzp";
+    public const string LeaderboardDoor = Dock + "/bt_phb";
+    public const string HelpDoor = Dock + "/bt_help";
+    public const string NoticeDoor = Dock + "/bt_jdgg";
+    public const string TestRow = "testnode";
+    public const string TestScore = TestRow + "/fieldtext1";
+    public const string TestScoreButton = TestRow + "/bt_test";
+    public const string PrivacyLink = "bt_yszc";
+    public const string AgreementLink = "bt_yhxx";
+
     private const float TopBarY = 672;
     private const float TitleY = 458;
     private const float MidY = -213;
@@ -33,22 +71,22 @@ public static class HomeScreenBuilder
     private const float LinksY = -652;
     private const float EmailY = -700;
 
-    /// <summary>The mode doors of the grid: handle, caption, the piece on the door, column and row.</summary>
+    /// <summary>The mode doors of the grid: path (also the handle), caption, the piece on the door, column and row.</summary>
     private static readonly (string Handle, string Caption, string Piece, int Column, int Row)[] Doors =
     [
-        ("bt_cj", "残局闯关", "rp", -1, 0),
-        ("bt_jq", "揭棋", "nullsp", 0, 0),
-        ("bt_ffq", "翻翻棋", "bz", 1, 0),
-        ("bt_bs", "象棋比赛", "rc", -1, 1),
-        ("bt_sf", "象棋教学", "rs", 0, 1),
-        ("bt_gq", "名局欣赏", "bx", 1, 1),
-        ("bt_cdselect", "我的棋谱", "rm", -1, 2),
+        (PuzzlesDoor, "残局闯关", "rp", -1, 0),
+        (HiddenStartDoor, "揭棋", "nullsp", 0, 0),
+        (FlipDoor, "翻翻棋", "bz", 1, 0),
+        (TournamentDoor, "象棋比赛", "rc", -1, 1),
+        (LessonsDoor, "象棋教学", "rs", 0, 1),
+        (RecordsDoor, "名局欣赏", "bx", 1, 1),
+        (StoredGamesDoor, "我的棋谱", "rm", -1, 2),
     ];
 
-    /// <summary>The buttons of the dock: handle and caption, left to right.</summary>
-    private static readonly (string Handle, string Caption)[] Dock =
+    /// <summary>The buttons of the dock: path (also the handle) and caption, left to right.</summary>
+    private static readonly (string Handle, string Caption)[] DockButtons =
     [
-        ("bt_sign", "签到"), ("bt_zxjl", "奖励"), ("bt_xyzp", "转盘"), ("bt_phb", "排行"), ("bt_help", "帮助"), ("bt_jdgg", "公告"),
+        (SignInDoor, "签到"), (OnlineRewardDoor, "奖励"), (WheelDoor, "转盘"), (LeaderboardDoor, "排行"), (HelpDoor, "帮助"), (NoticeDoor, "公告"),
     ];
 
     /// <summary>Builds the screen into <paramref name="scene"/>.</summary>
@@ -57,76 +95,76 @@ public static class HomeScreenBuilder
     {
         var ui = UiBuilder.Screen(scene, RootName)
             .Image("Background", UiLook.Wood).Size(720, 1480);
-        TopBar(ui);
-        Title(ui);
-        Middle(ui);
-        Lower(ui);
-        Footer(ui, developerMode);
+        BuildTopBar(ui);
+        BuildTitle(ui);
+        BuildMiddle(ui);
+        BuildLower(ui);
+        BuildFooter(ui, developerMode);
         return ui.Build();
     }
 
-    private static void TopBar(UiBuilder ui) => ui
-        .Node("topbar").At(0, TopBarY).Size(720, 110).Keep("topbar")
+    private static void BuildTopBar(UiBuilder ui) => ui
+        .Node(TopBar).At(0, TopBarY).Size(720, 110).Keep("topbar")
         .Begin()
-            .Button("bt_playerinfo", UiLook.Panel).At(-196, 0).Size(300, 100).Keep("bt_playerinfo")
+            .Button(PlayerCard, UiLook.Panel).At(-196, 0).Size(300, 100).Keep(PlayerCard)
             .Begin()
                 .Image("frame", InGameLook.AvatarFrame).At(-104, 0).Size(80, 80).Raycast(false)
-                .Image("tx", InGameLook.Avatar(1)).At(-104, 0).Size(70, 70).Raycast(false).Keep("avatar")
+                .Image(PlayerAvatar, InGameLook.Avatar(1)).At(-104, 0).Size(70, 70).Raycast(false).Keep("avatar")
                 .Text("name", "").At(44, 18).Size(200, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Align(TextAlignment.Left).Keep("name")
                 .Image("badge", null).At(-38, -20).Size(34, 34).Raycast(false).Hidden().Keep("badge")
                 .Text("rank", "").At(66, -20).Size(160, 34).Font(Label.KaiFont, 26).Color(UiLook.Red).Align(TextAlignment.Left).Keep("rank")
             .End()
-            .Image("coinbar", UiLook.Panel).At(186, 0).Size(236, 72).Keep("coinbar")
+            .Image(CoinBar, UiLook.Panel).At(186, 0).Size(236, 72).Keep("coinbar")
             .Begin()
-                .Image("icon", UiLook.IconStar).At(-84, 0).Size(52, 52).Keep("coinicon")
+                .Image(CoinIcon, InGameLook.Coin).At(-84, 0).Size(52, 52).Keep("coinicon")
                 .Text("fnt_coin", "0").At(4, 0).Size(120, 44).Font(Label.SansFont, 32).Color(UiLook.Ink).Keep("fnt_coin")
-                .Button("bt_add", UiLook.Button).At(86, 0).Size(52, 52).Keep("bt_zlyj")
+                .Button(AddCoins, UiLook.Button).At(86, 0).Size(52, 52).Keep(AddCoins)
                 .Begin()
                     .Text("label", "+").Size(48, 48).Font(Label.SansFont, 38).Color(UiLook.Paper)
                 .End()
             .End()
-            .Button("bt_gdjc", UiLook.ButtonGrey).At(226, -86).Size(156, 56).Hidden().Keep("bt_gdjc")
+            .Button(MoreGames, UiLook.ButtonGrey).At(226, -86).Size(156, 56).Hidden().Keep(MoreGames)
             .Begin()
                 .Text("label", "更多游戏").Size(150, 44).Font(Label.SansFont, 26).Color(UiLook.Paper)
             .End()
-            .Button("bt_shop", UiLook.Button).At(226, -86).Size(156, 56).Hidden().Keep("bt_shop")
+            .Button(Shop, UiLook.Button).At(226, -86).Size(156, 56).Hidden().Keep(Shop)
             .Begin()
                 .Text("label", "商城").Size(150, 44).Font(Label.SansFont, 28).Color(UiLook.Paper)
             .End()
         .End();
 
-    private static void Title(UiBuilder ui) => ui
-        .Node("fixed_title").At(0, TitleY).Size(720, 220).Keep("fixed_title")
+    private static void BuildTitle(UiBuilder ui) => ui
+        .Node(TitleBlock).At(0, TitleY).Size(720, 220).Keep("fixed_title")
         .Begin()
-            .Node("title1node").Size(720, 160).Keep("title1node")
+            .Node(Title1).Size(720, 160).Keep("title1node")
             .Begin()
-                .Node("titleA").Size(720, 160).Hidden().Keep("titleA")
+                .Node(TitleA).Size(720, 160).Hidden().Keep("titleA")
                 .Begin()
                     .Text("text", "中国象棋").At(0, 10).Size(640, 140).Font(Label.KaiFont, 120).Color(UiLook.Carving)
                 .End()
-                .Node("titleB").Size(720, 160).Hidden().Keep("titleB")
+                .Node(TitleB).Size(720, 160).Hidden().Keep("titleB")
                 .Begin()
                     .Text("text", "象棋").At(0, 10).Size(640, 140).Font(Label.KaiFont, 130).Color(UiLook.Carving)
                 .End()
-                .Node("titleC").Size(720, 160).Keep("titleC")
+                .Node(TitleC).Size(720, 160).Keep("titleC")
                 .Begin()
                     .Text("text", "中国象棋").At(0, 18).Size(640, 130).Font(Label.KaiFont, 116).Color(UiLook.Carving)
                     .Text("subtitle", "楚河  汉界").At(0, -62).Size(400, 44).Font(Label.KaiFont, 34).Color(UiLook.Carving)
                 .End()
             .End()
-            .Node("title2node").Size(720, 160).Hidden().Keep("title2node")
+            .Node(Title2).Size(720, 160).Hidden().Keep("title2node")
             .Begin()
                 .Text("text", "天天象棋").At(0, 10).Size(640, 140).Font(Label.KaiFont, 120).Color(UiLook.Carving)
             .End()
             .Text("online_caption", "在线棋友：").At(-100, -112).Size(200, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Align(TextAlignment.Right)
-            .Text("fnt_online", "").At(104, -112).Size(200, 40).Font(Label.SansFont, 28).Color(UiLook.Red).Align(TextAlignment.Left).Keep("fnt_online")
+            .Text(Online, "").At(104, -112).Size(200, 40).Font(Label.SansFont, 28).Color(UiLook.Red).Align(TextAlignment.Left).Keep("fnt_online")
         .End();
 
-    private static void Middle(UiBuilder ui)
+    private static void BuildMiddle(UiBuilder ui)
     {
-        ui.Node("fixed_midnode").At(0, MidY).Size(720, 900).Keep("fixed_midnode")
+        ui.Node(Middle).At(0, MidY).Size(720, 900).Keep("fixed_midnode")
             .Begin()
-                .Button("bt_xq", UiLook.Panel).At(0, MainCardY).Size(652, 180).Keep("bt_xq")
+                .Button(RankedDoor, UiLook.Panel).At(0, MainCardY).Size(652, 180).Keep(RankedDoor)
                 .Begin()
                     .Image("red", UiLook.Piece("rj")).At(-236, 0).Size(118, 118)
                     .Image("black", UiLook.Piece("bj")).At(236, 0).Size(118, 118)
@@ -150,16 +188,16 @@ public static class HomeScreenBuilder
             .Text("caption", caption).At(0, -46).Size(CardWidth - 16, 44).Font(Label.KaiFont, 34).Color(UiLook.Carving)
         .End();
 
-    private static void Lower(UiBuilder ui)
+    private static void BuildLower(UiBuilder ui)
     {
-        ui.Node("fixed_downnode").At(0, DownY).Size(720, 300).Keep("fixed_downnode")
+        ui.Node(Dock).At(0, DownY).Size(720, 300).Keep("fixed_downnode")
             .Begin();
-        for (var i = 0; i < Dock.Length; i++)
+        for (var i = 0; i < DockButtons.Length; i++)
         {
-            var x = (i - ((Dock.Length - 1) / 2f)) * DockGap;
-            ui.Button(Dock[i].Handle, UiLook.Button).At(x, DockY).Size(DockButton, 76).Keep(Dock[i].Handle)
+            var x = (i - ((DockButtons.Length - 1) / 2f)) * DockGap;
+            ui.Button(DockButtons[i].Handle, UiLook.Button).At(x, DockY).Size(DockButton, 76).Keep(DockButtons[i].Handle)
                 .Begin()
-                    .Text("label", Dock[i].Caption).Size(DockButton - 8, 50).Font(Label.KaiFont, 34).Color(UiLook.Paper)
+                    .Text("label", DockButtons[i].Caption).Size(DockButton - 8, 50).Font(Label.KaiFont, 34).Color(UiLook.Paper)
                 .End();
         }
 
@@ -167,14 +205,14 @@ public static class HomeScreenBuilder
             .End();
     }
 
-    private static void Footer(UiBuilder ui, bool developerMode)
+    private static void BuildFooter(UiBuilder ui, bool developerMode)
     {
         if (developerMode)
         {
-            ui.Node("testnode").At(0, TestRowY).Size(720, 60).Keep("testnode")
+            ui.Node(TestRow).At(0, TestRowY).Size(720, 60).Keep("testnode")
                 .Begin()
-                    .Input("fieldtext1", UiLook.Field, "积分").At(-220, 0).Size(180, 52).Keep("fieldtext1")
-                    .Button("bt_test", UiLook.ButtonGrey).At(-50, 0).Size(140, 52).Keep("bt_test")
+                    .Input(TestScore, UiLook.Field, "积分").At(-220, 0).Size(180, 52).Keep("fieldtext1")
+                    .Button(TestScoreButton, UiLook.ButtonGrey).At(-50, 0).Size(140, 52).Keep("bt_test")
                     .Begin()
                         .Text("label", "设置积分").Size(130, 40).Font(Label.SansFont, 24).Color(UiLook.Paper)
                     .End()
@@ -194,11 +232,11 @@ public static class HomeScreenBuilder
                 .Image("back", UiLook.ToggleOff).Size(44, 44)
                 .Image("check", UiLook.ToggleOn).Size(44, 44).Checkmark()
             .End()
-            .Button("bt_yszc", null).At(-90, LinksY).Size(160, 48).Color(UiLook.Clear).Keep("bt_yszc")
+            .Button(PrivacyLink, null).At(-90, LinksY).Size(160, 48).Color(UiLook.Clear).Keep(PrivacyLink)
             .Begin()
                 .Text("label", "《隐私政策》").Size(160, 44).Font(Label.SansFont, 26).Color(UiLook.Ink)
             .End()
-            .Button("bt_yhxx", null).At(90, LinksY).Size(160, 48).Color(UiLook.Clear).Keep("bt_yhxx")
+            .Button(AgreementLink, null).At(90, LinksY).Size(160, 48).Color(UiLook.Clear).Keep(AgreementLink)
             .Begin()
                 .Text("label", "《用户协议》").Size(160, 44).Font(Label.SansFont, 26).Color(UiLook.Ink)
             .End()

@@ -10,6 +10,13 @@ namespace Xiangqi.Game.Ui.Screens;
 public static class MatchingScreenBuilder
 {
     public const string RootName = "pipeilayer";
+
+    // The paths of the nodes others find, from the screen's node.
+    public const string Found = "layer_2";
+    public const string Opponent = Found + "/playerother";
+    public const string OpponentCard = Opponent + "/" + CardName;
+
+    private const string CardName = "card";
     public const int Dots = 6;
     public const float DotSpacing = 46;
 
@@ -35,9 +42,9 @@ public static class MatchingScreenBuilder
         b.End()
                 .Text("hint", "对手实力与您相近").At(0, -110).Size(480, 44).Font(Label.SansFont, 28).Color(UiLook.Ink)
             .End()
-            .Node("layer_2").Hidden().Keep("found")
+            .Node(Found).Hidden().Keep("found")
             .Begin()
-                .Node("playerother").At(-100, 250).Size(PlayerCardBuilder.Width, PlayerCardBuilder.OtherHeight).Keep("other")
+                .Node(Opponent).At(-100, 250).Size(PlayerCardBuilder.Width, PlayerCardBuilder.OtherHeight).Keep("other")
                 .Node("playerself").At(100, -250).Size(PlayerCardBuilder.Width, PlayerCardBuilder.OwnHeight).Keep("self")
                 .Text("image_vs", "VS").Size(220, 160).Font(Label.KaiFont, 130).Color(UiLook.Red).Outline(Palette.Get(UiLook.Paper), 4).Keep("vs")
             .End()
@@ -52,8 +59,8 @@ public static class MatchingScreenBuilder
         screen.image_vs = tree["vs"];
         screen.pots = [.. Enumerable.Range(0, Dots).Select(i => tree["pot" + i])];
         screen.adrect = tree["adrect"];
-        PlayerCardBuilder.Build(tree["other"], "card", isself: false);
-        PlayerCardBuilder.Build(tree["self"], "card", isself: true);
+        PlayerCardBuilder.Build(tree["other"], CardName, isself: false);
+        PlayerCardBuilder.Build(tree["self"], CardName, isself: true);
         GameLogic.SetPlayerTx(tree.Get<Image>("searching/avatar"), PlayInfoManager.Instance.playertx);
         return screen;
     }

@@ -10,6 +10,9 @@ public static class RegionPickerBuilder
     /// <summary>The name of the picker's node.</summary>
     public const string RootName = "dropdownnode";
 
+    /// <summary>The confirm button, from the picker's node.</summary>
+    public const string Confirm = UiParts.Body + "/bt_sure";
+
     /// <summary>Above the entry screens and the home popups, since the profile opens it.</summary>
     public const int Sorting = 400;
 
@@ -22,7 +25,7 @@ public static class RegionPickerBuilder
     {
         var tree = UiBuilder.Below(parent, RootName).Sorting(Sorting).Hidden()
             .With<ModalBlocker>(b => b.Color = Palette.Get(UiLook.Dim))
-            .Image("rootnode", UiLook.Panel).Size(Width, Height)
+            .Image(UiParts.Body, UiLook.Panel).Size(Width, Height)
             .Begin()
                 .Text("title", "选择地区").At(0, 170).Size(400, 64).Font(Label.KaiFont, 46).Color(UiLook.Carving)
                 .Button("bt_cha", UiLook.IconBack).At(-250, 170).Size(64, 64).Keep("close")
@@ -36,7 +39,7 @@ public static class RegionPickerBuilder
                     .Text("caption", "").At(-20, 0).Size(ListWidth - 80, 60).Font(Label.SansFont, 30).Color(UiLook.Ink).Keep("dpn2/caption")
                     .Image("arrow", UiLook.DropdownArrow).At((ListWidth / 2) - 36, 0).Size(36, 36)
                 .End()
-                .Button("bt_sure", UiLook.Button).At(0, -150).Size(260, 84).Keep("sure")
+                .Button(Confirm, UiLook.Button).At(0, -150).Size(260, 84).Keep("sure")
                 .Begin()
                     .Text("label", "确定").Size(240, 60).Font(Label.SansFont, 36).Color(UiLook.Paper)
                 .End()

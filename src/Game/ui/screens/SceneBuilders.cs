@@ -10,6 +10,9 @@ namespace Xiangqi.Game.Ui.Screens;
 public static class SceneBuilders
 {
     /// <summary>The native ad's rectangle: the lower part of the screen, under the boards and panels.</summary>
+    /// <summary>The name of the game scene's root, which carries the match logic.</summary>
+    public const string GameRoot = "GameScene";
+
     private const float NativeAdY = -560;
     private const float NativeAdHeight = 340;
 
@@ -51,12 +54,13 @@ public static class SceneBuilders
     /// <summary>The game scene: its manager, start and match logic, the board, and the in-game screen around it.</summary>
     public static void Game(Scene scene)
     {
-        var screen = UiBuilder.Screen(scene, "GameScene")
+        var screen = UiBuilder.Screen(scene, GameRoot)
             .Image("Background", UiLook.Wood).Size(720, 1480)
             .Build();
         screen.Root.AddComponent<GameManager>();
         screen.Root.AddComponent<GameScene>();
         screen.Root.AddComponent<GameManagerLogic>();
+        screen.Root.AddComponent<LeaveWatch>();
         var board = GameBoardBuilder.Build(screen.Root);
         GameScreenBuilder.Build(screen.Root, board);
         var services = SceneServicesBuilder.Build(scene);

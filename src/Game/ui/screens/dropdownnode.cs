@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Screens;
 
 /// <summary>The province and city picker: choosing a province lists its cities; confirming stores both in the profile.</summary>

@@ -2,8 +2,6 @@ using System.Numerics;
 using Xiangqi.Platform.Host;
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Screens;
 
 /// <summary>Moves its node away from the centre on screens taller than wide ones, in proportion to the extra height.</summary>

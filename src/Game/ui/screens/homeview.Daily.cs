@@ -119,10 +119,17 @@ public sealed partial class homeview
     {
         GameLogic.umTj("lt_challenge_enter", "1");
         var game = Game;
+        var (series, puzzle) = DailyChallenge.PuzzleOf(game.getMrtzLevel());
+        if (!PlayableContent.Puzzle(series, puzzle))
+        {
+            // No other position is drawn in its place: the challenge is the same for everyone today.
+            GameLogic.gameTip(PlayableContent.DailyUnreadable);
+            return;
+        }
+
         game.postMrtzLevel = false;
         game.enterMrtzLevel = true;
         game.RecentLevel = 4;
-        var (series, puzzle) = DailyChallenge.PuzzleOf(game.getMrtzLevel());
         game.cjlevel = series;
         DataManager.Instance.cjLevel = puzzle;
         DataManager.Instance.gameType = GameType.CJ;

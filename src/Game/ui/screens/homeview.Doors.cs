@@ -185,14 +185,14 @@ public sealed partial class homeview
 
     public void click_yszc()
     {
-        Log.Error("隐私政策=>>>>>>");
+        Log.Info("隐私政策=>>>>>>");
         ButtonSound();
         Qv.CoreManager.Instance?.OpenPrivacyPolicy();
     }
 
     public void click_yhxx()
     {
-        Log.Error("用户协议=>>>>>>");
+        Log.Info("用户协议=>>>>>>");
         ButtonSound();
         Qv.CoreManager.Instance?.OpenUserAgreementByWeb();
     }
@@ -285,7 +285,7 @@ public sealed partial class homeview
         layer.SetActive(true);
     }
 
-    // A popup the screen opens by itself: a missing one is only logged.
+    // A popup the screen opens by itself waits for the popups on screen to close: a missing one is only logged.
     private static void OpenBySelf(Node? layer, string name)
     {
         if (layer is null)
@@ -294,6 +294,6 @@ public sealed partial class homeview
             return;
         }
 
-        layer.SetActive(true);
+        PopupQueue.OpenWhenClear(layer);
     }
 }

@@ -3,8 +3,6 @@ using Xiangqi.Platform.Input;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Screens;
 
 /// <summary>The home screen: the coin count and the players online, the doors to every mode and popup, the popups it
@@ -143,6 +141,7 @@ public sealed partial class homeview : Component
         SendDailyFigures();
         FixedScreen();
         game.TellUnsavedOnce();
+        game.TellDamagedOnce();
     }
 
     /// <inheritdoc />
@@ -168,6 +167,9 @@ public sealed partial class homeview : Component
             timeindex -= 1f;
             flushCoin();
             mrqdpoint?.SetActive(game.getNewSignTime() != Today || game.onlineRewardGet());
+
+            // Values read later than the start (a screen opened, a game played) may turn out unreadable too.
+            game.TellDamagedOnce();
         }
 
         updateindex++;
@@ -188,11 +190,6 @@ public sealed partial class homeview : Component
         {
             game.setYaoQinDay();
             showYaoQin();
-        }
-
-        if (Input.GetKeyDown(KeyCode.Back))
-        {
-            OnBackKey();
         }
     }
 
@@ -249,24 +246,24 @@ public sealed partial class homeview : Component
         });
     }
 
-    // The host's own exit dialog where it has one; the scene's back-key service opens it, so the home screen only
-    // opens its own dialog where the host has none.
-    private void OnBackKey()
+    /// <summary>The back key with no popup showing: the exit dialog, above everything on the screen (the keys'
+    /// router calls it; a host with an exit dialog of its own answers the key itself).</summary>
+    public bool OpenExitDialog()
     {
-        if (Qv.PayManager.Instance?.IsSupportExit() ?? false)
-        {
-            return;
-        }
-
         Log.Info("False 按返回键 - 退出游戏 " + (Qv.CoreManager.Instance?.GetChannel() ?? ""));
         if (exitlayer is null)
         {
             Log.Warn("主页: 没有退出对话框 exitlayer");
+            return false;
         }
-        else if (!exitlayer.ActiveSelf)
+
+        if (exitlayer.ActiveSelf)
         {
-            exitlayer.SetActive(true);
+            return false;
         }
+
+        exitlayer.SetActive(true);
+        return true;
     }
 
 }

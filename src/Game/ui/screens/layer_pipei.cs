@@ -3,8 +3,6 @@ using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Timing;
 using Xiangqi.Platform.Tweens;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Screens;
 
 /// <summary>The matching screen: pretends to search for an opponent for a few seconds while the match logic makes one

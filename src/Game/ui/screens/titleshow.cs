@@ -1,8 +1,6 @@
 using Xiangqi.Platform.Host;
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Screens;
 
 /// <summary>The title artwork of the home screen, one of three variants by the host's distribution channel.</summary>

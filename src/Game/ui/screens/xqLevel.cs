@@ -2,8 +2,6 @@ using System.Globalization;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Screens;
 
 /// <summary>The rooms of ranked games against the computer: four rooms gated by the score, and a quick entry that

@@ -15,12 +15,15 @@ public abstract class TournamentCard : Component
     public Node? rootnode;
     public Image? playertx;
     public Label? playername;
+
+    /// <summary>How the game just played ended.</summary>
+    public Label? text_reason;
     public Label? textstep;
     public Label? texttime;
 
     protected static GameLogic Game => GameLogic.GetInstance();
 
-    /// <summary>Fills the player's card and the game's moves and date.</summary>
+    /// <summary>Fills the player's card, how the game ended and the game's moves and date.</summary>
     protected void FillPlayer()
     {
         var profile = PlayInfoManager.Instance;
@@ -34,6 +37,7 @@ public abstract class TournamentCard : Component
             playername.Text = profile.playername;
         }
 
+        EndLine.Show(text_reason);
         if (textstep is not null)
         {
             textstep.Text = ResultShow.StepsLine();

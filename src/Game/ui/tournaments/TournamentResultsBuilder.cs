@@ -41,6 +41,7 @@ public static class TournamentResultsBuilder
         card.rootnode = tree["rootnode"];
         card.playertx = tree.Get<Image>("playertx");
         card.playername = tree.Get<Label>("playername");
+        card.text_reason = tree.Get<Label>("text_reason");
         card.textstep = tree.Get<Label>("textstep");
         card.texttime = tree.Get<Label>("texttime");
         return card;

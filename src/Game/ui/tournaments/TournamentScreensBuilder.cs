@@ -13,6 +13,15 @@ public static class TournamentScreensBuilder
     public const string RootName = "view_bsselect";
     public const string WaitingName = "readylayer";
 
+    // The paths of the nodes others find, from the waiting room's node.
+    public const string WaitingClose = UiParts.Body + "/close";
+    public const string WaitingPrizeList = UiParts.Body + "/image1";
+    public const string WaitingPrizeMedals = UiParts.Body + "/image2";
+    public const string WaitingFee = UiParts.Body + "/entertext";
+    public const string WaitingStatus = UiParts.Body + "/qx_text";
+    public const string WaitingCount = WaitingStatus + "/qx_text1";
+    public const string WaitingSignUp = UiParts.Body + "/bt_cs";
+
     /// <summary>Above the home screen, below its popups and the game's loading bar; the waiting room is one above.</summary>
     public const int Sorting = 100;
 
@@ -40,7 +49,7 @@ public static class TournamentScreensBuilder
         for (var room = 1; room <= TournamentRooms.Count; room++)
         {
             var handle = Room(room);
-            view.text_show[room - 1] = rooms.Get<Label>(handle + "/online");
+            view.text_show[room - 1] = rooms.Get<Label>(handle + "/" + RoomPlayers);
             var index = room;
             rooms.Get<Button>(handle).OnClick.AddListener(() => view.click_bs(index));
         }
@@ -67,7 +76,11 @@ public static class TournamentScreensBuilder
         return rooms;
     }
 
-    private static string Room(int room) => "room" + room.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The card of room <paramref name="room"/> (1 to 3), from the rooms' node; also its handle.</summary>
+    public static string Room(int room) => "room" + room.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The players shown in a room's card, from the card.</summary>
+    public const string RoomPlayers = "online";
 
     private static UiTree BuildRooms(Node parent)
     {
@@ -85,9 +98,9 @@ public static class TournamentScreensBuilder
                     .Image("picture", UiLook.Room(room)).At(-210, 10).Size(170, 170)
                     .Text("name", RoomNames[room - 1]).At(90, 76).Size(400, 64).Font(Label.KaiFont, 50).Color(UiLook.Carving).Align(TextAlignment.Left)
                     .Text("bracket", bracket + "人淘汰赛").At(90, 22).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Ink).Align(TextAlignment.Left)
-                    .Text("fee", "报名费：" + Decimal(TournamentRooms.Fee(room)) + "金币").At(90, -24).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Red).Align(TextAlignment.Left)
+                    .Text("fee", "报名费：" + Decimal(TournamentRooms.Fee(room)) + "元宝").At(90, -24).Size(400, 40).Font(Label.SansFont, 28).Color(UiLook.Red).Align(TextAlignment.Left)
                     .Text("caption", "在线人数：").At(90, -70).Size(400, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Left)
-                    .Text("online", "").At(160, -70).Size(260, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Left).Keep(handle + "/online")
+                    .Text(RoomPlayers, "").At(160, -70).Size(260, 40).Font(Label.SansFont, 26).Color(UiLook.Ink).Align(TextAlignment.Left).Keep(handle + "/" + RoomPlayers)
                 .End();
         }
 
@@ -101,8 +114,8 @@ public static class TournamentScreensBuilder
     public static UiTree BuildWaitingRoom(Node parent)
     {
         var ui = UiBuilder.Below(parent, WaitingName).Sorting(Sorting + 1).PopupBody(600, 820, "比赛报名")
-            .Button("close", UiLook.IconBack).At(-250, 350).Size(72, 72).Keep("close")
-            .Image("image1", UiLook.Panel).At(0, 150).Size(500, 260).Keep("image1")
+            .Button(WaitingClose, UiLook.IconBack).At(-250, 350).Size(72, 72).Keep("close")
+            .Image(WaitingPrizeList, UiLook.Panel).At(0, 150).Size(500, 260).Keep("image1")
             .Begin();
         string[] places = ["第一名", "第二名", "第三名"];
         for (var i = 0; i < places.Length; i++)
@@ -114,7 +127,7 @@ public static class TournamentScreensBuilder
         }
 
         ui.End()
-            .Image("image2", UiLook.Panel).At(0, 150).Size(500, 260).Keep("image2")
+            .Image(WaitingPrizeMedals, UiLook.Panel).At(0, 150).Size(500, 260).Keep("image2")
             .Begin();
         // Room 3 has no match for third place: its semi-final losers share fourth place, so no third prize is shown.
         (int Place, string Title)[] bigPlaces = [(1, "状元"), (2, "榜眼"), (4, "进士")];
@@ -130,15 +143,15 @@ public static class TournamentScreensBuilder
         return ui.End()
             .BodyText("feecaption", "报名费：", -70, -30, 200, 50).Align(TextAlignment.Right)
             .Image("feecoin", InGameLook.Coin).At(60, -30).Size(44, 44)
-            .Text("entertext", "").At(190, -30).Size(200, 50).Font(Label.SansFont, 36).Color(UiLook.Red).Align(TextAlignment.Left).Keep("entertext")
-            .Node("qx_text").At(0, -130).Size(500, 100).Keep("qx_text")
+            .Text(WaitingFee, "").At(190, -30).Size(200, 50).Font(Label.SansFont, 36).Color(UiLook.Red).Align(TextAlignment.Left).Keep("entertext")
+            .Node(WaitingStatus).At(0, -130).Size(500, 100).Keep("qx_text")
             .Begin()
                 .BodyText("caption1", "已报名：", -150, 0, 140, 50).Align(TextAlignment.Right)
-                .Text("qx_text1", "").At(-40, 0).Size(80, 50).Font(Label.SansFont, 36).Color(UiLook.Red).Keep("qx_text1")
+                .Text(WaitingCount, "").At(-40, 0).Size(80, 50).Font(Label.SansFont, 36).Color(UiLook.Red).Keep("qx_text1")
                 .BodyText("caption2", "还差：", 80, 0, 120, 50).Align(TextAlignment.Right)
                 .Text("qx_text2", "").At(180, 0).Size(80, 50).Font(Label.SansFont, 36).Color(UiLook.Red).Keep("qx_text2")
             .End()
-            .CaptionButton("bt_cs", "报名参赛", 0, -300, "bt_cs", 300, 96)
+            .CaptionButton(WaitingSignUp, "报名参赛", 0, -300, "bt_cs", 300, 96)
             .CaptionButton("qx_bt", "取消报名", 0, -300, "qx_bt", 300, 96, UiLook.ButtonGrey)
             .End()
             .Build();

@@ -1,5 +1,3 @@
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Tournaments;
 
 /// <summary>Knocked out of a tournament: the stage where it happened.</summary>

@@ -3,8 +3,6 @@ using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Tweens;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Tournaments;
 
 /// <summary>Through to the next stage of a tournament: the stage reached, a wait of five to eight seconds while the

@@ -1,8 +1,6 @@
 using Xiangqi.Game.Ui.Rewards;
 using Xiangqi.Platform.Scenes;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Tournaments;
 
 /// <summary>A tournament finished with a place: the title of the place, then the prize popup where the prize is

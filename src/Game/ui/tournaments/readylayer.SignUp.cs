@@ -18,15 +18,10 @@ public sealed partial class readylayer
         flushCsPeople();
     }
 
-    /// <summary>Shows who is in and who is missing, or starts the tournament once the bracket is full.</summary>
+    /// <summary>Shows who is in and who is missing; once the bracket is full the full list stays for
+    /// <see cref="FullFrames"/> frames, and then the tournament starts.</summary>
     public void flushCsPeople()
     {
-        if (havapeople == allpeople)
-        {
-            beganGame();
-            return;
-        }
-
         if (qx_text1 is not null)
         {
             qx_text1.Text = Decimal(havapeople);
@@ -35,6 +30,13 @@ public sealed partial class readylayer
         if (qx_text2 is not null)
         {
             qx_text2.Text = Decimal(allpeople - havapeople);
+        }
+
+        if (havapeople == allpeople)
+        {
+            lefttime = 0;
+            _startIn = FullFrames;
+            return;
         }
 
         lefttime = NextWait();
@@ -71,6 +73,12 @@ public sealed partial class readylayer
     /// <inheritdoc />
     protected override void Update()
     {
+        if (_startIn > 0 && --_startIn == 0)
+        {
+            beganGame();
+            return;
+        }
+
         if (++updatetime < TickFrames)
         {
             return;

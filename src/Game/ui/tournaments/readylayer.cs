@@ -2,8 +2,6 @@ using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
 
-#pragma warning disable CS8981 // The game names its screens and popups in lower case.
-
 namespace Xiangqi.Game.Ui.Tournaments;
 
 /// <summary>The waiting room of the chosen room: its prizes and fee, and the sign-up, in which made-up players join one
@@ -14,6 +12,9 @@ public sealed partial class readylayer : Component
 {
     /// <summary>Frames in one tick of the sign-up; a player joins after one or two ticks.</summary>
     public const int TickFrames = 60;
+
+    /// <summary>Frames the full list is shown before the tournament starts.</summary>
+    public const int FullFrames = 60;
 
     public Node? rootnode;
 
@@ -50,6 +51,9 @@ public sealed partial class readylayer : Component
 
     private static GameLogic Game => GameLogic.GetInstance();
 
+    // Frames until the full bracket's tournament starts; 0 while the bracket is not full.
+    private int _startIn;
+
     /// <summary>Signs up: the made-up players start to join.</summary>
     public void click_entergame()
     {
@@ -62,6 +66,7 @@ public sealed partial class readylayer : Component
     public void click_qxCs()
     {
         lefttime = 0;
+        _startIn = 0;
         bt_cs?.SetActive(true);
         qx_bt?.SetActive(false);
         qx_text?.SetActive(false);

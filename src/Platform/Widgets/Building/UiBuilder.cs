@@ -12,6 +12,9 @@ namespace Xiangqi.Platform.Widgets.Building;
 /// parent of what follows, <see cref="End"/> closes it. <see cref="Keep"/> names the current node as a handle of the
 /// finished <see cref="UiTree"/>. Main thread only; a scene builder builds before the scene wakes, so components
 /// whose fields the builder sets see them in their Awake.
+/// A maker's name may be the node's path from the tree's root ("rootnode/bt_ks"): the builders name the nodes that
+/// others find (the smoke roads, tests) by the path constants they export, and a path that does not lead through the
+/// parents open at that point throws, so a constant cannot drift from the tree it names.
 /// </remarks>
 public sealed partial class UiBuilder
 {
@@ -47,7 +50,7 @@ public sealed partial class UiBuilder
     /// <summary>Adds a plain node (a group, an anchor, a view to show and hide).</summary>
     public UiBuilder Node(string name)
     {
-        _current = new Node(name, _open.Peek());
+        _current = new Node(LeafOf(name), _open.Peek());
         return this;
     }
 
@@ -157,6 +160,39 @@ public sealed partial class UiBuilder
         }
 
         return this;
+    }
+
+    // The name a maker gives its node: the name itself, or the last part of a path from the root, whose other parts
+    // must be the parents open now.
+    private string LeafOf(string name)
+    {
+        var slash = name.LastIndexOf('/');
+        if (slash < 0)
+        {
+            return name;
+        }
+
+        var parent = _open.Peek();
+        var parentPath = PathFromRoot(parent);
+        if (!string.Equals(name[..slash], parentPath, StringComparison.Ordinal))
+        {
+            throw new InvalidOperationException(
+                $"The path '{name}' is made inside '{(parentPath.Length == 0 ? "(the root)" : parentPath)}': make it there, or change the path.");
+        }
+
+        return name[(slash + 1)..];
+    }
+
+    private string PathFromRoot(Node node)
+    {
+        var parts = new List<string>();
+        for (var n = node; !ReferenceEquals(n, _root); n = n.Parent!)
+        {
+            parts.Add(n.Name);
+        }
+
+        parts.Reverse();
+        return string.Join('/', parts);
     }
 
     /// <summary>Finishes the tree; every <see cref="Begin"/> must have been closed.</summary>

@@ -3,6 +3,7 @@ using System.Globalization;
 using Xiangqi.Platform;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Net;
+using Xiangqi.Platform.Timing;
 
 namespace Qv;
 
@@ -51,7 +52,7 @@ public class ToolAndroid : ToolBase
         }
 
         // SendAsync reports every failure as a response, so the finished task always holds one.
-        var response = sending.GetAwaiter().GetResult();
+        var response = sending.FinishedResult();
         var isHttpError = response.StatusCode >= 400;
         if (response.StatusCode == 0 || isHttpError)
         {

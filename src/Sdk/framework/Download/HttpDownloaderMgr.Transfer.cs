@@ -145,7 +145,20 @@ public sealed partial class HttpDownloaderMgr
                 mStartPosition = 0;
             }
 
-            mFileLength = mStartPosition + (int)Math.Min(response.Content.Headers.ContentLength ?? -1, int.MaxValue);
+            var length = response.Content.Headers.ContentLength;
+            if (response.StatusCode == HttpStatusCode.PartialContent && !IsRangeAsked(response.Content.Headers.ContentRange, length))
+            {
+                Refuse($"the server's part does not match the range asked for (from byte {mStartPosition}): {response.Content.Headers.ContentRange}", generation);
+                return false;
+            }
+
+            if (mStartPosition + length > mMaxBytes)
+            {
+                Refuse(TooLong(), generation);
+                return false;
+            }
+
+            mFileLength = mStartPosition + (int)Math.Min(length ?? -1, int.MaxValue);
             mCurrentDownloadByte = mStartPosition;
         }
 
@@ -197,6 +210,13 @@ public sealed partial class HttpDownloaderMgr
                         return;
                     }
 
+                    // Past the stated length (the client's own check) or the request's limit: nothing more is written.
+                    if ((long)mCurrentDownloadByte + read > mMaxBytes)
+                    {
+                        Refuse(TooLong(), generation);
+                        return;
+                    }
+
                     mFileStream.Write(m_Buffer, 0, read);
 
                     // The sign of life is stamped before the count grows: whoever sees these bytes counted also sees
@@ -208,6 +228,38 @@ public sealed partial class HttpDownloaderMgr
                 Enqueue(DownloadEvent.Progress, generation, coalesce: true);
             }
         }
+    }
+
+    // A part is the one asked for when it starts at the byte asked, runs to the end of the file and is as long as its
+    // body: anything else would leave a file that is not the server's.
+    private bool IsRangeAsked(ContentRangeHeaderValue? range, long? length) =>
+        range is { HasRange: true, From: { } from, To: { } to }
+        && from == mStartPosition
+        && to >= from
+        && (range.Length is not { } total || to == total - 1)
+        && (length is not { } body || body == to - from + 1);
+
+    private string TooLong() => "larger than " + mMaxBytes.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes";
+
+    /// <summary>Fails the download and deletes its partial file: what came is not kept for a resume. Under the request lock.</summary>
+    private void Refuse(string message, int generation)
+    {
+        if (generation != mGeneration)
+        {
+            return;
+        }
+
+        StopTransfer();
+        try
+        {
+            File.Delete(mTmpFile);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn("[HttpDownload]the partial file cannot be deleted: " + e.Message);
+        }
+
+        RaiseError(message, generation);
     }
 
     private void Complete(int generation)

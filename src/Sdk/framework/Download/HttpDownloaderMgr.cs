@@ -8,7 +8,9 @@ namespace Qv;
 /// The request is opened on a short-lived worker thread and its body read in asynchronous callbacks; begin,
 /// progress, finish and error reach the caller on the main thread, at most one event a frame, from <see cref="Update"/>.
 /// Every download carries a number: a callback of a download that was stopped (an error, a time-out, destruction)
-/// finds a newer number and touches nothing.
+/// finds a newer number and touches nothing. A download is bounded: by the length the server states, by the range
+/// asked for (a part that is not that range is refused) and by the most bytes its request allows; a file refused for
+/// its length or its range is not kept, and a finished file is as long as the server said.
 /// </remarks>
 [MonoSingletonPath("[Singleton]/HttpDownloader")]
 public sealed partial class HttpDownloaderMgr : MonoSingleton<HttpDownloaderMgr>
@@ -24,6 +26,10 @@ public sealed partial class HttpDownloaderMgr : MonoSingleton<HttpDownloaderMgr>
 
     /// <summary>The largest file read over a carrier data connection without asking.</summary>
     public const int CarrierDataLimit = 1048576;
+
+    /// <summary>The largest file of a request that states no limit of its own: far more than any file the game
+    /// fetches, far less than the disk a server's endless answer could fill.</summary>
+    public const int MaxFileBytes = 64 * 1024 * 1024;
 
     private static readonly HttpClient Client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(1) })
     {
@@ -47,6 +53,7 @@ public sealed partial class HttpDownloaderMgr : MonoSingleton<HttpDownloaderMgr>
     private int mFileLength;
     private int mCurrentDownloadByte;
     private int mStartPosition;
+    private long mMaxBytes = MaxFileBytes;
     private string mTmpFile = "";
     private volatile bool mIsDownloading;
     private bool mUseWifi = true;
@@ -96,10 +103,13 @@ public sealed partial class HttpDownloaderMgr : MonoSingleton<HttpDownloaderMgr>
     internal long LastResponseTime => Interlocked.Read(ref mLastResponseTime);
 
     /// <summary>Asks for <paramref name="uri"/> to be downloaded into <paramref name="localPath"/>; false, with a log line, when refused.</summary>
-    /// <remarks>A request made while another one runs or waits to start is refused as busy: it never replaces the first.</remarks>
+    /// <remarks>A request made while another one runs or waits to start is refused as busy: it never replaces the first.
+    /// The file may be at most <paramref name="maxBytes"/> long (what the caller knows of it, such as the catalogue's
+    /// size, or <see cref="MaxFileBytes"/>): a longer one fails, and nothing of it is kept.</remarks>
     public bool AddDownloadTask(string? uri, string? localPath, Action<int, int>? onProgress, Action<string>? onError,
-        Action<string, int, int>? onFinshed, Action<int>? onBegin)
+        Action<string, int, int>? onFinshed, Action<int>? onBegin, long maxBytes = MaxFileBytes)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxBytes);
         if (mIsDownloading || mTaskCount > 0)
         {
             Log.Error("HttpDownloaderMgr is busy!");
@@ -130,6 +140,7 @@ public sealed partial class HttpDownloaderMgr : MonoSingleton<HttpDownloaderMgr>
         mOnDownloadBegin = onBegin;
         m_Uri = uri;
         m_SaveFile = localPath;
+        mMaxBytes = Math.Min(maxBytes, int.MaxValue);
         mTaskCount++;
         Log.Info("[HttpDownload]about to download new data:" + uri);
         return true;

@@ -70,6 +70,17 @@ public sealed class ChessAITests : MatchTestBase
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void OpeningLine_WhoseNextMoveIsRefused_FallsThrough(bool refused, int handed)
+    {
+        StartGame(1);
+        var next = EngineSquares.Move(Line[0] - '0', Line[1] - '0', Line[2] - '0', Line[3] - '0');
+
+        Assert.Equal(handed, Ai.SearchGameBit([Line], "", Manager.chessLogicMap.CopyCMap(), refused ? new HashSet<int> { next } : []));
+    }
+
+    [Theory]
     [InlineData("bc1", 1)]
     [InlineData("bz7", 0)]
     public void OpeningLine_MoveThatTheRevealedPieceCannotMake_FallsThrough(string pieceOnTheLinesOrigin, int handed)

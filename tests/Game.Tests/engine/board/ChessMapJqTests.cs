@@ -1,3 +1,4 @@
+using System.Globalization;
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Testing;
@@ -34,7 +35,7 @@ public sealed class ChessMapJqTests : IDisposable
             {
                 var start = ChessData.defaultMap[y][x];
                 var hidden = start.Length > 0 && start[1] != 'j';
-                var expected = hidden ? start[..2] + (int.Parse(start[2..]) + 5) : start;
+                var expected = hidden ? start[..2] + (int.Parse(start[2..], CultureInfo.InvariantCulture) + 5) : start;
                 Assert.Equal(expected, board.GetMapData(x, y));
                 Assert.Equal(hidden ? 1 : 0, data.jqData![y][x]);
             }

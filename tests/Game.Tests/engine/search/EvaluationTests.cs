@@ -51,31 +51,31 @@ public class EvaluationTests
     [Fact]
     public void SpanAndPinTables_MatchOnlyTheirOwnSteps()
     {
-        const int src = 0x77;
+        const int Src = 0x77;
         var king = new List<int>();
         var advisor = new List<int>();
         var bishop = new List<int>();
         var knight = new List<int>();
         for (var dst = 0; dst < 256; dst++)
         {
-            if (Position.KING_SPAN(src, dst))
+            if (Position.KING_SPAN(Src, dst))
             {
-                king.Add(dst - src);
+                king.Add(dst - Src);
             }
 
-            if (Position.ADVISOR_SPAN(src, dst))
+            if (Position.ADVISOR_SPAN(Src, dst))
             {
-                advisor.Add(dst - src);
+                advisor.Add(dst - Src);
             }
 
-            if (Position.BISHOP_SPAN(src, dst))
+            if (Position.BISHOP_SPAN(Src, dst))
             {
-                bishop.Add(dst - src);
+                bishop.Add(dst - Src);
             }
 
-            if (Position.KNIGHT_PIN(src, dst) != src)
+            if (Position.KNIGHT_PIN(Src, dst) != Src)
             {
-                knight.Add(dst - src);
+                knight.Add(dst - Src);
             }
         }
 
@@ -83,7 +83,7 @@ public class EvaluationTests
         Assert.Equal([-17, -15, 15, 17], advisor);
         Assert.Equal([-34, -30, 30, 34], bishop);
         Assert.Equal([-33, -31, -18, -14, 14, 18, 31, 33], knight);
-        Assert.Equal(src - 16, Position.KNIGHT_PIN(src, src - 33));
-        Assert.Equal(src + 1, Position.KNIGHT_PIN(src, src + 18));
+        Assert.Equal(Src - 16, Position.KNIGHT_PIN(Src, Src - 33));
+        Assert.Equal(Src + 1, Position.KNIGHT_PIN(Src, Src + 18));
     }
 }

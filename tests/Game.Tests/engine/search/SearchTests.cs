@@ -82,6 +82,20 @@ public class SearchTests
         Assert.Equal(10000 - 3, search.LastScore);
     }
 
+    [Fact]
+    public void SearchMain_NeverChoosesARefusedRootMove_AndWithAllRefused_HasNone()
+    {
+        var pos = Board(MateInOne);
+        var mates = LegalMoves(pos).Where(mv => MatesAtOnce(pos, mv)).ToHashSet();
+        Assert.NotEmpty(mates);
+
+        var mv = NewSearch(pos).searchMain(6, NoTimeLimit, mates);
+
+        Assert.Contains(mv, LegalMoves(pos));
+        Assert.DoesNotContain(mv, mates);
+        Assert.Equal(0, NewSearch(pos).searchMain(6, NoTimeLimit, LegalMoves(pos).ToHashSet()));
+    }
+
     [Theory]
     [InlineData("R2k5/8R/9/9/9/9/9/9/9/4K4 b")] // mated
     [InlineData("3k5/9/3P5/9/9/9/9/9/9/4K4 b")] // no move but not in check: also lost in xiangqi

@@ -166,6 +166,82 @@ public sealed class NetworkClientTests : IDisposable
         Assert.Equal(ClientState.Connected, Client.State);
     }
 
+    /// <summary>A burst or a steady stream from the server: no frame reads more than 64 KiB or 256 messages, and a
+    /// server that keeps more waiting than that for a second of frames is dropped, with a log line.</summary>
+    [Theory]
+    [InlineData(1000, 1024 * 1024, false)]
+    [InlineData(1000, 8 * 1024 * 1024, true)]
+    [InlineData(1000, -1, true)]
+    [InlineData(0, 400_000, true)]
+    public async Task AFlood_IsReadAFrameShareAtATime_AndAPeerThatStaysAheadIsDropped(int bodyLength, int bytes, bool dropped)
+    {
+        var server = await Connected();
+        var frameBytes = new Dictionary<long, (int Bytes, int Messages)>();
+        var delivered = 0L;
+        Client.Register(MessageType.PlayChess, b =>
+        {
+            var now = _host.Runtime.Clock.FrameCount;
+            var (sum, count) = frameBytes.GetValueOrDefault(now);
+            frameBytes[now] = (sum + b.Length + 4, count + 1);
+            delivered += b.Length + 4;
+        });
+        var frame = NetworkClient._Pack((int)MessageType.PlayChess, bodyLength > 0 ? new byte[bodyLength] : null)!;
+        var batch = Enumerable.Repeat(frame, 256).SelectMany(f => f).ToArray();
+        var sending = Task.Run(async () =>
+        {
+            try
+            {
+                for (var sent = 0L; bytes < 0 || sent < bytes; sent += batch.Length)
+                {
+                    await server.WriteAsync(batch.AsMemory(0, bytes < 0 ? batch.Length : (int)Math.Min(batch.Length, bytes - sent)));
+                }
+            }
+            catch (IOException)
+            {
+                // Dropped by the game.
+            }
+        });
+
+        await PumpUntil(() => Client.State == ClientState.None || (bytes > 0 && delivered >= bytes / frame.Length * frame.Length));
+
+        Assert.Equal(dropped, Client.State == ClientState.None);
+        Assert.Equal(dropped, _log.Contains("服务器发送过快，连续60帧读不完，断开连接"));
+        Assert.All(frameBytes.Values, f => Assert.True(f.Bytes <= 64 * 1024 && f.Messages <= 256, $"{f.Bytes} bytes, {f.Messages} messages in a frame"));
+        if (dropped)
+        {
+            // The drop comes on the sixtieth frame in a row that stopped at its share with more waiting; a frame that
+            // found nothing waiting (the server had fallen behind) started the count again, so there may be more.
+            var full = frameBytes.Values.Count(f => f.Bytes + frame.Length > 64 * 1024 || f.Messages == 256);
+            Assert.True(full >= 60, $"dropped after {full} frames that read their whole share");
+            await sending;
+        }
+    }
+
+    [Fact]
+    public async Task Garbage_IsReadAsFramesWithinTheFrameShare_AndEndsTheConnection()
+    {
+        var server = await Connected();
+        var garbage = new byte[2 * 1024 * 1024];
+        new Random(3).NextBytes(garbage);
+        var frames = new HashSet<long>();
+        var sending = Task.Run(async () =>
+        {
+            await server.WriteAsync(garbage);
+            _peer!.Client.Shutdown(SocketShutdown.Send);
+        });
+
+        await PumpUntil(() =>
+        {
+            frames.Add(_host.Runtime.Clock.FrameCount);
+            return Client.State == ClientState.None;
+        });
+
+        var unknown = _log.Count(l => l == "未注册该类型的回调事件");
+        Assert.True(unknown <= 256 * frames.Count, $"{unknown} messages in {frames.Count} frames");
+        Assert.True(_log.Contains("消息包头接收失败") || _log.Contains("服务器发送过快，连续60帧读不完，断开连接"));
+        await sending;
+    }
+
     [Fact]
     public async Task AQueuedMessage_IsWrittenAsOneFrame()
     {

@@ -107,7 +107,7 @@ public sealed class FlipGuideTests : HomeSceneTestBase
         else
         {
             // The coin offer opens; while the home screen has none, a tip says what is missing.
-            Assert.True(Guide.layer_adddiamond is { ActiveSelf: true } || ShownTip == "金币不足500");
+            Assert.True(Guide.layer_adddiamond is { ActiveSelf: true } || ShownTip == "元宝不足500");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Xiangqi.Game.Match;
 using Xiangqi.Game.Match.Flip;
 using Xiangqi.Game.Tests.Match.Flip;
 using Xiangqi.Game.Ui.Flip;
@@ -26,14 +27,14 @@ public sealed class FlipPlayTests : FlipTestBase
 
         Host.StepSeconds(seconds);
         Assert.Equal((720, 720), (Logic.alltime_me, Logic.alltime_other));
-        Assert.Empty(Model.Board.chesslist); // the pieces are dealt only once the first move is settled
+        Assert.Equal(32, Model.Board.getNumOfAnzi()); // the pieces dealt behind the popup wait face down
 
         if (seizeOffer)
         {
             Popup<ffqkjlayer>().click_bq();
         }
 
-        StepUntil(() => Model.Board.chesslist.Count == 32);
+        StepUntil(() => Playing);
         var mine = Logic.NextMe;
         Host.StepSeconds(1.5f);
         Assert.Equal(mine ? (719, 720) : (720, 719), (Logic.alltime_me, Logic.alltime_other));
@@ -69,7 +70,7 @@ public sealed class FlipPlayTests : FlipTestBase
             Assert.Equal("倍率x" + multiplier, Popup<ffqtiplayer2>().text_2!.Text);
         }
 
-        StepUntil(() => Model.Board.chesslist.Count == 32);
+        StepUntil(() => Playing);
         Host.StepFrames(View_ffq.ClockFrames);
         Assert.Equal(multiplier, Screen.text_bl!.Text);
         Assert.Equal(playerFirst, Logic.NextMe);
@@ -83,7 +84,9 @@ public sealed class FlipPlayTests : FlipTestBase
         OpenFlip();
         Popup<ffqkjlayer>().Node.SetActive(false);
         Popup<ffqtiplayer1>().Node.SetActive(false);
-        Host.Random.EnqueueInts(1, seconds); // the player is the nominal first mover; the opponent thinks this long
+        // The player is the nominal first mover, the deal draws a swap partner for each of the 32 pieces, and the
+        // opponent thinks this long.
+        Host.Random.EnqueueInts([1, .. new int[32], seconds]);
         Flip.resetMap();
         Assert.True(Shown<ffqtiplayer1>());
 
@@ -263,6 +266,37 @@ public sealed class FlipPlayTests : FlipTestBase
     }
 
     [Fact]
+    public void AFaceUpPieceDraggedToACell_StepsThere_AndADragNeverTurnsAPieceOver()
+    {
+        StartFlip(playerFirst: true);
+        Arrange(FlipKinds.Red, ("rc", 0, 0, true), ("bm", 2, 0, true), ("bz", 3, 7, false));
+        var chariot = Model.Board.chesslist[0];
+        var hidden = Model.Board.chesslist[2];
+
+        Host.Drag(Flip.PieceOf(hidden)!.Node.WorldPosition, Flip.PieceOf(chariot)!.Node.WorldPosition);
+        Assert.False(hidden.chessopen);
+
+        var cell = Host.Scenes.FindComponents<FfqDichess>().First(c => c.chesspos == new FlipCell(1, 0)).Node;
+        Host.Drag(Flip.PieceOf(chariot)!.Node.WorldPosition, cell.WorldPosition);
+        Host.StepSeconds(0.5f);
+        Assert.Equal(new FlipCell(1, 0), chariot.chesspos);
+    }
+
+    [Fact]
+    public void ClosingTheWindowMidGame_CostsTheStake_AsLeavingDoes()
+    {
+        StartFlip(playerFirst: true);
+        Coins = 800;
+        Host.Step();
+        Assert.True(Host.Store.HasKey(LeaveGame.NoteKey));
+
+        Host.Runtime.NotifyQuitting();
+
+        Assert.Equal(800 - 500, Coins);
+        Assert.False(Host.Store.HasKey(LeaveGame.NoteKey));
+    }
+
+    [Fact]
     public void ReachingSixty_EndsTheGameOneSecondLater_AndLaterTouchesDoNothing()
     {
         StartFlip(playerFirst: true);
@@ -316,7 +350,8 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.Equal(FfqManager.StalledTip, ShownTip);
         Host.StepSeconds(1.1f);
         Assert.True(Shown<ffqkjlayer>() || Shown<ffqtiplayer1>());
-        Assert.Empty(Model.Board.chesslist);
+        Assert.Equal(32, Model.Board.getNumOfAnzi());
+        Assert.Equal(32, Flip.chesslist.Count);
         Assert.Equal((720, 720, 0), (Logic.alltime_me, Logic.alltime_other, Game.game_step));
     }
 

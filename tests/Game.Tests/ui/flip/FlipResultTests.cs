@@ -184,7 +184,7 @@ public sealed class FlipResultTests : FlipTestBase
         Assert.True(Shown<ffqkjlayer>() || Shown<ffqtiplayer1>());
         Assert.Equal((720, 720), (Logic.alltime_me, Logic.alltime_other));
         Assert.Equal((0, 0, (byte)0, 0), (Game.game_step, Game.game_time, Logic.failsource, Logic.GameState));
-        Assert.Empty(Model.Board.chesslist);
+        Assert.Equal(32, Model.Board.getNumOfAnzi());
         Assert.Equal(1, Model.recentBl);
     }
 }

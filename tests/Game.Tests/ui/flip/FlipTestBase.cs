@@ -72,9 +72,15 @@ public abstract class FlipTestBase : HomeSceneTestBase
             Host.Random.EnqueueInts(playerFirst ? 50 : 10);
         }
 
-        StepUntil(() => Model.Board.chesslist.Count == 32 && !Shown<ffqkjlayer>());
+        StepUntil(() => Playing);
         Host.Step();
     }
+
+    /// <summary>One of the opening popups is showing: the first move is being settled.</summary>
+    protected bool OpeningShown => Shown<ffqkjlayer>() || Shown<ffqtiplayer1>() || Shown<ffqtiplayer2>();
+
+    /// <summary>The first move is settled and play has started: the clocks run.</summary>
+    protected bool Playing => !OpeningShown && !Logic.gametimestop;
 
     /// <summary>Steps frames until <paramref name="done"/> holds, failing after a generous limit.</summary>
     protected void StepUntil(Func<bool> done, int frames = 6000)

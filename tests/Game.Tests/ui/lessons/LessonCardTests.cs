@@ -11,8 +11,8 @@ public sealed class LessonCardTests : HomeSceneTestBase
     [Fact]
     public void MovingOnFromTheLastPosition_ShowsTheCard_WhichLeadsBackToTheLessonList()
     {
-        const string fen = "3k5/4R4/9/9/9/9/9/9/9/4K4";
-        TableManager.Instance.sfTables = [new SFMapData { title = "测试", mapdata = [new SFLevelData { fenStr = fen }, new SFLevelData { fenStr = fen }] }];
+        const string Fen = "3k5/4R4/9/9/9/9/9/9/9/4K4";
+        TableManager.Instance.sfTables = [new SFMapData { title = "测试", mapdata = [new SFLevelData { fenStr = Fen }, new SFLevelData { fenStr = Fen }] }];
         var data = DataManager.Instance;
         (data.sfLevel, data.sfRecentMap, data.sfRecentStep, data.gameType) = (1, 2, 1, GameType.SF);
         Host.LoadScene(GameScenes.Game);
@@ -25,7 +25,7 @@ public sealed class LessonCardTests : HomeSceneTestBase
         Assert.True(card.Node.ActiveSelf);
         Assert.Equal(1, card.rootnode!.LocalScale.X, 3);
 
-        Tap(card.Node.Find("rootnode/bt_jx")!);
+        Tap(card.Node.Find(LessonResultsBuilder.Continue)!);
         Host.Step();
         Assert.Equal(GameScenes.HomeScene, Host.Scenes.ActiveScene.Name);
         Assert.True(Home.view_sfselect!.ActiveSelf);

@@ -3,6 +3,7 @@ using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
 using Xiangqi.Game.Ui.Lessons;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Lessons;
 
@@ -30,7 +31,7 @@ public sealed class LessonListTests : HomeSceneTestBase
     private void OpenList()
     {
         LoadHome();
-        Tap(Find("fixed_midnode/bt_sf"));
+        Tap(Find(HomeScreenBuilder.LessonsDoor));
         Host.Step();
         Assert.True(List.Node.ActiveSelf);
     }
@@ -134,7 +135,7 @@ public sealed class LessonListTests : HomeSceneTestBase
     public void TheBackButton_ClosesTheList()
     {
         OpenList();
-        Tap(List.Node.Find("bt_back")!);
+        Tap(List.Node.Find(ListLayout.Back)!);
 
         Assert.False(List.Node.ActiveSelf);
     }

@@ -3,6 +3,7 @@ using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
 using Xiangqi.Game.Ui.Lessons;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Lessons;
 
@@ -12,7 +13,8 @@ public sealed class RecordListTests : HomeSceneTestBase
 {
     private gqSelectLayer List => Host.Scenes.FindComponent<gqSelectLayer>(includeInactive: true)!;
 
-    /// <summary>Eight openings; opening 2 has five records with the given results, the others two each.</summary>
+    /// <summary>Eight openings; opening 2 has five records with the given results, the others two each; each record has
+    /// a move.</summary>
     private static void SetRecords(params string[] results)
     {
         var records = new Dictionary<int, List<GQMapData>>();
@@ -22,7 +24,7 @@ public sealed class RecordListTests : HomeSceneTestBase
             records[group] = [.. marks.Select((result, i) => new GQMapData
             {
                 type = group, name = "名局" + group + "-" + (i + 1), player1 = "红方" + i, player2 = "黑方" + i, result = result,
-                clicknum = 100 * (i + 1), stepnum = 30 + i,
+                clicknum = 100 * (i + 1), stepnum = 30 + i, buzhu = ["7747"],
             })];
         }
 
@@ -32,7 +34,7 @@ public sealed class RecordListTests : HomeSceneTestBase
     private void OpenList()
     {
         LoadHome();
-        Tap(Find("fixed_midnode/bt_gq"));
+        Tap(Find(HomeScreenBuilder.RecordsDoor));
         Host.Step();
         Assert.True(List.Node.ActiveSelf);
     }
@@ -65,19 +67,19 @@ public sealed class RecordListTests : HomeSceneTestBase
         OpenList();
         var before = RowHeights;
 
-        Tap(Group(2).Node.Find("row")!);
+        Tap(Group(2).Node.Find(RecordListBuilder.GroupRow)!);
         Assert.Equal(1020 + 410, List.content!.Size.Y);
         Assert.Equal(before.Select((y, i) => y + (i < 2 ? 205 : -205)), RowHeights);
         Assert.Equal((false, true, true), (Group(2).bt_open!.ActiveSelf, Group(2).bt_close!.ActiveSelf, Group(2).kuang!.ActiveSelf));
         Assert.Equal(["名局2-1", "名局2-2", "名局2-3", "名局2-4", "名局2-5"], RecordRows(2).Select(r => r.name!.Text));
         Assert.Equal([0f, -80f, -160f, -240f, -320f], RecordRows(2).Select(r => r.Node.LocalPosition.Y));
 
-        Tap(Group(2).Node.Find("row")!);
+        Tap(Group(2).Node.Find(RecordListBuilder.GroupRow)!);
         Assert.Equal(1020, List.content.Size.Y);
         Assert.Equal(before, RowHeights);
         Assert.Equal((true, false, false), (Group(2).bt_open!.ActiveSelf, Group(2).bt_close!.ActiveSelf, Group(2).kuang!.ActiveSelf));
 
-        Tap(Group(2).Node.Find("row")!);
+        Tap(Group(2).Node.Find(RecordListBuilder.GroupRow)!);
         Assert.Equal(6, Group(2).kuang!.ChildCount);
         Assert.Equal(5, RecordRows(2).Length);
     }
@@ -92,7 +94,7 @@ public sealed class RecordListTests : HomeSceneTestBase
     {
         SetRecords(result, "胜", "胜", "胜", "胜");
         OpenList();
-        Tap(Group(2).Node.Find("row")!);
+        Tap(Group(2).Node.Find(RecordListBuilder.GroupRow)!);
         var row = RecordRows(2)[0];
 
         Assert.Equal(shown is null ? [] : [shown], new[] { row.sheng!, row.fu!, row.he! }.Where(m => m.ActiveSelf).Select(m => m.Name));
@@ -107,7 +109,7 @@ public sealed class RecordListTests : HomeSceneTestBase
         SetRecords("胜", "负", "和", "胜", "胜");
         TableManager.Instance.gqDatas[2][0].name = title;
         OpenList();
-        Tap(Group(2).Node.Find("row")!);
+        Tap(Group(2).Node.Find(RecordListBuilder.GroupRow)!);
         var label = RecordRows(2)[0].name!;
         var built = Group(2).subitem!.GetComponent<gqitem2>()!.name!.FontSize;
 
@@ -120,7 +122,7 @@ public sealed class RecordListTests : HomeSceneTestBase
     {
         SetRecords("胜", "负", "和", "胜", "胜");
         OpenList();
-        Tap(Group(2).Node.Find("row")!);
+        Tap(Group(2).Node.Find(RecordListBuilder.GroupRow)!);
         Tap(RecordRows(2)[3].Node);
 
         var data = DataManager.Instance;

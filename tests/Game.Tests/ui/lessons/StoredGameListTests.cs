@@ -23,7 +23,7 @@ public sealed class StoredGameListTests : HomeSceneTestBase
     {
         LoadHome();
         Game.cdlist = [.. records];
-        Tap(Find("fixed_midnode/bt_cdselect"));
+        Tap(Find(HomeScreenBuilder.StoredGamesDoor));
         Host.Step();
         Assert.True(List.Node.ActiveSelf);
     }
@@ -105,7 +105,7 @@ public sealed class StoredGameListTests : HomeSceneTestBase
     public void TheBackButton_ClosesTheList()
     {
         OpenList();
-        Tap(List.Node.Find("bt_back")!);
+        Tap(List.Node.Find(ListLayout.Back)!);
 
         Assert.False(List.Node.ActiveSelf);
         Assert.NotNull(Home.layer_cdselect);

@@ -25,8 +25,8 @@ public sealed class GameDialogTests : GameScreenTestBase
     }
 
     [Theory]
-    [InlineData(GameType.AI, 90, 1, "enterXqLevel", "( 将扣除10积分 )")]
-    [InlineData(GameType.JQ, 90, 0, null, "( 将扣除10积分 )")]
+    [InlineData(GameType.AI, 90, 1, "enterXqLevel", "（将扣除10积分）")]
+    [InlineData(GameType.JQ, 90, 0, null, "（将扣除10积分）")]
     [InlineData(GameType.CJ, 100, 0, "enterCjLevel", null)]
     [InlineData(GameType.SF, 100, 0, "enterSfLevel", null)]
     [InlineData(GameType.GQ, 100, 0, "enterGqLevel", null)]

@@ -269,13 +269,14 @@ public sealed class GamePromptTests : GameScreenTestBase
         string[] urges = ["兵贵神速阿", " 我等的茶都凉了"];
         Host.StepSeconds(3);
 
-        // The move clock held at each value for a second, so that the bubble looks at it once.
+        // The move clock held at each value for a second of frames that take no time, so that the bubble looks at it
+        // once and the clock does not tick meanwhile.
         (int Wait, bool Urged) Hold(int left)
         {
             for (var frame = 0; frame < 60; frame++)
             {
-                (Logic.signaltime, Logic.offesttime) = (left, 0);
-                Host.Step();
+                Logic.signaltime = left;
+                Host.Step(0f);
             }
 
             return (bubble.delaytime, urges.Contains(bubble.text_show!.Text));
@@ -292,13 +293,5 @@ public sealed class GamePromptTests : GameScreenTestBase
 
         // Each urge is phrase 4 or 5.
         Assert.Equal([(4, 6), (4, 6)], draws.IntDraws.Where(d => d.Min == 4));
-    }
-
-    private void StartAndPlayAPair()
-    {
-        LoadScreen(GameType.AI);
-        StartAsRed();
-        PlayerMoves((7, 7), (4, 7));
-        StepUntil(() => Game.game_step == 2 && !Manager.isAnimationing && !Manager.isBlackTurn.Value, searchesTakeTime: true);
     }
 }

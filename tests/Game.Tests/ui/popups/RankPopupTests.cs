@@ -25,7 +25,7 @@ public sealed class RankPopupTests : MatchTestBase
         Assert.Equal((line, fill), (popup.text_score!.Text, popup.image_dwup!.FillAmount));
         Assert.Equal(1, popup.rootnode!.LocalScale.X);
 
-        Assert.True(Host.Tap(popup.Node.Find("rootnode/bt_jx")!));
+        Assert.True(Host.Tap(popup.Node.Find(RankPopupBuilder.Continue)!));
         Assert.False(popup.Node.ActiveSelf);
         Assert.Contains("button", Sounds);
     }

@@ -11,6 +11,10 @@ namespace Xiangqi.Game.Tests.Ui.Popups;
 /// buttons.</summary>
 public sealed class SharedResultTests : HomeSceneTestBase
 {
+    // Series 2 as shipped but for puzzle 9, whose position cannot be read.
+    public SharedResultTests() =>
+        Package("Level/cjlevel/level2", Puzzles.PuzzleFixtures.Table(2, 61).Replace("9,2-9,3k5/9/9/9/9/9/9/9/R8/4K4,", "9,2-9,garbage,", StringComparison.Ordinal));
+
     private GameManagerLogic Logic => GameManagerLogic.Instance!;
 
     private layer_win Win => Host.Scenes.FindComponent<layer_win>(includeInactive: true)!;
@@ -111,6 +115,21 @@ public sealed class SharedResultTests : HomeSceneTestBase
 
         Assert.Equal(after, DataManager.Instance.cjLevel);
         Assert.Contains($"level_enter {{level_id={puzzle}, source=3}}", Events);
+    }
+
+    [Fact]
+    public void Next_ToAPuzzleThatCannotBeRead_SaysSo_AndKeepsTheCard()
+    {
+        InGame(GameType.CJ);
+        DataManager.Instance.cjLevel = 8;
+        Win.Node.SetActive(true);
+        Host.Step();
+
+        Win.click_next();
+
+        Assert.Equal(8, DataManager.Instance.cjLevel);
+        Assert.True(Win.Node.ActiveSelf);
+        Assert.Equal(PlayableContent.PuzzleUnreadable, ShownTip);
     }
 
     [Fact]

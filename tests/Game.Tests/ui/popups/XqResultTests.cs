@@ -1,3 +1,4 @@
+using System.Globalization;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
@@ -76,7 +77,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         Assert.Equal(score + gain, Store.GetInt("playerinfo_score"));
         Assert.Equal(gain, Logic.endscorechangenum);
         Assert.True(Popup<layerxqwin>().Node.ActiveSelf);
-        Assert.Equal(gain.ToString(), Popup<layerxqwin>().text_addscore!.Text);
+        Assert.Equal(gain.ToString(CultureInfo.InvariantCulture), Popup<layerxqwin>().text_addscore!.Text);
     }
 
     [Fact]
@@ -109,7 +110,7 @@ public sealed class XqResultTests : HomeSceneTestBase
     {
         EndGame(100, 110, win: true);
         Host.StepSeconds(BodyDelay);
-        Tap(Popup<layer_score_win>().Node.Find("rootnode/node_sbjf")!);
+        Tap(Popup<layer_score_win>().Node.Find(ScoreOfferBuilder.WinVideo)!);
         Host.StepFrames(2);
 
         Assert.Equal(112, Store.GetInt("playerinfo_score"));
@@ -127,7 +128,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         EndGame(100, 110, win: true);
         var offer = Popup<layer_score_win>();
         Host.StepFrames(ContinueFrame);
-        Tap(offer.Node.Find("rootnode/node_sbjf")!);
+        Tap(offer.Node.Find(ScoreOfferBuilder.WinVideo)!);
         Tap(offer.node_jx!);
         Host.StepSeconds(1);
 
@@ -182,7 +183,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         Assert.Equal(line ?? "", offer.offesttext.Text);
 
         Host.StepSeconds(BodyDelay);
-        Tap(offer.Node.Find("rootnode/node_mkjf")!);
+        Tap(offer.Node.Find(ScoreOfferBuilder.LossVideo)!);
         Host.StepSeconds(0.7f);
         Assert.Equal(score, Store.GetInt("playerinfo_score"));
         Assert.False(Logic.duanwei_down);
@@ -268,7 +269,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         Continue<layer_score_failed>(p => p.node_jx);
         Host.StepSeconds(0.6f);
         var card = Popup<layerxqfailed>();
-        Tap(card.Node.Find("rootnode/" + button)!);
+        Tap(card.Node.Find(ResultCardBuilder.BodyButton(button))!);
 
         Assert.Equal(asking, card.Node.ActiveSelf);
         Assert.Equal(matching, card.layer_pipei!.ActiveSelf);
@@ -282,7 +283,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         EndGame(120, 120, win: false);
         Continue<layer_score_failed>(p => p.node_jx);
         Host.StepSeconds(0.6f);
-        Tap(Popup<layerxqfailed>().Node.Find("bt_home")!);
+        Tap(Popup<layerxqfailed>().Node.Find(ResultCardBuilder.Home)!);
         Host.Step();
 
         Assert.Equal(GameScenes.HomeScene, Host.Scenes.ActiveScene.Name);

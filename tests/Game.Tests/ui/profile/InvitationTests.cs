@@ -4,6 +4,7 @@ using Xiangqi.Game.Ui.Profile;
 using Xiangqi.Game.Ui;
 using Xiangqi.Platform.Widgets;
 using Xiangqi.Platform.Widgets.Building;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Profile;
 
@@ -87,15 +88,15 @@ public sealed class InvitationTests : HomeSceneTestBase
     }
 
     [Theory]
-    [InlineData("bt_js", true)]
-    [InlineData("bt_no", false)]
+    [InlineData(InvitationsBuilder.Accept, true)]
+    [InlineData(InvitationsBuilder.Decline, false)]
     public void TheChallenge_AcceptedMarksTheNextOpponent(string button, bool accepted)
     {
         GameLogic.PlayerNames = ["云中鹤", "落子无悔"];
         LoadHome();
         Home.yaoqinlayer2!.SetActive(true);
         Host.StepSeconds(0.3f);
-        Tap(Find("popups/yaoqinlayer2/rootnode/" + button));
+        Tap(Find(HomeSceneBuilder.Popups + "/" + InvitationsBuilder.GameName + "/" + button));
 
         Assert.False(Home.yaoqinlayer2.ActiveSelf);
         Assert.Equal(accepted, Game.yaoqinenter);

@@ -2,6 +2,7 @@ using Xiangqi.Game.Tests.Ui.Screens;
 using Xiangqi.Game.Ui.Profile;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Profile;
 
@@ -16,12 +17,12 @@ public abstract class ProfileTestBase : HomeSceneTestBase
     protected void OpenProfile()
     {
         LoadHome();
-        Tap(Find("topbar/bt_playerinfo"));
+        Tap(Find(HomeScreenBuilder.PlayerCard));
         Host.StepSeconds(0.3f);
         Assert.True(Info.Node.ActiveSelf);
     }
 
-    protected Node InProfile(string path) => Find("popups/layer_info/" + path);
+    protected Node InProfile(string path) => Find(HomeSceneBuilder.Popups + "/" + ProfileBuilder.RootName + "/" + path);
 
     protected string TextOf(string path) => InProfile(path).GetComponent<Label>()!.Text;
 }

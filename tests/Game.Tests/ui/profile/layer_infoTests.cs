@@ -35,7 +35,7 @@ public sealed class layer_infoTests : ProfileTestBase
         GameLogic.SentiWords = Words;
         OpenProfile();
         var before = Profile.playername;
-        var input = InProfile("rootnode/inputnode");
+        var input = InProfile(ProfileBuilder.NameField);
 
         Tap(input);
         Host.Type(typed);
@@ -45,7 +45,7 @@ public sealed class layer_infoTests : ProfileTestBase
         Assert.Equal(stored ? typed : before, Profile.playername);
         Assert.Equal(stored ? typed : before, Store.GetString("playerinfo_name"));
         Host.Step();
-        Assert.Equal(Profile.playername, TextOf("rootnode/text_name"));
+        Assert.Equal(Profile.playername, TextOf(ProfileBuilder.PlayerName));
         Assert.Equal(tip == layer_info.NameSensitive ? "" : typed, input.GetComponent<InputField>()!.Text);
     }
 
@@ -71,10 +71,10 @@ public sealed class layer_infoTests : ProfileTestBase
         Profile.changeXqRunNum(escapes);
         OpenProfile();
 
-        Assert.Equal(shown, TextOf("rootnode/text_xq_sl"));
+        Assert.Equal(shown, TextOf(ProfileBuilder.WinRate));
         Assert.Equal(
             [Decimal(wins) + "场", Decimal(losses) + "场", Decimal(draws) + "场", Decimal(escapes) + "场"],
-            new[] { "text_xq_sc", "text_xq_fc", "text_xq_pj", "text_xq_tp" }.Select(t => TextOf("rootnode/" + t)));
+            new[] { ProfileBuilder.Wins, ProfileBuilder.Losses, ProfileBuilder.Draws, ProfileBuilder.Escapes }.Select(TextOf));
     }
 
     [Theory]
@@ -94,8 +94,8 @@ public sealed class layer_infoTests : ProfileTestBase
 
         OpenProfile();
 
-        Assert.Equal(shown, TextOf("rootnode/text_xq_pm"));
-        Assert.Equal(shown, TextOf("rootnode/text_cj_pm"));
+        Assert.Equal(shown, TextOf(ProfileBuilder.VersusRank));
+        Assert.Equal(shown, TextOf(ProfileBuilder.PuzzleRank));
     }
 
     [Theory]
@@ -106,13 +106,44 @@ public sealed class layer_infoTests : ProfileTestBase
     public void TheScoreLine_ShowsTheNextThresholdAndTheTiersEmblem(int score, string line, float bar, int tier)
     {
         SetProfile(score);
-        Profile.cjhighlevel = 12;
+        Profile.setCjHighLevel(9, 1, 1);
+        Profile.setCjHighLevel(3, 1, 2);
         OpenProfile();
 
-        Assert.Equal(line, TextOf("rootnode/text_score"));
-        Assert.Equal(bar, InProfile("rootnode/bar/process_score").GetComponent<Image>()!.FillAmount, 3);
-        Assert.Equal("touxiang/dw_" + Decimal(tier), InProfile("rootnode/image_duanwei").GetComponent<Image>()!.SpriteId);
-        Assert.Equal("12关", TextOf("rootnode/text_cj_dq"));
+        Assert.Equal(line, TextOf(ProfileBuilder.ScoreLine));
+        Assert.Equal(bar, InProfile(ProfileBuilder.ScoreBar).GetComponent<Image>()!.FillAmount, 3);
+        Assert.Equal("touxiang/dw_" + Decimal(tier), InProfile(ProfileBuilder.RankMedal).GetComponent<Image>()!.SpriteId);
+        Assert.Equal("12关", TextOf(ProfileBuilder.PuzzleBest));
+    }
+
+    [Theory]
+    [InlineData(119, 0, 0, "119关")]
+    [InlineData(120, 0, 0, "120关")]
+    [InlineData(120, 60, 0, "180关")]
+    [InlineData(120, 61, 188, "369关")]
+    public void TheHighestPuzzlePassed_CountsTheSeriesOneAfterAnother_AFinishedSeriesWhole(int first, int second, int third, string shown)
+    {
+        PlayInfoManager.Instance.setCjHighLevel(first, 1, 1);
+        PlayInfoManager.Instance.setCjHighLevel(second, 1, 2);
+        PlayInfoManager.Instance.setCjHighLevel(third, 1, 3);
+
+        OpenProfile();
+
+        Assert.Equal(shown, TextOf(ProfileBuilder.PuzzleBest));
+    }
+
+    [Theory]
+    [InlineData(false, "电脑版不支持微信登录", 0)]
+    [InlineData(true, null, 1)]
+    public void TheLoginButton_SaysItIsNotAvailableOnTheComputer(bool phone, string? tip, int logins)
+    {
+        OpenProfile();
+        GameLogic.IsAndroid = phone;
+
+        Tap(InProfile(ProfileBuilder.WeChatLogin));
+
+        Assert.Equal(tip, ShownTip);
+        Assert.Equal(logins, Calls("login").Count());
     }
 
     [Fact]
@@ -122,7 +153,7 @@ public sealed class layer_infoTests : ProfileTestBase
         Profile.playername = "云中鹤";
         Host.Step();
 
-        Assert.Equal("云中鹤", TextOf("rootnode/text_name"));
+        Assert.Equal("云中鹤", TextOf(ProfileBuilder.PlayerName));
     }
 
     [Theory]
@@ -134,6 +165,6 @@ public sealed class layer_infoTests : ProfileTestBase
         StartDevice(new Dictionary<string, string> { ["host.channel"] = channel });
         OpenProfile();
 
-        Assert.Equal(editable, InProfile("rootnode/inputnode").ActiveSelf);
+        Assert.Equal(editable, InProfile(ProfileBuilder.NameField).ActiveSelf);
     }
 }

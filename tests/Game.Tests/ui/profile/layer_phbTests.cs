@@ -9,6 +9,7 @@ using Xiangqi.Game.Ui.Profile;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Widgets;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Profile;
 
@@ -16,6 +17,8 @@ namespace Xiangqi.Game.Tests.Ui.Profile;
 /// with an error or as garbage, and how each row draws an entry.</summary>
 public sealed class layer_phbTests : HomeSceneTestBase
 {
+    private const string Leaderboards = HomeSceneBuilder.Popups + "/" + LeaderboardBuilder.RootName;
+
     private static readonly Dictionary<string, int> Projects = new()
     {
         ["27865020002"] = 0, ["27865020001"] = 1, ["27865020003"] = 2,
@@ -81,7 +84,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
     {
         LoadHome();
         await Drain();
-        Tap(Find("fixed_downnode/bt_phb"));
+        Tap(Find(HomeScreenBuilder.LeaderboardDoor));
         Host.StepSeconds(0.3f);
         Assert.True(Board.Node.ActiveSelf);
     }
@@ -89,6 +92,8 @@ public sealed class layer_phbTests : HomeSceneTestBase
     [Fact]
     public async Task TheLists_AreFilledFromTheServer_WithTheOwnRowUnderEach()
     {
+        // The score the server has is the one the game posted: the profile's.
+        SetProfile(15);
         await OpenBoard();
 
         Assert.Equal(1, Board.recentrankindex);
@@ -99,7 +104,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
         Assert.Equal(("棋友<b>1", "地方大师", "4999分"), (TextIn(rows[0], 0), TextIn(rows[0], 1, 0), TextIn(rows[0], 2)));
         var own = Board.item_me[1];
         Assert.True(own.ActiveSelf);
-        Assert.Equal(("自己", "37", "15分", "业余一级"), (TextIn(own, 0), TextIn(own, 4, 0), TextIn(own, 2), TextIn(own, 1, 0)));
+        Assert.Equal(("自己", "37", "15分", "业余二级"), (TextIn(own, 0), TextIn(own, 4, 0), TextIn(own, 2), TextIn(own, 1, 0)));
 
         Tap(Board.togglebt[0].Node);
         Assert.Equal([true, false, false], Board.view_xq.Select(v => v.ActiveSelf));
@@ -117,7 +122,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
     {
         _answers.TryRemove(0, out _);
         LoadHome();
-        Tap(Find("fixed_downnode/bt_phb"));
+        Tap(Find(HomeScreenBuilder.LeaderboardDoor));
         Tap(Board.togglebt[0].Node);
 
         Assert.Empty(Rows(0));
@@ -156,8 +161,76 @@ public sealed class layer_phbTests : HomeSceneTestBase
 
         Assert.Equal(3, Rows(1).Length);
         Assert.True(_asked[1] >= 3, "home, the board, and at least one retry");
-        Tap(Find("popups/layer_phb/rootnode/bt_close"));
+        Tap(Find(Leaderboards + "/" + LeaderboardBuilder.Close));
         Assert.False(Board.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void WithoutARankingServer_EachBoxSaysTheListCannotBeHad_AndTheOwnRowShowsTheProfilesScores()
+    {
+        StartDevice([]);
+        SetProfile(-25);
+        Profile.setCjHighLevel(12, 0, 1);
+        GameData.getInstance().setMrtzBestTime(2345);
+        LoadHome();
+        Tap(Find(HomeScreenBuilder.LeaderboardDoor));
+        Host.StepSeconds(0.3f);
+
+        for (var tab = 0; tab < 3; tab++)
+        {
+            Assert.Empty(Rows(tab));
+            Assert.True(Board.text_empty[tab].Node.ActiveSelf);
+            Assert.Equal(layer_phb.Unavailable, Board.text_empty[tab].Text);
+        }
+
+        // As the profile shows it: the score -25 and its title; the puzzles passed; the best daily time.
+        Assert.Equal(("自己", "-25分", "业余一级", "999+"), (TextIn(Board.item_me[1], 0), TextIn(Board.item_me[1], 2), TextIn(Board.item_me[1], 1, 0), TextIn(Board.item_me[1], 4, 0)));
+        Assert.Equal("12关", TextIn(Board.item_me[0], 2));
+        Assert.Equal("23.45秒", TextIn(Board.item_me[2], 2));
+    }
+
+    [Fact]
+    public async Task AnEmptyList_SaysSoInItsBox_AndAListOnItsWay_SaysItIsComing()
+    {
+        _answers[1] = List(0, ownRank: 1000);
+        _answers.TryRemove(0, out _);
+        await OpenBoard();
+
+        Assert.Equal(layer_phb.Unavailable, Board.text_empty[1].Text);
+        Assert.True(Board.text_empty[1].Node.ActiveSelf);
+        Assert.Equal(layer_phb.Fetching, Board.text_empty[0].Text);
+        Assert.False(Board.text_empty[2].Node.ActiveSelf);
+
+        _answers[0] = List(2, ownRank: 5);
+        _release.SetResult();
+        await Drain();
+        Host.StepFrames(60);
+        Assert.False(Board.text_empty[0].Node.ActiveSelf);
+    }
+
+    /// <summary>Lists far past what a board shows, inside the reply limit: only the shown rows are kept and built, a
+    /// few a frame, and the log says how many were sent.</summary>
+    [Theory]
+    [InlineData(12620)]
+    [InlineData(340000)]
+    public async Task AHugeList_KeepsOnlyTheRowsABoardShows_BuiltAFewAFrame(int sent)
+    {
+        // Entries as short as they come: empty ones, or a score, a place and a name.
+        var entry = sent > 100000 ? "{}" : """{"user_score":9,"user_rank":5,"user_name":"棋友#9"}""";
+        _answers[1] = """{"top_list":[""" + string.Join(",", Enumerable.Repeat(entry, sent)) + "]}";
+        Assert.True(Encoding.UTF8.GetByteCount(_answers[1]) <= GameRankData.ReplyLimit);
+        LoadHome();
+        await Drain();
+        Tap(Find(HomeScreenBuilder.LeaderboardDoor));
+        Host.Step();
+
+        Assert.InRange(Rows(1).Length, 1, 39);
+        Host.StepSeconds(0.5f);
+
+        Assert.Equal(40, Ranks.xqrankdata!.top_list.Count);
+        Assert.Equal(40, Rows(1).Length);
+        Assert.Equal(40, Board.xqranknum);
+        Assert.Contains(LogLines, l => l.Message == "排行榜回复有" + Decimal(sent) + "名，只保留前40名");
     }
 
     public static TheoryData<int, string?, string?> RankCells => new()
@@ -178,7 +251,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
     public void ARowsRankCell_ShowsAMedalForTheFirstThree_ElseTheRankBox(int rank, string? medal, string? box)
     {
         LoadHome();
-        var row = Find("popups/layer_phb/rootnode/item_me1");
+        var row = Find(Leaderboards + "/" + LeaderboardBuilder.OwnRow(1));
 
         row.GetComponent<RankItem>()!.setRankInfo(new signalInfo { user_rank = rank, user_name = "某人#1200", user_icon = "tx_4" });
 
@@ -196,7 +269,7 @@ public sealed class layer_phbTests : HomeSceneTestBase
     public void ARowsName_IsThePartBeforeTheHash_AndTheScoreAfterItGivesTheTitle(string posted, string name, string title)
     {
         LoadHome();
-        var row = Find("popups/layer_phb/rootnode/item_me1");
+        var row = Find(Leaderboards + "/" + LeaderboardBuilder.OwnRow(1));
 
         row.GetComponent<RankItem>()!.setRankInfo(new signalInfo { user_rank = 8, user_name = posted });
 

@@ -12,7 +12,7 @@ public sealed class layer_txchooseTests : ProfileTestBase
     private void OpenChooser()
     {
         OpenProfile();
-        Tap(InProfile("rootnode/bt_tx"));
+        Tap(InProfile(ProfileBuilder.ChangeAvatar));
         Host.StepSeconds(0.3f);
         Assert.True(Chooser.Node.ActiveSelf);
     }
@@ -43,12 +43,12 @@ public sealed class layer_txchooseTests : ProfileTestBase
     {
         SetProfile(score);
         OpenChooser();
-        Tap(Find("popups/layer_info/layer_txchoose/rootnode/tx5"));
+        Tap(InProfile(AvatarChooserBuilder.RootName + "/" + AvatarChooserBuilder.Entry(5)));
 
         Assert.Equal(taken ? null : "积分达到1500分解锁", ShownTip);
         Assert.Equal(taken ? 4 : -1, Chooser.select);
         Assert.Equal(taken, Chooser.txnode[4].GetChild(1).ActiveSelf);
-        Tap(Find("popups/layer_info/layer_txchoose/rootnode/bt_sure"));
+        Tap(InProfile(AvatarChooserBuilder.RootName + "/" + AvatarChooserBuilder.Confirm));
 
         Assert.False(Chooser.Node.ActiveSelf);
         Assert.Equal(taken ? "tx_5" : "tx_1", Profile.playertx);
@@ -59,19 +59,19 @@ public sealed class layer_txchooseTests : ProfileTestBase
     public void APick_BecomesTheAvatarShownAtOnce_AndCancelKeepsTheOldOne()
     {
         OpenChooser();
-        Tap(Find("popups/layer_info/layer_txchoose/rootnode/tx2"));
-        Tap(Find("popups/layer_info/layer_txchoose/rootnode/bt_cha"));
+        Tap(InProfile(AvatarChooserBuilder.RootName + "/" + AvatarChooserBuilder.Entry(2)));
+        Tap(InProfile(AvatarChooserBuilder.RootName + "/" + AvatarChooserBuilder.Cancel));
         Assert.Equal("tx_1", Profile.playertx);
 
-        Tap(InProfile("rootnode/bt_tx"));
+        Tap(InProfile(ProfileBuilder.ChangeAvatar));
         Host.StepSeconds(0.3f);
         Assert.Equal(1, Chooser.select);
-        Tap(Find("popups/layer_info/layer_txchoose/rootnode/bt_sure"));
+        Tap(InProfile(AvatarChooserBuilder.RootName + "/" + AvatarChooserBuilder.Confirm));
         Host.Step();
 
         Assert.Equal("tx_2", Profile.playertx);
-        Assert.Equal("touxiang/tx_2", InProfile("rootnode/txmask/image_tx").GetComponent<Image>()!.SpriteId);
-        Assert.Equal("touxiang/tx_2", Find("topbar/bt_playerinfo/tx").GetComponent<Image>()!.SpriteId);
+        Assert.Equal("touxiang/tx_2", InProfile(ProfileBuilder.Avatar).GetComponent<Image>()!.SpriteId);
+        Assert.Equal("touxiang/tx_2", Find(Xiangqi.Game.Ui.Screens.HomeScreenBuilder.PlayerAvatar).GetComponent<Image>()!.SpriteId);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class layer_txchooseTests : ProfileTestBase
         Assert.Equal([(18f, 30f), (168f, 30f)], Chooser.txnode.Take(2).Select(e => (e.LocalPosition.X, e.LocalPosition.Y)));
         Tap(Chooser.wxtxnode);
         Assert.True(Chooser.wxtxnode.GetChild(1).ActiveSelf);
-        Tap(Find("popups/layer_info/layer_txchoose/rootnode/bt_sure"));
+        Tap(InProfile(AvatarChooserBuilder.RootName + "/" + AvatarChooserBuilder.Confirm));
 
         Assert.Equal(WxPicture, Store.GetString("playerinfo_tx"));
         Assert.Equal(WxPicture, Profile.playertx);
@@ -108,7 +108,7 @@ public sealed class layer_txchooseTests : ProfileTestBase
         Profile.playertx = avatar;
         Host.Step();
 
-        Assert.Equal(side, InProfile("rootnode/txmask").Size.X, 3);
-        Assert.Equal(side, InProfile("rootnode/txmask").Size.Y, 3);
+        Assert.Equal(side, InProfile(ProfileBuilder.AvatarMask).Size.X, 3);
+        Assert.Equal(side, InProfile(ProfileBuilder.AvatarMask).Size.Y, 3);
     }
 }

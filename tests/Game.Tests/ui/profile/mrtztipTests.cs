@@ -1,4 +1,5 @@
 using Xiangqi.Game.Tests.Ui.Screens;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Profile;
 
@@ -9,7 +10,7 @@ public sealed class mrtztipTests : HomeSceneTestBase
     public void TheMarker_ShowsWhileTodaysChallengeIsOpen_LookedAtOnceASecond()
     {
         LoadHome();
-        var tip = Find("fixed_midnode/node_mrtz/bt_mrtz/mrtztip");
+        var tip = Find(HomeSceneBuilder.ChallengeMarker);
         Host.StepFrames(58);
         Assert.False(tip.ActiveSelf);
 

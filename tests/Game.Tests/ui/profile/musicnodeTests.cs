@@ -1,14 +1,15 @@
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Widgets;
+using Xiangqi.Game.Ui.Profile;
 
 namespace Xiangqi.Game.Tests.Ui.Profile;
 
 /// <summary>The sound switch of the profile, whose toggle is on while the sound is off, and the region question.</summary>
 public sealed class musicnodeTests : ProfileTestBase
 {
-    private Toggle Switch => InProfile("rootnode/musicnode").GetComponent<Toggle>()!;
+    private Toggle Switch => InProfile(ProfileBuilder.Sound).GetComponent<Toggle>()!;
 
-    private bool SoundOnPicture => InProfile("rootnode/musicnode/openimage").ActiveSelf;
+    private bool SoundOnPicture => InProfile(ProfileBuilder.SoundOn).ActiveSelf;
 
     [Theory]
     [InlineData(1, false, true)]
@@ -27,10 +28,10 @@ public sealed class musicnodeTests : ProfileTestBase
         OpenProfile();
         Assert.Equal("video/music", Host.Runtime.Audio.CurrentMusic);
 
-        Tap(InProfile("rootnode/musicnode"));
+        Tap(InProfile(ProfileBuilder.Sound));
         Assert.Equal((0, null, false), (GameData.getInstance().getMusicState(), Host.Runtime.Audio.CurrentMusic, SoundOnPicture));
 
-        Tap(InProfile("rootnode/musicnode"));
+        Tap(InProfile(ProfileBuilder.Sound));
         Assert.Equal((1, "video/music", true), (GameData.getInstance().getMusicState(), Host.Runtime.Audio.CurrentMusic, SoundOnPicture));
         Assert.Contains("self_lik_enter_click_home set", Events);
         Assert.Contains("set1_enter_click 1", Events);
@@ -41,13 +42,13 @@ public sealed class musicnodeTests : ProfileTestBase
     {
         Profile.setProvinceAndCity("广东", "深圳");
         OpenProfile();
-        var question = InProfile("layer_possure");
+        var question = InProfile(ProfileBuilder.RegionQuestionName);
         question.SetActive(true);
         Host.StepSeconds(0.3f);
 
-        Assert.Equal("广东·深圳", TextOf("layer_possure/rootnode/text_pos"));
+        Assert.Equal("广东·深圳", TextOf(ProfileBuilder.RegionQuestionName + "/" + ProfileBuilder.RegionAnswer));
         Assert.True(Game.ifSureUserPos());
-        Tap(InProfile("layer_possure/rootnode/bt_no"));
+        Tap(InProfile(ProfileBuilder.RegionQuestionName + "/" + ProfileBuilder.RegionWrong));
 
         Assert.False(question.ActiveSelf);
         Assert.True(Find(Xiangqi.Game.Ui.Screens.RegionPickerBuilder.RootName).ActiveSelf);
@@ -57,11 +58,11 @@ public sealed class musicnodeTests : ProfileTestBase
     public void TheRegionButton_OpensThePickerAboveTheProfile()
     {
         OpenProfile();
-        Tap(InProfile("rootnode/bt_city"));
+        Tap(InProfile(ProfileBuilder.Region));
 
         var picker = Find(Xiangqi.Game.Ui.Screens.RegionPickerBuilder.RootName);
         Assert.True(picker.ActiveSelf);
-        Assert.True(Host.Tap(picker.Find("rootnode/bt_sure")!));
+        Assert.True(Host.Tap(picker.Find(Xiangqi.Game.Ui.Screens.RegionPickerBuilder.Confirm)!));
         Assert.False(picker.ActiveSelf);
         Assert.True(Info.Node.ActiveSelf);
     }

@@ -10,6 +10,15 @@ namespace Xiangqi.Game.Tests.Ui.Puzzles;
 /// three series, the token door, and rewards paid at most once a day.</summary>
 public sealed class DailyPanelTests : HomeSceneTestBase
 {
+    // The challenge starts only from a puzzle that can be read.
+    public DailyPanelTests()
+    {
+        for (var s = 1; s <= 3; s++)
+        {
+            Package("Level/cjlevel/level" + s, PuzzleFixtures.Table(s, PuzzleFixtures.Sizes[s - 1]));
+        }
+    }
+
     private int Today => Game.getRecentDay();
 
     private Node Challenge => Home.node_mrtz!;
@@ -173,17 +182,19 @@ public sealed class DailyPanelTests : HomeSceneTestBase
         Assert.Equal(starts ? null : "视频尚未准备好", ShownTip);
     }
 
-    public static TheoryData<string, int> Claims => new()
+    // The claim, its coins, and the taps after it that are told the reward was taken: a second tap of a video claim
+    // comes while its video plays, which opens nothing and so tells nothing.
+    public static TheoryData<string, int, int> Claims => new()
     {
-        { nameof(homeview.click_mrtz_lq), 388 },
-        { nameof(homeview.click_mrtz_threelq), 1164 },
-        { nameof(homeview.click_jjl_lq), 466 },
-        { nameof(homeview.click_jjl_threelq), 1398 },
+        { nameof(homeview.click_mrtz_lq), 388, 3 },
+        { nameof(homeview.click_mrtz_threelq), 1164, 2 },
+        { nameof(homeview.click_jjl_lq), 466, 3 },
+        { nameof(homeview.click_jjl_threelq), 1398, 2 },
     };
 
     [Theory]
     [MemberData(nameof(Claims))]
-    public void EachReward_IsPaidOnceADay_WhateverIsTappedAfter(string claim, int coins)
+    public void EachReward_IsPaidOnceADay_WhateverIsTappedAfter(string claim, int coins, int toldTaken)
     {
         var challenge = claim.Contains("mrtz", StringComparison.Ordinal);
         SolvedToday();
@@ -205,7 +216,7 @@ public sealed class DailyPanelTests : HomeSceneTestBase
         }
 
         Assert.Equal(before + coins, Coins);
-        Assert.Equal(3, LogLines.Count(l => l.Message.EndsWith("奖励今日已领取", StringComparison.Ordinal)));
+        Assert.Equal(toldTaken, LogLines.Count(l => l.Message.EndsWith("奖励今日已领取", StringComparison.Ordinal)));
         var node = challenge ? Challenge : Tokens;
         Assert.Equal([false, true], Shown(node, 9, 10));
     }

@@ -1,8 +1,10 @@
+using static Xiangqi.Platform.Serialization.InvariantNumbers;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
 using Xiangqi.Game.Ui.Puzzles;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Puzzles;
 
@@ -42,7 +44,7 @@ public sealed class PuzzleMapTests : HomeSceneTestBase
         Store.SetInt("playerinfo_cjpostlevel_" + series, progress);
         Profile.initPlayInfo();
         LoadHome();
-        Tap(Find("fixed_midnode/bt_cj"));
+        Tap(Find(HomeScreenBuilder.PuzzlesDoor));
     }
 
     private cjselectitem Puzzle(int number) =>
@@ -50,14 +52,16 @@ public sealed class PuzzleMapTests : HomeSceneTestBase
 
     [Theory]
     [InlineData(2, 0, 8, 0, -568f)]
+    [InlineData(2, 59, 8, 59, -11338f)]
     [InlineData(2, 60, 8, 60, -11428f)]
-    [InlineData(2, 180, 8, 180, -33928f)]
-    [InlineData(2, 181, 8, 181, -11428f)]
+    [InlineData(2, 61, 8, 61, -11428f)]
+    [InlineData(2, 180, 8, 61, -11428f)]
     [InlineData(1, 0, 15, 0, -568f)]
     [InlineData(1, 9, 15, 9, -2158f)]
     [InlineData(1, 119, 15, 119, -22198f)]
     [InlineData(1, 120, 15, 120, -22198f)]
     [InlineData(3, 187, 24, 187, -35338f)]
+    [InlineData(3, 188, 24, 188, -35338f)]
     public void TheMap_HasAPagePerEightPuzzles_MarksTheProgress_AndScrollsToIt(int series, int progress, int pages, int solved, float scrollY)
     {
         OpenMap(series, progress);
@@ -113,6 +117,38 @@ public sealed class PuzzleMapTests : HomeSceneTestBase
     }
 
     [Fact]
+    public void SolvingTheLastPuzzle_FinishesTheSeries_OnTheMapThePickerAndTheProfile()
+    {
+        OpenMap(2, 60);
+        Assert.Equal("chessnode2", Nodes()[60].Kind);
+
+        PlayInfoManager.Instance.setCjHighLevel(61, 12, 2);
+        Map.click_back();
+
+        Assert.Equal(["已过0关", cjSelectLayer.Finished, "已过0关"], Enumerable.Range(1, 3).Select(s => Find(SeriesPickerBuilder.RootName + "/series" + Decimal(s) + "/progress").GetComponent<Label>()!.Text));
+        Tap(Find(SeriesPickerBuilder.RootName + "/series2"));
+        Assert.All(Nodes(), n => Assert.Equal("chessnode1", n.Kind));
+        Assert.Equal(Enumerable.Range(1, 61), Nodes().Select(n => n.Number));
+        Assert.Equal(61, PlayInfoManager.Instance.PuzzlesPassed());
+    }
+
+    [Theory]
+    [InlineData(1, 119, "已过119关")]
+    [InlineData(1, 120, cjSelectLayer.Finished)]
+    [InlineData(3, 187, "已过187关")]
+    [InlineData(3, 188, cjSelectLayer.Finished)]
+    public void ThePicker_ShowsEachSeriesProgress_AndAFinishedSeriesAsFinished(int series, int passed, string shown)
+    {
+        Store.SetInt("playerinfo_cjpostlevel_" + series, passed);
+        Profile.initPlayInfo();
+        LoadHome();
+
+        Picker.SetActive(true);
+
+        Assert.Equal(shown, Find(SeriesPickerBuilder.RootName + "/series" + Decimal(series) + "/progress").GetComponent<Label>()!.Text);
+    }
+
+    [Fact]
     public void TheBackButton_LeadsToThePicker_WhichRemembersTheSeriesAndOpensItsMap()
     {
         OpenMap(2, 0);
@@ -148,8 +184,8 @@ public sealed class PuzzleMapTests : HomeSceneTestBase
     }
 
     [Theory]
-    [InlineData("bt_ptjr", "game1_start", 0)]
-    [InlineData("bt_spjr", "game1_video", 3)]
+    [InlineData(PuzzleMapBuilder.EntryPlain, "game1_start", 0)]
+    [InlineData(PuzzleMapBuilder.EntryWithHints, "game1_video", 3)]
     public void TheEntryPopup_StartsWithoutHints_OrWithThreeAfterAVideo(string button, string source, int hints)
     {
         OpenMap(2, 20);
@@ -158,7 +194,7 @@ public sealed class PuzzleMapTests : HomeSceneTestBase
         Host.StepSeconds(0.3f);
         Assert.Equal(1, Entry.rootnode!.LocalScale.X, 0.001f);
 
-        Tap(Find(PuzzleMapBuilder.RootName + "/enterlayer/rootnode/" + button));
+        Tap(Find(PuzzleMapBuilder.RootName + "/" + button));
         Host.StepFrames(2);
 
         Assert.Equal(hints, Game.cj_gjjr);

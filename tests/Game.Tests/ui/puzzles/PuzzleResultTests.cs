@@ -98,6 +98,7 @@ public sealed class PuzzleResultTests : HomeSceneTestBase
     [InlineData(1, 120, 0f, false)]
     [InlineData(2, 60, -145f, true)]
     [InlineData(2, 61, 0f, false)]
+    [InlineData(3, 187, -145f, true)]
     [InlineData(3, 188, 0f, false)]
     public void TheWinCard_CentresPlayAgainOnTheLastPuzzle_AndStoresTheProgress(int series, int puzzle, float againX, bool next)
     {
@@ -108,7 +109,8 @@ public sealed class PuzzleResultTests : HomeSceneTestBase
         Assert.True(card.Node.ActiveSelf);
         Assert.Equal((againX, next), (card.bt_cxks!.LocalPosition.X, card.bt_xyg!.ActiveSelf));
         Assert.Equal((puzzle + "关", "对弈，共9步", "棋王"), (card.text_level!.Text, card.text_info1!.Text, card.text_name!.Text));
-        Assert.Equal(next ? puzzle : puzzle - 1, Store.GetInt("playerinfo_cjpostlevel_" + series));
+        Assert.Equal(puzzle, Store.GetInt("playerinfo_cjpostlevel_" + series));
+        Assert.Equal(!next, PlayInfoManager.Instance.IsSeriesFinished(series));
         Assert.Equal(1, GameData.getInstance().getJiangjunlingNum());
         Assert.True(Game.getJiangjunlin);
         Assert.Contains($"level_success {{level_id={puzzle}, time=14}}", Events);
@@ -164,7 +166,7 @@ public sealed class PuzzleResultTests : HomeSceneTestBase
 
         Logic.GameEnd(false);
         Host.StepSeconds(0.6f);
-        Host.Tap(card.Node.Find("rootnode/bt_home")!);
+        Host.Tap(card.Node.Find(PuzzleCardsBuilder.Home)!);
         Host.StepFrames(3);
         Assert.True(AtHome);
         Assert.True(Host.Scenes.FindComponent<cjLevel>(includeInactive: true)!.Node.ActiveSelf);
@@ -235,7 +237,7 @@ public sealed class PuzzleResultTests : HomeSceneTestBase
 
         Logic.GameEnd(false);
         Host.StepSeconds(0.6f);
-        Host.Tap(card.Node.Find("rootnode/bt_home")!);
+        Host.Tap(card.Node.Find(PuzzleCardsBuilder.Home)!);
         Host.StepFrames(3);
         Assert.True(AtHome);
     }

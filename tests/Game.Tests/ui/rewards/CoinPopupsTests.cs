@@ -2,6 +2,7 @@ using System.Numerics;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Rewards;
 using static Xiangqi.Game.State.YuanBaoConfig;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Rewards;
 
@@ -21,7 +22,7 @@ public sealed class CoinPopupsTests : RewardsTestBase
     public void AVideoPack_PaysOnItsLastVideo_AndStartsAgain(YuanBaoItem pack, string placement, int videos, int coins, string text)
     {
         StartHome();
-        Tap(Find("topbar/coinbar/bt_add"));
+        Tap(Find(HomeScreenBuilder.AddCoins));
         Assert.True(Home.layer_adddiamond!.ActiveSelf);
         var label = pack switch
         {
@@ -99,13 +100,13 @@ public sealed class CoinPopupsTests : RewardsTestBase
     {
         StartHome();
         Goods.setDataNum((int)GameLogic.Goods.huiqi, 1);
-        Tap(Find("topbar/coinbar/bt_add"));
-        Tap(Packs.Node.Find("rootnode/bt_shop")!);
+        Tap(Find(HomeScreenBuilder.AddCoins));
+        Tap(Packs.Node.Find(CoinPopupsBuilder.ToShop)!);
         Host.StepFrames(15);
         Assert.True(Home.layer_shop!.ActiveSelf);
         Assert.False(Home.layer_adddiamond!.ActiveSelf);
 
-        Tap(Shop.Node.Find("rootnode/item" + offer + "/bt_buy")!);
+        Tap(Shop.Node.Find(CoinPopupsBuilder.OfferBuy(offer))!);
 
         Assert.False(Home.layer_shop.ActiveSelf);
         Assert.Equal([8888, 4, 3], [Store.GetInt("data_4"), Store.GetInt("data_2"), Store.GetInt("data_3")]);
@@ -132,6 +133,29 @@ public sealed class CoinPopupsTests : RewardsTestBase
         Assert.False(GameLogic.isGetNoAd());
     }
 
+    [Theory]
+    [InlineData(0, 1000)]
+    [InlineData(56, 1000)]
+    [InlineData(60, 2000)]
+    public void APackTappedAgainWhileItsVideoPlays_PaysOnce_AndATapAfterItPaysAgain(int framesBetween, int coins)
+    {
+        // The desktop host's own video, a second long: 60 frames from the tap's frame to its result.
+        StartDevice(new() { ["host.ad-delay"] = "1" });
+        LoadHome();
+        Show(Home.layer_adddiamond);
+        var button = Packs.ButYuanBaoAd1000!.Node;
+
+        Tap(button);
+        Host.StepFrames(framesBetween);
+        GlobalLogic.Instance!.onlinecoinlayer!.SetActive(false);
+        Tap(button);
+        Host.StepSeconds(2.5f);
+
+        Assert.Equal(coins, Coins);
+        Assert.Equal(coins / 1000, Videos.Count());
+        Assert.Equal(coins / 1000, GetAdItemNum(YuanBaoItem.YB15000));
+    }
+
     [Fact]
     public void TheOfferOf200Coins_PaysOnceAfterItsVideo_HoweverOftenItIsTapped()
     {
@@ -145,7 +169,7 @@ public sealed class CoinPopupsTests : RewardsTestBase
         Assert.Equal(200, Coins);
         Assert.Equal("200", CoinGainShown);
         Assert.False(Diamond.Node.ActiveSelf);
-        Assert.Equal(["add_energy_mfzs", "add_energy_mfzs"], Videos);
+        Assert.Equal(["add_energy_mfzs"], Videos);
     }
 
     [Theory]

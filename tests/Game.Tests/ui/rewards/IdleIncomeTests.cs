@@ -1,5 +1,6 @@
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Rewards;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Rewards;
 
@@ -56,6 +57,10 @@ public sealed class IdleIncomeTests : RewardsTestBase
     {
         StartHome();
         var marker = Entry.Node.GetComponent<lxjltip>()!;
+
+        // Half a second apart from the marker's looks, the clock's seconds end in other frames than the one it looks in.
+        Host.Step(0.5f);
+
         // The marker looks every 60th frame: the claim time is set just before it looks.
         Host.StepFrames(59 - (marker.timeindex % 60));
         var last = Game.localtime - seconds;
@@ -165,7 +170,7 @@ public sealed class IdleIncomeTests : RewardsTestBase
         Host.StepFrames(50);
         Assert.True(Entry.image_video!.ActiveSelf);
 
-        Tap(Find("fixed_title/onlinecoin/bt"));
+        Tap(Find(HomeScreenBuilder.TitleBlock + "/" + OnlineRewardsBuilder.IdleEntryName + "/" + OnlineRewardsBuilder.EntryButton));
         AwaitVideo();
         Assert.Equal(opens, Popup.Node.ActiveSelf);
         Assert.Equal(opens ? ["item_mfzs"] : [], Videos);
@@ -185,7 +190,7 @@ public sealed class IdleIncomeTests : RewardsTestBase
         Goods.setLastOnlineTime(Game.localtime - seconds);
         Entry.Flush();
 
-        Tap(Find("fixed_title/onlinecoin/bt"));
+        Tap(Find(HomeScreenBuilder.TitleBlock + "/" + OnlineRewardsBuilder.IdleEntryName + "/" + OnlineRewardsBuilder.EntryButton));
 
         Assert.Equal(opens, Popup.Node.ActiveSelf);
     }

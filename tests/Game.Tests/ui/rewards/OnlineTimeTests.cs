@@ -1,4 +1,5 @@
 using Xiangqi.Game.Ui.Rewards;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Rewards;
 
@@ -25,7 +26,7 @@ public sealed class OnlineTimeTests : RewardsTestBase
         Assert.True(Entry.node_klq.ActiveSelf);
 
         Home.layer_sign!.SetActive(false);
-        Tap(Find("fixed_title/signnode/bt"));
+        Tap(Find(HomeScreenBuilder.TitleBlock + "/" + OnlineRewardsBuilder.OnlineEntryName + "/" + OnlineRewardsBuilder.EntryButton));
         Assert.True(Popup.Node.ActiveSelf);
         Assert.Equal(["x188", "x288", "3分钟后领取", "已在线1分钟"],
             [Popup.reward_num!.Text, Popup.nextreward_num!.Text, Popup.nextreward_time!.Text, Popup.reward_time!.Text]);

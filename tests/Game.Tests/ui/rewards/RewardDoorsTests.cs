@@ -1,18 +1,24 @@
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui.Tournaments;
+using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Game.Ui.Rewards;
 
 namespace Xiangqi.Game.Tests.Ui.Rewards;
 
 /// <summary>The home screen's doors to the reward popups.</summary>
 public sealed class RewardDoorsTests : RewardsTestBase
 {
+    private const string OnlineEntry = HomeScreenBuilder.TitleBlock + "/" + OnlineRewardsBuilder.OnlineEntryName + "/" + OnlineRewardsBuilder.EntryButton;
+    private const string IdleEntry = HomeScreenBuilder.TitleBlock + "/" + OnlineRewardsBuilder.IdleEntryName + "/" + OnlineRewardsBuilder.EntryButton;
+    private const string Diamond = HomeSceneBuilder.Popups + "/" + CoinPopupsBuilder.DiamondName;
+
     [Theory]
-    [InlineData("fixed_downnode/bt_sign", "layer_sign")]
-    [InlineData("fixed_downnode/bt_zxjl", "layer_sign")]
-    [InlineData("fixed_downnode/bt_xyzp", "layer_zp")]
-    [InlineData("topbar/coinbar/bt_add", "layer_adddiamond")]
-    [InlineData("fixed_title/signnode/bt", "onlinelayer")]
-    [InlineData("fixed_title/onlinecoin/bt", null)]
+    [InlineData(HomeScreenBuilder.SignInDoor, SignInPopupBuilder.RootName)]
+    [InlineData(HomeScreenBuilder.OnlineRewardDoor, SignInPopupBuilder.RootName)]
+    [InlineData(HomeScreenBuilder.WheelDoor, WheelPopupBuilder.RootName)]
+    [InlineData(HomeScreenBuilder.AddCoins, CoinPopupsBuilder.PacksName)]
+    [InlineData(OnlineEntry, OnlineRewardsBuilder.OnlinePopupName)]
+    [InlineData(IdleEntry, null)]
     public void ADoor_OpensItsPopup(string door, string? popup)
     {
         StartHome();
@@ -20,7 +26,7 @@ public sealed class RewardDoorsTests : RewardsTestBase
 
         Tap(Find(door));
 
-        Assert.Equal(popup is null ? [] : [popup], Find("popups").Children.Where(c => c.ActiveSelf).Select(c => c.Name));
+        Assert.Equal(popup is null ? [] : [popup], Find(HomeSceneBuilder.Popups).Children.Where(c => c.ActiveSelf).Select(c => c.Name));
         Assert.Empty(MissingScreens);
         Assert.Null(ShownTip);
     }
@@ -31,19 +37,19 @@ public sealed class RewardDoorsTests : RewardsTestBase
         StartHome();
         Game.setNewSignTime(Game.getRecentDay());
         Goods.setDataNum((int)GameLogic.Goods.newcoin, 400);
-        Tap(Find("fixed_midnode/bt_bs"));
-        var room1 = Find(TournamentScreensBuilder.RootName + "/room1");
+        Tap(Find(HomeScreenBuilder.TournamentDoor));
+        var room1 = Find(TournamentScreensBuilder.RootName + "/" + TournamentScreensBuilder.Room(1));
         var waiting = Host.Scenes.FindComponent<readylayer>(includeInactive: true)!.Node;
 
         Tap(room1);
         Host.StepSeconds(0.3f);
-        Assert.Equal(["layer_diamond"], Find("popups").Children.Where(c => c.ActiveSelf).Select(c => c.Name));
+        Assert.Equal([CoinPopupsBuilder.DiamondName], Find(HomeSceneBuilder.Popups).Children.Where(c => c.ActiveSelf).Select(c => c.Name));
         Assert.False(waiting.ActiveSelf);
 
-        Tap(Find("popups/layer_diamond/rootnode/bt_sure"));
+        Tap(Find(Diamond + "/" + CoinPopupsBuilder.DiamondTake));
         AwaitVideo();
         Assert.Equal((600, "200"), (Coins, CoinGainShown));
-        Assert.False(Find("popups/layer_diamond").ActiveSelf);
+        Assert.False(Find(Diamond).ActiveSelf);
 
         GlobalLogic.Instance!.onlinecoinlayer!.GetComponent<Xiangqi.Game.Ui.Popups.gediamondlayer>()!.click();
         Host.StepFrames(2);

@@ -60,6 +60,15 @@ public abstract class GameScreenTestBase : MatchTestBase
         Host.StepSeconds(0.3f);
     }
 
+    /// <summary>Against the computer, as red: the player's cannon goes to the centre and the computer answers.</summary>
+    protected void StartAndPlayAPair()
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        PlayerMoves((7, 7), (4, 7));
+        StepUntil(() => Game.game_step == 2 && !Manager.isAnimationing && !Manager.isBlackTurn.Value, searchesTakeTime: true);
+    }
+
     /// <summary>A plain node standing in for a result popup that is not built yet, set as the route <paramref name="set"/>.</summary>
     protected Node StandIn(string name, Action<Node> set)
     {

@@ -151,6 +151,35 @@ public sealed class GameViewTests : GameScreenTestBase
     }
 
     [Fact]
+    public void TheCoinShopOpenedOverTheBoardOnThePlayersTurn_HoldsTheClocksUntilItCloses()
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        PlayerMoves((7, 7), (4, 7));
+        StepUntil(() => Game.game_step == 2 && !Manager.isAnimationing && !Manager.isBlackTurn.Value, searchesTakeTime: true);
+        Coins = 0;
+        for (var i = 0; i < 3; i++)
+        {
+            GameData.Instance.SetPrefsAdNum(UndoToken, 0);
+        }
+
+        View.UndoClick();
+        var shop = View.yuanBaoPanel!;
+        Assert.True(shop.ActiveSelf);
+        var (move, total) = (Logic.signaltime, Logic.alltime);
+
+        // Longer than the 30 s move clock of the first moves: the player reading the shop does not lose on time.
+        Host.StepSeconds(45);
+        Assert.Equal((0, move, total), (Logic.GameState, Logic.signaltime, Logic.alltime));
+
+        shop.GetComponent<Xiangqi.Game.Ui.Rewards.YuanBaoPanel>()!.click_close();
+        // The move clock starts each turn afresh; the total clock carries the part of a second it had gathered.
+        Host.StepSeconds(2.1f);
+        Assert.Equal(move - 2, Logic.signaltime);
+        Assert.InRange(total - Logic.alltime, 2, 3);
+    }
+
+    [Fact]
     public void ThePlayersMoveClockRunningOut_EndsTheGameAsALoss_AfterTheEndPause()
     {
         LoadScreen(GameType.AI);
@@ -186,7 +215,7 @@ public sealed class GameViewTests : GameScreenTestBase
         LoadScreen(GameType.CJ);
         var lost = StandIn("layer_cj_faild", n => Logic.layer_cj_faild = n);
 
-        Logic.GameEndShow(false);
+        Logic.GameEndShow(false, EndReason.Resigned);
         Host.StepSeconds(0.5f);
         Manager.RePlay();
         Host.StepSeconds(EndPause);

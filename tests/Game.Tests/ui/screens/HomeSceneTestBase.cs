@@ -3,6 +3,7 @@ using Xiangqi.Game.Tests.State;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Host;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Storage;
 using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Game.Tests.Ui.Screens;
@@ -48,12 +49,13 @@ public abstract class HomeSceneTestBase : StateTestBase
 
     private const string MissingPrefix = "主页: 尚无界面 ";
 
-    /// <summary>Starts the game again as on a device with these host settings (ads answer at once).</summary>
-    protected void StartDevice(Dictionary<string, string> settings)
+    /// <summary>Starts the game again as on a device with these host settings (ads answer at once), on a fresh store or
+    /// the one given.</summary>
+    protected void StartDevice(Dictionary<string, string> settings, IKeyValueStore? store = null)
     {
         _installed?.Dispose();
         settings.TryAdd("host.ad-delay", "0");
-        RestartHost(settings);
+        RestartHost(settings, store: store);
         Desktop = new DesktopHost(Host.Runtime, new DesktopHostOptions { Recording = true });
         _installed = HostApplication.Use(Desktop);
         GameLogic.IsAndroid = true;

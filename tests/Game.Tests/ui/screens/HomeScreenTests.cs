@@ -26,6 +26,9 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         { [], null, [] },
     };
 
+    // The sign-in popup, which opens at frame 60 of a day not signed in, would hold back the popups that come later.
+    private static void SignedInToday() => Game.setNewSignTime(Game.getRecentDay());
+
     private IEnumerable<string> InvitationsShown =>
         new[] { Home.yaoqinlayer1, Home.yaoqinlayer2 }.Where(l => l is { ActiveSelf: true }).Select(l => l!.Name);
 
@@ -84,6 +87,7 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     {
         SetProfile(score);
         Game.enterXqLevel = true;
+        SignedInToday();
         LoadHome();
         var rankPopup = Home.layer_dwdown!;
         Host.StepSeconds(0.9f);
@@ -163,6 +167,7 @@ public sealed class HomeScreenTests : HomeSceneTestBase
 
         Host.StepFrames(1);
         Assert.Equal([true, false], [Home.layer_sign.ActiveSelf, Home.onlinelayer.ActiveSelf]);
+        Home.layer_sign.GetComponent<Xiangqi.Game.Ui.Rewards.layer_sign>()!.click_close();
         Host.StepFrames(239);
         Assert.False(Home.onlinelayer.ActiveSelf);
         Host.StepFrames(1);
@@ -179,6 +184,7 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     public void TheInvitation_ComesAtFrame1200_UnlessAModeWasEntered()
     {
         GameLogic.PlayerNames = ["云中鹤", "落子无悔"];
+        SignedInToday();
         LoadHome();
         Host.StepFrames(1198);
         Assert.Empty(InvitationsShown);
@@ -193,7 +199,7 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     {
         GameLogic.PlayerNames = ["云中鹤", "落子无悔"];
         LoadHome();
-        Tap(Find("fixed_midnode/bt_xq"));
+        Tap(Find(HomeScreenBuilder.RankedDoor));
         Host.StepFrames(1300);
 
         Assert.True(Rooms.Node.ActiveSelf);
@@ -210,11 +216,11 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     {
         GameData.getInstance().setRecentCjLevel(stored);
         LoadHome();
-        Tap(Find("fixed_midnode/bt_cj"));
+        Tap(Find(HomeScreenBuilder.PuzzlesDoor));
 
         Assert.Equal(GameType.CJ, DataManager.Instance.gameType);
         Assert.Equal(series, Game.cjlevel);
-        Assert.True(Find("view_cjlevel").ActiveSelf);
+        Assert.True(Find(Xiangqi.Game.Ui.Puzzles.PuzzleMapBuilder.RootName).ActiveSelf);
         Assert.Empty(MissingScreens);
         Assert.Null(ShownTip);
     }
@@ -228,7 +234,7 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     {
         SetProfile(100, wins, losses);
         LoadHome();
-        Tap(Find("fixed_midnode/bt_jq"));
+        Tap(Find(HomeScreenBuilder.HiddenStartDoor));
 
         Assert.Equal(GameType.JQ, DataManager.Instance.gameType);
         Assert.Equal(strength, Game.RecentLevel);
@@ -240,17 +246,17 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     public void TheTestRow_IsBuiltOnlyInDeveloperMode_AndStoresATypedScore()
     {
         LoadHome();
-        Assert.Null(Host.Scenes.FindRootNode(HomeScreenBuilder.RootName)!.Find("testnode"));
+        Assert.Null(Host.Scenes.FindRootNode(HomeScreenBuilder.RootName)!.Find(HomeScreenBuilder.TestRow));
 
         StartDevice(new() { [HomeSceneBuilder.DeveloperModeSetting] = "true" });
         LoadHome();
-        var field = Find("testnode/fieldtext1").GetComponent<InputField>()!;
+        var field = Find(HomeScreenBuilder.TestScore).GetComponent<InputField>()!;
         field.Text = "abc";
-        Tap(Find("testnode/bt_test"));
+        Tap(Find(HomeScreenBuilder.TestScoreButton));
         Assert.Equal(0, Profile.playerscore);
 
         field.Text = "2500";
-        Tap(Find("testnode/bt_test"));
+        Tap(Find(HomeScreenBuilder.TestScoreButton));
         Assert.Equal(2500, Store.GetInt("playerinfo_score"));
     }
 
@@ -272,29 +278,41 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     }
 
     [Fact]
+    public void TheCoinCounter_TheCoinGainPopup_AndTheFlyingCoins_DrawTheIngotOfTheInGameCoinLabel()
+    {
+        LoadHome();
+        var global = GlobalLogic.Instance!;
+        var motion = global.Node.GetComponentInChildren<Xiangqi.Game.Ui.Popups.layer_motion>(includeInactive: true)!;
+
+        Node?[] pictures = [Find(HomeScreenBuilder.CoinIcon), global.Node.Find(SceneServicesBuilder.CoinGainIcon), motion.iconsp];
+
+        Assert.All(pictures, p => Assert.Equal(Xiangqi.Game.Ui.InGameLook.Coin, p?.GetComponent<Image>()?.SpriteId));
+    }
+
+    [Fact]
     public void TheLinks_AskTheHostForItsPrivacyPolicyAndUserAgreementPages()
     {
         LoadHome();
-        Tap(Find("bt_yszc"));
-        Tap(Find("bt_yhxx"));
+        Tap(Find(HomeScreenBuilder.PrivacyLink));
+        Tap(Find(HomeScreenBuilder.AgreementLink));
 
         Assert.Equal(["openPrivacyPolicy()", "openUserAgreementByWeb()"], Calls("openPrivacyPolicy", "openUserAgreementByWeb"));
     }
 
     [Theory]
-    [InlineData("vivo", "title2node")]
-    [InlineData("huawei", "title1node/titleA")]
-    [InlineData("csj", "title1node/titleB")]
-    [InlineData("xiaomimj", "title1node/titleB")]
-    [InlineData("desktop", "title1node/titleC")]
+    [InlineData("vivo", HomeScreenBuilder.Title2)]
+    [InlineData("huawei", HomeScreenBuilder.TitleA)]
+    [InlineData("csj", HomeScreenBuilder.TitleB)]
+    [InlineData("xiaomimj", HomeScreenBuilder.TitleB)]
+    [InlineData("desktop", HomeScreenBuilder.TitleC)]
     public void TheTitle_IsTheChannelsVariant(string channel, string shown)
     {
         StartDevice(new() { ["host.channel"] = channel });
         LoadHome();
         Host.Step();
 
-        string[] titles = ["title1node/titleA", "title1node/titleB", "title1node/titleC", "title2node"];
-        Assert.Equal([shown], titles.Where(t => Find("fixed_title/" + t).ActiveInHierarchy));
+        string[] titles = [HomeScreenBuilder.TitleA, HomeScreenBuilder.TitleB, HomeScreenBuilder.TitleC, HomeScreenBuilder.Title2];
+        Assert.Equal([shown], titles.Where(t => Find(t).ActiveInHierarchy));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using System.Drawing;
 using System.Numerics;
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Game.Ui.Panels;
 
 namespace Xiangqi.Game.Tests.Ui.Screens;
 
@@ -40,7 +41,7 @@ public sealed class InGameOverlapTests : GameScreenTestBase
 
         foreach (var panel in new[] { OtherPanel, SelfPanel })
         {
-            var bubble = panel.Node.Find("talknode")!;
+            var bubble = panel.Node.Find(PlayerPanelBuilder.Bubble)!;
             AssertClear("the bubble of " + panel.Node.Name, Area(bubble), [.. Pieces(), ("the move lines", Area(lines))]);
         }
     }

@@ -60,15 +60,40 @@ public sealed class ReplayBarTests : GameScreenTestBase
         Assert.Equal(["红：炮二平五", "黑：马8进7"], Manager.chessmoveinfo);
         Assert.True(Manager.ChessCanMove);
 
+        View.click_sfPoint();
+        Assert.Equal("马二进三", View.sf_text.Text);
         PlayerMoves((7, 9), (6, 7));
         Assert.True(View.sf_solved!.ActiveSelf);
         Assert.True(View.sf_right!.ActiveSelf);
+        Assert.False(View.sf_normal.ActiveSelf);
+        Assert.Equal("挑战成功，绝杀！", View.sf_text.Text);
+        Assert.True(View.sf_note!.ActiveSelf);
 
         View.click_sfNextLevel();
         Host.Step();
         Assert.Equal(2, GameData.Instance.getSfLevelProcess(1));
         Assert.True(View.sfwinlayer!.ActiveSelf);
         Assert.Equal(0, CountLog("结算弹窗尚未完成: sfwinlayer"));
+    }
+
+    [Theory]
+    // The lesson's table writes every piece in one set of names; the hint names red's pieces as red's.
+    [InlineData("卒七进一", "兵七进一")]
+    [InlineData("将五平四", "帅五平四")]
+    [InlineData("前卒进一", "前兵进一")]
+    [InlineData("车九进一", "车九进一")]
+    public void AChallengeHint_NamesTheMoveInRedsNames(string stored, string shown)
+    {
+        TableManager.Instance.sfTables =
+        [
+            new SFMapData { title = "兵", mapdata = [Position(("炮二平五", "")), Position((stored, "想一想"))] },
+        ];
+        (DataManager.Instance.sfLevel, DataManager.Instance.sfRecentMap, DataManager.Instance.sfRecentStep) = (1, 2, 1);
+        LoadScreen(GameType.SF);
+
+        View.click_sfPoint();
+
+        Assert.Equal(shown, View.sf_text!.Text);
     }
 
     [Fact]

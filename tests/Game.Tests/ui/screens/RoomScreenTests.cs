@@ -1,19 +1,20 @@
 using Xiangqi.Game.State;
 using Xiangqi.Platform.Scenes;
 using Xiangqi.Platform.Widgets;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Screens;
 
 /// <summary>The ranked rooms: each room's gate and strength, the quick entry, the locked-room popup and its video.</summary>
 public sealed class RoomScreenTests : HomeSceneTestBase
 {
-    private Node Room(int room) => Find("view_xqlevel/room" + room);
+    private Node Room(int room) => Find(RoomScreenBuilder.RootName + "/" + RoomScreenBuilder.Room(room));
 
     private void OpenRooms(int score, int wins = 0, int losses = 0)
     {
         SetProfile(score, wins, losses);
         LoadHome();
-        Tap(Find("fixed_midnode/bt_xq"));
+        Tap(Find(HomeScreenBuilder.RankedDoor));
     }
 
     [Theory]
@@ -101,7 +102,7 @@ public sealed class RoomScreenTests : HomeSceneTestBase
         OpenRooms(score, winRate, 100 - winRate);
         DataManager.Instance.gameType = GameType.NONE;
         Host.Random.EnqueueInts(drawn);
-        Tap(Find("view_xqlevel/bt_quick"));
+        Tap(Find(RoomScreenBuilder.RootName + "/" + RoomScreenBuilder.Quick));
 
         Assert.True(GameStarting);
         Assert.Equal(GameType.AI, DataManager.Instance.gameType);
@@ -116,7 +117,7 @@ public sealed class RoomScreenTests : HomeSceneTestBase
         var source = ScriptRandom((min, _) => min);
         OpenRooms(2000);
         source.IntDraws.Clear();
-        Tap(Find("view_xqlevel/bt_quick"));
+        Tap(Find(RoomScreenBuilder.RootName + "/" + RoomScreenBuilder.Quick));
 
         Assert.Equal([(1, 4)], source.IntDraws);
     }
@@ -137,7 +138,7 @@ public sealed class RoomScreenTests : HomeSceneTestBase
     public void TheBackButton_ClosesTheRooms()
     {
         OpenRooms(0);
-        Tap(Find("view_xqlevel/bt_back"));
+        Tap(Find(RoomScreenBuilder.RootName + "/" + RoomScreenBuilder.Back));
 
         Assert.False(Rooms.Node.ActiveSelf);
         Assert.False(GameStarting);

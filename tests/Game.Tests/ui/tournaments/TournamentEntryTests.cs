@@ -1,3 +1,4 @@
+using System.Globalization;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
 using Xiangqi.Game.Ui.Screens;
@@ -39,7 +40,7 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
 
     private void OpenRooms()
     {
-        Tap(Find("fixed_midnode/bt_bs"));
+        Tap(Find(HomeScreenBuilder.TournamentDoor));
         Assert.True(Picker.Node.ActiveSelf);
     }
 
@@ -47,7 +48,7 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
     {
         Coins = coins;
         OpenRooms();
-        Tap(Picker.Node.Find("room" + room)!);
+        Tap(Picker.Node.Find(TournamentScreensBuilder.Room(room))!);
         Host.StepSeconds(0.3f);
     }
 
@@ -126,9 +127,32 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
         Assert.Equal((1, 3), draws.IntDraws[1]);
         Assert.Equal(bracket, Waiting.allpeople);
         Assert.Equal(signedUp, Waiting.havapeople);
-        Assert.Equal((signedUp.ToString(), (bracket - signedUp).ToString()), (Waiting.qx_text1!.Text, Waiting.qx_text2!.Text));
+        Assert.Equal((signedUp.ToString(CultureInfo.InvariantCulture), (bracket - signedUp).ToString(CultureInfo.InvariantCulture)), (Waiting.qx_text1!.Text, Waiting.qx_text2!.Text));
         Assert.Equal(["image" + (room == 3 ? "2" : "1"), "qx_bt", "qx_text"], Shown(Waiting));
         Assert.Contains("self_lik_enter_click_home game4_" + PrizeIdOf(room) + "_start", Events);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFullBracket_IsShownForASecondBeforeTheGameStarts_UnlessCancelled(bool cancel)
+    {
+        EnterRoom(1, 5000);
+        Tap(Waiting.bt_cs!);
+        (Waiting.havapeople, Waiting.lefttime, Waiting.updatetime) = (7, 1, readylayer.TickFrames - 1);
+
+        Host.Step();
+        Assert.Equal(("8", "0"), (Waiting.qx_text1!.Text, Waiting.qx_text2!.Text));
+        Host.StepFrames(readylayer.FullFrames - 1);
+        Assert.False(GameStarting);
+        if (cancel)
+        {
+            Waiting.click_qxCs();
+        }
+
+        Host.StepFrames(1);
+        Assert.Equal(!cancel, GameStarting);
+        Assert.Equal(cancel ? 5000 : 4500, Coins);
     }
 
     [Theory]
@@ -173,10 +197,10 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
         EnterRoom(1, 5000);
         Tap(Waiting.bt_cs!);
         var signedUp = Waiting.havapeople;
-        Tap(Waiting.Node.Find("rootnode/close")!);
+        Tap(Waiting.Node.Find(TournamentScreensBuilder.WaitingClose)!);
         Host.StepFrames(SignUpFrames);
 
-        Tap(Picker.Node.Find("room1")!);
+        Tap(Picker.Node.Find(TournamentScreensBuilder.Room(1))!);
         Host.StepFrames(SignUpFrames);
 
         Assert.Equal(signedUp, Waiting.havapeople);

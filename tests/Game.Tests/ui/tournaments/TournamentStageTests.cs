@@ -1,3 +1,4 @@
+using System.Globalization;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
@@ -47,23 +48,23 @@ public sealed class TournamentStageTests : HomeSceneTestBase
     public static TheoryData<int, int, bool, string, string, int?, int?> Course => new()
     {
         // Room, players in the stage, won; the popup, its line, and the place and prize offered.
-        { 3, 16, true, "layerbsjinji", "恭喜你晋级到8强", null, null },
-        { 3, 16, false, "layerbsfail", "很遗憾你在16进8中淘汰了!", null, null },
-        { 1, 8, true, "layerbsjinji", "恭喜你晋级到4强", null, null },
-        { 3, 8, true, "layerbsjinji", "恭喜你晋级到4强", null, null },
-        { 2, 8, false, "layerbsfail", "很遗憾你在8进4中淘汰了!", null, null },
-        { 1, 4, true, "layerbsjinji", "恭喜你晋级到决赛", null, null },
-        { 1, 4, false, "layerbsjinji", "探花争夺战", null, null },
-        { 2, 4, false, "layerbsjinji", "探花争夺战", null, null },
-        { 3, 4, false, "layerbswin", "恭喜你进士!", 4, 1000 },
-        { 1, 3, true, "layerbswin", "恭喜你探花!", 3, 400 },
-        { 2, 3, true, "layerbswin", "恭喜你探花!", 3, 800 },
-        { 1, 3, false, "layerbsfail", StageCardBuilder.ThirdPlaceLost, null, null },
-        { 1, 2, true, "layerbswin", "恭喜你状元!", 1, 1500 },
-        { 2, 2, true, "layerbswin", "恭喜你状元!", 1, 3000 },
-        { 3, 2, true, "layerbswin", "恭喜你状元!", 1, 10000 },
-        { 1, 2, false, "layerbswin", "恭喜你榜样!", 2, 800 },
-        { 3, 2, false, "layerbswin", "恭喜你榜样!", 2, 4000 },
+        { 3, 16, true, StageCardBuilder.AdvanceName, "恭喜你晋级到8强", null, null },
+        { 3, 16, false, StageCardBuilder.KnockOutName, "很遗憾你在16进8中淘汰了!", null, null },
+        { 1, 8, true, StageCardBuilder.AdvanceName, "恭喜你晋级到4强", null, null },
+        { 3, 8, true, StageCardBuilder.AdvanceName, "恭喜你晋级到4强", null, null },
+        { 2, 8, false, StageCardBuilder.KnockOutName, "很遗憾你在8进4中淘汰了!", null, null },
+        { 1, 4, true, StageCardBuilder.AdvanceName, "恭喜你晋级到决赛", null, null },
+        { 1, 4, false, StageCardBuilder.AdvanceName, "探花争夺战", null, null },
+        { 2, 4, false, StageCardBuilder.AdvanceName, "探花争夺战", null, null },
+        { 3, 4, false, StageCardBuilder.PlaceName, "恭喜你进士!", 4, 1000 },
+        { 1, 3, true, StageCardBuilder.PlaceName, "恭喜你探花!", 3, 400 },
+        { 2, 3, true, StageCardBuilder.PlaceName, "恭喜你探花!", 3, 800 },
+        { 1, 3, false, StageCardBuilder.KnockOutName, StageCardBuilder.ThirdPlaceLost, null, null },
+        { 1, 2, true, StageCardBuilder.PlaceName, "恭喜你状元!", 1, 1500 },
+        { 2, 2, true, StageCardBuilder.PlaceName, "恭喜你状元!", 1, 3000 },
+        { 3, 2, true, StageCardBuilder.PlaceName, "恭喜你状元!", 1, 10000 },
+        { 1, 2, false, StageCardBuilder.PlaceName, "恭喜你榜样!", 2, 800 },
+        { 3, 2, false, StageCardBuilder.PlaceName, "恭喜你榜样!", 2, 4000 },
     };
 
     [Theory]
@@ -75,8 +76,8 @@ public sealed class TournamentStageTests : HomeSceneTestBase
         Host.Step();
 
         Assert.Equal([popup], ShownStages);
-        var card = Logic.Node.Scene!.FindRootNode("GameScene")!.Find("popups/results/" + popup)!;
-        var info = card.Find(popup == "layerbsjinji" ? "rootnode/textinfo1" : "rootnode/textinfo")!.GetComponent<Xiangqi.Platform.Widgets.Label>()!;
+        var card = Logic.Node.Scene!.FindRootNode(SceneBuilders.GameRoot)!.Find(GameScreenBuilder.Results + "/" + popup)!;
+        var info = card.Find(popup == StageCardBuilder.AdvanceName ? StageCardBuilder.AdvanceLine : StageCardBuilder.Line)!.GetComponent<Xiangqi.Platform.Widgets.Label>()!;
         Assert.Equal(line, info.Text);
         Assert.Equal("对弈，共37步", card.GetComponent<TournamentCard>()!.textstep!.Text);
 
@@ -87,7 +88,7 @@ public sealed class TournamentStageTests : HomeSceneTestBase
         if (place is { } p)
         {
             Assert.Equal((p, prize!.Value), (reward.index, reward.rewardnum));
-            Assert.Equal(prize.Value.ToString(), reward.textnum!.Text);
+            Assert.Equal(prize.Value.ToString(CultureInfo.InvariantCulture), reward.textnum!.Text);
             Assert.Equal(RewardLayerBuilder.PlacePictures[p - 1], reward.imageindex!.SpriteId);
         }
     }
@@ -176,12 +177,12 @@ public sealed class TournamentStageTests : HomeSceneTestBase
         Host.StepSeconds(0.6f);
         var reward = Popup<rewardlayer>();
 
-        Tap(reward.Node.Find(doubled ? "rootnode/bt_zblq" : "rootnode/bt_lq")!);
+        Tap(reward.Node.Find(doubled ? RewardLayerBuilder.DoubleClaim : RewardLayerBuilder.Claim)!);
         Host.StepFrames(2);
 
         Assert.Equal(100 + gained, Coins);
         Assert.False(reward.Node.ActiveSelf);
-        Assert.Equal(gained.ToString(), GlobalLogic.Instance!.onlinecoinlayer!.GetComponent<Xiangqi.Game.Ui.Popups.gediamondlayer>()!.textnum!.Text);
+        Assert.Equal(gained.ToString(CultureInfo.InvariantCulture), GlobalLogic.Instance!.onlinecoinlayer!.GetComponent<Xiangqi.Game.Ui.Popups.gediamondlayer>()!.textnum!.Text);
         Assert.Equal(
             doubled ? ["ad_video_cp1 {onVideoPlay=sign_mfzs}", "ad_video_cp1 {onVideoFinish=sign_mfzs}", "ad_video_cp1 {onVideoComplete=sign_mfzs}"] : [],
             Events.Where(e => e.Contains("=sign_mfzs", StringComparison.Ordinal)));
@@ -215,7 +216,7 @@ public sealed class TournamentStageTests : HomeSceneTestBase
         Host.StepSeconds(0.6f);
         var card = Popup<layerbsfail>();
 
-        Tap(card.Node.Find(again ? "rootnode/bt_zlyj" : "rootnode/bt_back")!);
+        Tap(card.Node.Find(again ? StageCardBuilder.Again : StageCardBuilder.Home)!);
         Host.StepFrames(2);
 
         Assert.Equal(GameScenes.HomeScene, Host.Scenes.ActiveScene.Name);

@@ -98,6 +98,28 @@ public sealed class UiBuilderTests : IDisposable
         Assert.True(scroll.Offset > 0);
     }
 
+    [Fact]
+    public void ANameGivenAsAPathFromTheRoot_NamesTheNodeByItsLastPart_WhereThePathLeads()
+    {
+        const string Close = "Panel/Row/Close";
+        var tree = UiBuilder.Screen(_host.Scenes.ActiveScene, "Screen")
+            .Image("Panel", null)
+            .Begin()
+                .Node("Row")
+                .Begin()
+                    .Button(Close, null).Keep("close")
+                .End()
+            .End()
+            .Scroll("List", null, contentHeight: 400)
+            .Begin()
+                .Text("List/Content/Row", "行").Keep("row")
+            .End()
+            .Build();
+
+        Assert.Equal(("Close", tree["close"]), (tree["close"].Name, tree.Root.Find(Close)));
+        Assert.Same(tree["row"], tree.Root.Find("List/Content/Row"));
+    }
+
     public static TheoryData<string, Action<UiBuilder>> Misuses => new()
     {
         { "End() without a Begin()", b => b.End() },
@@ -107,6 +129,8 @@ public sealed class UiBuilderTests : IDisposable
         { "has no text", b => b.Image("Picture", null).Font(Label.SansFont, 20) },
         { "not inside a toggle", b => b.Image("Check", null).Checkmark() },
         { "not an image", b => b.Text("Words", "字").Fill(0.5f) },
+        { "'Panel/Close' is made inside '(the root)'", b => b.Image("Panel", null).Button("Panel/Close", null) },
+        { "'Panel/Close' is made inside 'Panel/Row'", b => b.Image("Panel", null).Begin().Node("Row").Begin().Button("Panel/Close", null) },
     };
 
     [Theory]

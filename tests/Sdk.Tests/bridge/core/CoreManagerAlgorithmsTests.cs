@@ -43,8 +43,8 @@ public sealed class CoreManagerAlgorithmsTests : BridgeTest
     [InlineData("oppo", "appid", "")]
     public void GameConfigXml_ReadsOnlyTheChannelsOwnElement(string channel, string key, string expected)
     {
-        const string xml = "<root><oppo><secret>S</secret></oppo><!-- c --><xiaomi><appid>A1</appid></xiaomi></root>";
-        Desktop.BridgeMethods.Replace("getChannel():String", _ => channel).Replace("getAssetsFileData(String):String", _ => xml);
+        const string Xml = "<root><oppo><secret>S</secret></oppo><!-- c --><xiaomi><appid>A1</appid></xiaomi></root>";
+        Desktop.BridgeMethods.Replace("getChannel():String", _ => channel).Replace("getAssetsFileData(String):String", _ => Xml);
 
         Assert.Equal(expected, _core.getGameConfigXmlByKey(key));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Qv;
 using R3;
 using Xiangqi.Platform.Scenes;
@@ -71,7 +72,7 @@ public sealed class ActionChainExtensionTests : HostedTest
 
         Assert.Equal($"{start}:event", _log[0]);
         Assert.Equal(3, _log.Count);
-        var after = int.Parse(_log[1].Split(':')[0]);
+        var after = int.Parse(_log[1].Split(':')[0], CultureInfo.InvariantCulture);
         Assert.InRange(after - start, 59, 61);
         Assert.Equal($"{after}:done", _log[2]);
     }
@@ -112,7 +113,7 @@ public sealed class ActionChainExtensionTests : HostedTest
         subject.OnCompleted();
 
         Assert.Equal(["value 1", "value 3"], _log.Select(l => l.Split(':')[1]));
-        Assert.InRange(int.Parse(_log[0].Split(':')[0]) - start, 30, 31);
+        Assert.InRange(int.Parse(_log[0].Split(':')[0], CultureInfo.InvariantCulture) - start, 30, 31);
     }
 
     [Fact]

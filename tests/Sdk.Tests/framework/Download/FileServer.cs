@@ -4,7 +4,8 @@ using Xiangqi.Platform.Testing;
 
 namespace Xiangqi.Sdk.Tests.framework.Download;
 
-/// <summary>A file server on 127.0.0.1 with byte ranges and scripted faults: a stall, a short body, a range ignored.</summary>
+/// <summary>A file server on 127.0.0.1 with byte ranges and scripted faults: a stall, a short body, a range ignored or
+/// answered wrongly, a body without a length, a body without end.</summary>
 public sealed class FileServer : IDisposable
 {
     private readonly ConcurrentDictionary<string, byte[]> _files = new();
@@ -53,17 +54,46 @@ public sealed class FileServer : IDisposable
 
         var script = _scripts[name];
         var start = 0;
-        if (range.StartsWith("bytes=", StringComparison.Ordinal) && script != Script.IgnoreRange)
+        if (script == Script.WrongRange)
+        {
+            // Whatever was asked, the whole file comes as a part starting at byte 0.
+            response.StatusCode = 206;
+            response.AddHeader("Content-Range", $"bytes 0-{body.Length - 1}/{body.Length}");
+        }
+        else if (range.StartsWith("bytes=", StringComparison.Ordinal) && script != Script.IgnoreRange)
         {
             start = int.Parse(range["bytes=".Length..].TrimEnd('-'), System.Globalization.CultureInfo.InvariantCulture);
             response.StatusCode = 206;
-            response.AddHeader("Content-Range", $"bytes {start}-{body.Length - 1}/{body.Length}");
+            var total = script == Script.LongerTotal ? body.Length + 1000 : body.Length;
+            response.AddHeader("Content-Range", $"bytes {start}-{body.Length - 1}/{total}");
         }
 
-        response.ContentLength64 = body.Length - start;
+        if (script is Script.NoLength or Script.Endless)
+        {
+            response.SendChunked = true;
+        }
+        else
+        {
+            response.ContentLength64 = body.Length - start;
+        }
+
         var rest = body.AsMemory(start);
         switch (script)
         {
+            case Script.Endless:
+                try
+                {
+                    while (true)
+                    {
+                        await response.OutputStream.WriteAsync(rest);
+                    }
+                }
+                catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
+                {
+                    // The client gave up.
+                    return;
+                }
+
             case Script.ShortBody:
                 await response.OutputStream.WriteAsync(rest[..(rest.Length / 2)]);
                 await response.OutputStream.FlushAsync();
@@ -98,5 +128,17 @@ public sealed class FileServer : IDisposable
         Stall,
         ShortBody,
         IgnoreRange,
+
+        /// <summary>A range answered with the whole file as a part from byte 0.</summary>
+        WrongRange,
+
+        /// <summary>A range answered with a total longer than the file.</summary>
+        LongerTotal,
+
+        /// <summary>The file sent without a length.</summary>
+        NoLength,
+
+        /// <summary>The file sent again and again, without a length and without end.</summary>
+        Endless,
     }
 }

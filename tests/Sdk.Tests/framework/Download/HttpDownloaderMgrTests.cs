@@ -25,8 +25,8 @@ public sealed class HttpDownloaderMgrTests : HostedTest
 
     private string TempPath => SavePath + ".temp";
 
-    private bool Add(string name, string? path = null) => HttpDownloaderMgr.Instance.AddDownloadTask(
-        _server.Url(name), path ?? SavePath, (d, t) => _progress.Add((d, t)), _errors.Add, (f, d, t) => _finished.Add((f, d, t)), _begins.Add);
+    private bool Add(string name, string? path = null, long maxBytes = HttpDownloaderMgr.MaxFileBytes) => HttpDownloaderMgr.Instance.AddDownloadTask(
+        _server.Url(name), path ?? SavePath, (d, t) => _progress.Add((d, t)), _errors.Add, (f, d, t) => _finished.Add((f, d, t)), _begins.Add, maxBytes);
 
     /// <summary>Runs frames without moving the wall clock, so that waiting for the loopback server never looks like a stall.</summary>
     private async Task PumpUntil(Func<bool> done)
@@ -105,6 +105,59 @@ public sealed class HttpDownloaderMgrTests : HostedTest
         Assert.Empty(_errors);
         Assert.Equal(Body, File.ReadAllBytes(SavePath));
         Assert.Equal((Body.Length, Body.Length), (_finished[0].Download, _finished[0].Total));
+    }
+
+    /// <summary>A file is read up to the most bytes its request allows: one whose length says more is refused before
+    /// reading, one without a length (or without end) once it passes the limit, and nothing of either is kept.</summary>
+    [Theory]
+    [InlineData(Script.Plain, 300_000, true)]
+    [InlineData(Script.Plain, 299_999, false)]
+    [InlineData(Script.NoLength, 300_000, true)]
+    [InlineData(Script.NoLength, 299_999, false)]
+    [InlineData(Script.Endless, 1_000_000, false)]
+    public async Task AFileIsReadUpToTheLimitOfItsRequest_AndNothingPastItIsKept(Script script, int maxBytes, bool finished)
+    {
+        _server.Add("board.bin", Body, script);
+
+        Add("board.bin", maxBytes: maxBytes);
+        await PumpUntil(() => _finished.Count + _errors.Count > 0);
+
+        Assert.Equal(finished, _finished.Count == 1);
+        Assert.Equal(finished ? Body : null, File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null);
+        Assert.False(File.Exists(TempPath));
+        if (!finished)
+        {
+            Assert.Equal("larger than " + maxBytes.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes," + _server.Url("board.bin"), Assert.Single(_errors));
+        }
+    }
+
+    [Fact]
+    public void TheLargestFileOfARequestThatStatesNone_IsSixtyFourMebibytes() =>
+        Assert.Equal(64 * 1024 * 1024, HttpDownloaderMgr.MaxFileBytes);
+
+    /// <summary>A part that is not the one asked for (from another byte, or of a longer file) is refused and the
+    /// partial file dropped, so the next try starts afresh and ends with the server's file.</summary>
+    [Theory]
+    [InlineData(Script.WrongRange)]
+    [InlineData(Script.LongerTotal)]
+    public async Task APartThatIsNotTheRangeAskedFor_IsRefused_AndTheNextTryFetchesTheWholeFile(Script script)
+    {
+        _server.Add("board.bin", Body, script);
+        WriteTemp(Body[..1000]);
+
+        Add("board.bin");
+        await PumpUntil(() => _finished.Count + _errors.Count > 0);
+
+        Assert.Empty(_finished);
+        Assert.StartsWith("the server's part does not match the range asked for (from byte 999)", Assert.Single(_errors), StringComparison.Ordinal);
+        Assert.False(File.Exists(SavePath));
+        Assert.False(File.Exists(TempPath));
+
+        _server.Add("board.bin", Body);
+        Add("board.bin");
+        await PumpUntil(() => _finished.Count > 0);
+        Assert.Equal(["bytes=999-", ""], _server.Ranges);
+        Assert.Equal(Body, File.ReadAllBytes(SavePath));
     }
 
     [Fact]

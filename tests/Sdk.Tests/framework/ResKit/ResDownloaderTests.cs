@@ -16,8 +16,8 @@ public sealed class ResDownloaderTests : HostedTest
         base.Dispose();
     }
 
-    private FakeTask NewTask(string name, bool needed = true, string? url = null) =>
-        new(name, url ?? _server.Url(name), FilePath.PersistentDataPathRes + name, needed, _answers);
+    private FakeTask NewTask(string name, bool needed = true, string? url = null, long maxBytes = HttpDownloaderMgr.MaxFileBytes) =>
+        new(name, url ?? _server.Url(name), FilePath.PersistentDataPathRes + name, needed, _answers, maxBytes);
 
     private async Task PumpUntil(Func<bool> done)
     {
@@ -82,6 +82,21 @@ public sealed class ResDownloaderTests : HostedTest
         Assert.Equal(("b", true), _answers[1]);
     }
 
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(9, false)]
+    public async Task AFileLongerThanItsTaskAllows_IsAnsweredWithFailure_AndNotKept(int maxBytes, bool kept)
+    {
+        _server.Add("a", new byte[10]);
+        var task = NewTask("a", maxBytes: maxBytes);
+
+        ResDownloader.Instance.AddDownloadTask(task);
+        await PumpUntil(() => _answers.Count > 0);
+
+        Assert.Equal([("a", kept)], _answers);
+        Assert.Equal(kept, File.Exists(task.LocalResPath));
+    }
+
     [Fact]
     public void AFinishForAnotherFile_AnswersTheCurrentTaskWithFailure_SoItCanBeAskedForAgain()
     {
@@ -100,8 +115,10 @@ public sealed class ResDownloaderTests : HostedTest
         Assert.Contains("ResDownloader: Error, Current Res Begin Download Is Null...", Logs.At(LogLevel.Error));
     }
 
-    private sealed class FakeTask(string name, string url, string path, bool needed, List<(string, bool)> answers) : IDownloadTask
+    private sealed class FakeTask(string name, string url, string path, bool needed, List<(string, bool)> answers, long maxBytes) : IDownloadTask
     {
+        public long MaxBytes => maxBytes;
+
         public string LocalResPath => path;
 
         public bool NeedDownload => needed;

@@ -187,13 +187,7 @@ public sealed class ResLoaderTests : ResKitTest
             ? LoopbackHttpServer.ReplyAsync(c.Response, 200, Picture, "image/png")
             : LoopbackHttpServer.ReplyAsync(c.Response, (int)HttpStatusCode.NotFound, "none"));
         var name = NetImageResUtil.ToNetImageResName(server.BaseUrl + file);
-        var loader = ResLoader.Allocate();
-        var results = new List<bool>();
-        var finished = false;
-        loader.AddToLoad(name, (ok, _) => results.Add(ok));
-        loader.LoadAsync(() => finished = true);
-
-        await PumpUntil(() => finished);
+        var results = await LoadOne(name);
 
         var res = (NetImageRes)Held(name)!;
         Assert.Equal([found], results);
@@ -208,17 +202,39 @@ public sealed class ResLoaderTests : ResKitTest
     {
         using var server = new LoopbackHttpServer(c => LoopbackHttpServer.ReplyAsync(c.Response, 200, new byte[FetchRequest.PictureMaxBytes + 1], "image/png"));
         var name = NetImageResUtil.ToNetImageResName(server.BaseUrl + "huge.png");
+        var results = await LoadOne(name);
+
+        Assert.Equal([false], results);
+        Assert.Null(Held(name)!.Asset);
+        Assert.Contains(Logs.At(LogLevel.Error), l => l.Contains("reply larger than", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(2048, 16, true)]
+    [InlineData(2049, 16, false)]
+    [InlineData(16, 2049, false)]
+    [InlineData(12000, 12000, false)]
+    public async Task ANetImage_IsRefusedFromItsHeader_PastATexturesSize(int width, int height, bool loaded)
+    {
+        var bomb = PictureBomb.Png(width, height);
+        using var server = new LoopbackHttpServer(c => LoopbackHttpServer.ReplyAsync(c.Response, 200, bomb, "image/png"));
+        var name = NetImageResUtil.ToNetImageResName(server.BaseUrl + "picture.png");
+        var results = await LoadOne(name);
+
+        Assert.Equal([loaded], results);
+        Assert.Equal(loaded, Held(name)!.Asset is Texture2D { width: var w } && w == width);
+    }
+
+    // Loads one resource by name in the background; what its listener heard.
+    private async Task<List<bool>> LoadOne(string name)
+    {
         var loader = ResLoader.Allocate();
         var results = new List<bool>();
         var finished = false;
         loader.AddToLoad(name, (ok, _) => results.Add(ok));
         loader.LoadAsync(() => finished = true);
-
         await PumpUntil(() => finished);
-
-        Assert.Equal([false], results);
-        Assert.Null(Held(name)!.Asset);
-        Assert.Contains(Logs.At(LogLevel.Error), l => l.Contains("reply larger than", StringComparison.Ordinal));
+        return results;
     }
 
     [Fact]

@@ -107,11 +107,11 @@ public sealed class SingletonTests : SdkTest
     [Fact]
     public void ConcurrentFirstReads_GetTheSameObject()
     {
-        const int readers = 8;
-        using var start = new Barrier(readers);
-        var seen = new Shared[readers];
+        const int Readers = 8;
+        using var start = new Barrier(Readers);
+        var seen = new Shared[Readers];
 
-        var threads = Enumerable.Range(0, readers).Select(i => new Thread(() =>
+        var threads = Enumerable.Range(0, Readers).Select(i => new Thread(() =>
         {
             start.SignalAndWait();
             seen[i] = Shared.Instance;

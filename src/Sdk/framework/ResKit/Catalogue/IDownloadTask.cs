@@ -12,6 +12,10 @@ public interface IDownloadTask
     /// <summary>The file's address.</summary>
     string Url { get; }
 
+    /// <summary>The most bytes the file may have (its size in the catalogue, or what its kind allows); a longer
+    /// download fails and nothing of it is kept.</summary>
+    long MaxBytes => HttpDownloaderMgr.MaxFileBytes;
+
     /// <summary>Removes an older copy once the download has begun.</summary>
     void DeleteOldResFile();
 

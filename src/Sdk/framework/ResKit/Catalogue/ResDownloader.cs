@@ -116,7 +116,7 @@ public sealed class ResDownloader : Singleton<ResDownloader>
             }
 
             mDownloadingTask = next;
-            if (!HttpDownloaderMgr.Instance.AddDownloadTask(next.Url, next.LocalResPath, null, OnDownloadError, OnDownloadFinish, null))
+            if (!HttpDownloaderMgr.Instance.AddDownloadTask(next.Url, next.LocalResPath, null, OnDownloadError, OnDownloadFinish, null, next.MaxBytes))
             {
                 // Refused (busy, or a task without an address): answered now, and the queue goes on.
                 Answer(next, false);

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Timing;
 
 namespace Qv;
 
@@ -239,7 +240,7 @@ public abstract class AbstractRes : SimpleRC, IRes, IPoolable, IEnumeratorTask
 
     /// <summary>The result of a finished background load, or none when it failed.</summary>
     protected static T? Outcome<T>(Task<T?> request)
-        where T : class => request.IsCompletedSuccessfully ? request.Result : null;
+        where T : class => request.IsCompletedSuccessfully ? request.FinishedResult() : null;
 
     /// <summary>Sets the record up for a new name from its pool.</summary>
     protected void Reuse(string assetName)

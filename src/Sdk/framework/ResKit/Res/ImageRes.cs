@@ -3,6 +3,7 @@ using Xiangqi.Platform;
 using Xiangqi.Platform.Imaging;
 using Xiangqi.Platform.Logging;
 using Xiangqi.Platform.Net;
+using Xiangqi.Platform.Timing;
 
 namespace Qv;
 
@@ -22,6 +23,9 @@ public abstract class ImageRes : AbstractRes, IDownloadTask
 
     /// <inheritdoc />
     public bool NeedDownload => RefCount > 0;
+
+    /// <inheritdoc />
+    public long MaxBytes => FetchRequest.PictureMaxBytes;
 
     /// <summary>The stored file's name, empty before an address is set.</summary>
     protected string PhotoHash => mHashCode;
@@ -79,10 +83,16 @@ public abstract class ImageRes : AbstractRes, IDownloadTask
         mUwr = request;
         yield return request;
         mUwr = null;
-        var response = request.Result;
-        if (!response.IsSuccess || !Png.TryDecode(response.Body, out var image))
+        var response = request.FinishedResult();
+
+        // Decoded off the frame, and refused from its header when it states a picture past a texture's size.
+        var decode = response.IsSuccess
+            ? Task.Run(() => Png.TryDecode(response.Body, PictureLimit.Texture, out var decoded) ? decoded : null)
+            : Task.FromResult<RgbaImage?>(null);
+        yield return decode;
+        if (decode.FinishedResult() is not { } image)
         {
-            Log.Error(response.Error ?? "not a picture: " + PictureName);
+            Log.Error(response.Error ?? "not a picture of at most " + PictureLimit.Texture.MaxWidth + "×" + PictureLimit.Texture.MaxHeight + ": " + PictureName);
             OnResLoadFaild();
         }
         else
