@@ -13,9 +13,6 @@ namespace Xiangqi.Tools.Tests;
 /// kept for all of them.</remarks>
 public sealed class ShippedContentLoadsTests : IDisposable
 {
-    // The sensitive words arrive through a file request off the frame; the start-up waits for nothing else.
-    private const int MaxFrames = 100_000;
-
     private static IReadOnlyList<(LogLevel Level, string Message)>? _startUpLog;
 
     private readonly HeadlessHost _host = new(contentRoot: ShippedContent.Root);
@@ -33,10 +30,8 @@ public sealed class ShippedContentLoadsTests : IDisposable
         Log.AddSink(log);
         SceneBuilders.Register(_host.Scenes);
         _host.LoadScene(GameScenes.Loading);
-        for (var i = 0; i < MaxFrames && GameLogic.SentiWords is null; i++)
-        {
-            _host.Step();
-        }
+        // The sensitive words arrive through a file request off the frame; the start-up waits for nothing else.
+        OffFrameWork.StepUntil(() => GameLogic.SentiWords is not null, () => _host.Step(), "The sensitive words' arrival");
 
         Log.RemoveSink(log);
         _startUpLog = log.Lines;

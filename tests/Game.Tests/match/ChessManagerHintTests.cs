@@ -1,5 +1,6 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
+using Xiangqi.Game.State;
 
 namespace Xiangqi.Game.Tests.Match;
 
@@ -8,6 +9,24 @@ namespace Xiangqi.Game.Tests.Match;
 public sealed class ChessManagerHintTests : MatchTestBase
 {
     private Xiangqi.Platform.Scenes.Node? Ring => Manager.chessboard!.Find(ChessManager.HintTargetName);
+
+    [Theory]
+    // A puzzle started with free hints spends one on each of the player's turns while any are left.
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    public void APuzzlesFreeHints_OnePerTurnOfThePlayer_WhileAnyAreLeft(int free, int left)
+    {
+        StartGame(1);
+        DataManager.Instance.gameType = GameType.CJ;
+        SetBoard("3k5/9/9/p7p/8R/9/9/9/9/R3K4", blackToMove: true);
+        Game.cj_gjjr = free;
+
+        Manager.NextTurn();
+        StepUntilSearchesEnd();
+
+        Assert.Equal(left, Game.cj_gjjr);
+    }
 
     [Theory]
     [InlineData(0, 9, 0, 5, false)]

@@ -3,6 +3,8 @@ using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
 using Xiangqi.Game.Ui;
 using Xiangqi.Game.Ui.Screens;
+using Xiangqi.Platform.Testing;
+using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.Match;
 
@@ -10,6 +12,22 @@ namespace Xiangqi.Game.Tests.Match;
 public sealed class ChessManagerSetUpTests : MatchTestBase
 {
     private static readonly string FaceDown = UiLook.Piece("nullsp");
+
+    [Theory]
+    // Against the computer who moves first is drawn from 1 (the player) to 2 (the computer).
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AGameAgainstTheComputer_DrawsWhoMovesFirstFrom1To2(int draw)
+    {
+        DataManager.Instance.gameType = GameType.AI;
+        var draws = new RecordingRandomSource((min, max) => (min, max) == (1, 3) ? draw : min);
+        Rng.Source = draws;
+
+        Manager.ResetMap();
+
+        Assert.Equal(draw, Manager.begankey);
+        Assert.Contains((1, 3), draws.IntDraws);
+    }
 
     [Fact]
     public void AGameAgainstTheComputer_WaitsForTheFirstMoveChoice_WithItsClocksHeld()

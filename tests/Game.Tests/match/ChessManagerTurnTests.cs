@@ -111,16 +111,41 @@ public sealed class ChessManagerTurnTests : MatchTestBase
     [InlineData(11, 4, false, 1f)]
     [InlineData(11, 6, false, 1f)]
     [InlineData(11, 5, true, 11f)]
+    [InlineData(11, 9, false, 1f)]
     [InlineData(0, 1, true, 2f)]
     public void TheComputer_ThinksTenSecondsOnAboutOneTurnInNine_AfterTheTenthHalfMove(int step, int draw, bool first, float waits)
     {
-        const string Request = " SearchAGoodMove = treeDepth:";
         StartGame(1);
         Game.game_step = step;
-        var before = CountLog(Request);
         Host.Random.EnqueueInts(draw);
 
-        Manager.AISelectClick(first);
+        AssertTheRequestWaits(() => Manager.AISelectClick(first), waits);
+    }
+
+    [Theory]
+    // Outside the rooms the wait is drawn from 2 to 6 seconds, halved from the fourth strength on.
+    [InlineData(1, 2, 2f)]
+    [InlineData(3, 6, 6f)]
+    [InlineData(4, 2, 1f)]
+    [InlineData(4, 6, 3f)]
+    public void InAnotherMode_TheComputerWaitsTwoToSixSeconds_HalvedFromTheFourthStrength(int strength, int draw, float waits)
+    {
+        StartGame(1);
+        DataManager.Instance.gameType = GameType.BS;
+        Game.RecentLevel = strength;
+        Game.game_step = 4;
+        Host.Random.EnqueueInts(draw);
+
+        AssertTheRequestWaits(() => Manager.AISelectClick(false), waits);
+    }
+
+    // The computer is asked for its move no sooner and no later than the wait.
+    private void AssertTheRequestWaits(Action startTurn, float waits)
+    {
+        const string Request = " SearchAGoodMove = treeDepth:";
+        var before = CountLog(Request);
+
+        startTurn();
         Host.StepSeconds(waits - 0.05f);
         var early = CountLog(Request) - before;
         Host.StepSeconds(0.1f);

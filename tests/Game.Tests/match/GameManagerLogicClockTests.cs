@@ -255,6 +255,7 @@ public sealed class GameManagerLogicClockTests : MatchTestBase
 
     [Theory]
     [InlineData(1, 900)]
+    [InlineData(2, 1200)]
     [InlineData(3, 1500)]
     [InlineData(4, 1800)]
     [InlineData(7, 900)]

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
-using Xiangqi.Game.Tests.Engine.Board;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.Match;
@@ -52,6 +52,46 @@ public sealed class GeneratedOpponentTests : MatchTestBase
     }
 
     [Fact]
+    public void ANewOpponentsAvatar_IsDrawnFrom1To4()
+    {
+        var draws = new RecordingRandomSource((_, max) => max - 1);
+        Rng.Source = draws;
+
+        Logic.createOtherInfoForSaveing();
+
+        Assert.Equal("tx_4", Logic.otherplayer!.tx);
+        Assert.Contains((1, 5), draws.IntDraws);
+    }
+
+    [Fact]
+    public void TheOlderWayToMakeAnOpponent_DrawsANameBeforeTheLast_AndAnAvatarFrom1To4()
+    {
+        GameLogic.PlayerNames = ["甲", "乙", "丙"];
+        var draws = new RecordingRandomSource((_, max) => max - 1);
+        Rng.Source = draws;
+
+        Logic.createOtherInfo();
+
+        Assert.Equal(("乙", "tx_4"), (Logic.otherplayer!.name, Logic.otherplayer.tx));
+        Assert.Equal([(0, 2), (1, 5)], draws.IntDraws.Take(2));
+    }
+
+    [Fact]
+    public void ANumberedName_IsDrawnFrom0To19999()
+    {
+        foreach (var name in new[] { "乙", "丙" })
+        {
+            Logic.aiPlayDic[name] = new SigelPlayInfo { name = name };
+        }
+
+        var draws = new RecordingRandomSource((_, max) => max - 1);
+        Rng.Source = draws;
+
+        Assert.Equal("玩家_19999", Logic.GetAiNameRand());
+        Assert.Contains((0, 20000), draws.IntDraws);
+    }
+
+    [Fact]
     public void ANewOpponent_IsStoredWholeWithItsMembersInOrder()
     {
         PlayInfoManager.Instance.playerscore = 100;
@@ -72,8 +112,10 @@ public sealed class GeneratedOpponentTests : MatchTestBase
     }
 
     [Theory]
+    [InlineData(1, true)]
     [InlineData(14, true)]
     [InlineData(15, false)]
+    [InlineData(99, false)]
     public void TheDraw14_BringsBackAStoredOpponentOfTheRoom_WithItsStoredScore(int draw, bool reused)
     {
         Host.Store.SetString("ailists", """{"旧友":{"name":"旧友","tx":"tx_4","score":2000,"curlevel":2},"老对手":{"name":"老对手","tx":"tx_2","score":777,"curlevel":1}}""");
@@ -111,9 +153,11 @@ public sealed class GeneratedOpponentTests : MatchTestBase
     }
 
     [Theory]
-    [InlineData(1, "10-200 25-34 0-3 0-30 2000-4000 0-10 0-20")]
-    [InlineData(2, "200-500 35-44 0-5 0-15 501-2000 0-5 0-15")]
-    [InlineData(4, "1000-4000 55-70 0-10 10-100 0-1 0-5")]
+    [InlineData(0, "")]
+    [InlineData(1, "10-200 25-34 0-3 0-30 2000-4000 0-10 0-20 -30-1000")]
+    [InlineData(2, "200-500 35-44 0-5 0-15 501-2000 0-5 0-15 1000-3000")]
+    [InlineData(3, "500-1000 45-54 0-10 0-10 101-500 0-3 0-10 3000-6000")]
+    [InlineData(4, "1000-4000 55-70 0-10 10-100 0-1 0-5 4000-20000")]
     [InlineData(5, "")]
     public void EachStatistic_IsDrawnFromTheRangeOfItsStrength(int level, string ranges)
     {
@@ -123,7 +167,7 @@ public sealed class GeneratedOpponentTests : MatchTestBase
         var values = new[]
         {
             Logic.GetRandDuiJuNum(level), Logic.GetRandHuoShengLv(level), Logic.GetRandPingJuLv(level), Logic.GetRandTaoPaoLv(level),
-            Logic.GetRandPaiMing(level), Logic.GetRandHuiQi(level), Logic.GetRandRenShu(level),
+            Logic.GetRandPaiMing(level), Logic.GetRandHuiQi(level), Logic.GetRandRenShu(level), Logic.GetRandJiFenNum(level),
         };
 
         Assert.Equal(ranges, string.Join(' ', random.IntDraws.Select(d => d.Min + "-" + d.MaxExclusive)));
@@ -133,7 +177,7 @@ public sealed class GeneratedOpponentTests : MatchTestBase
             Assert.Equal(0, values[3]);
         }
 
-        if (level == 5)
+        if (level is 0 or 5)
         {
             Assert.All(values, v => Assert.Equal(0, v));
         }

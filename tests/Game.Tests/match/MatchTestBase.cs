@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
@@ -15,7 +16,7 @@ public abstract class MatchTestBase : IDisposable
 {
     private const string BoardScene = "Board";
 
-    /// <summary>Frames a test waits at most for a result; generous, since a step without time costs little.</summary>
+    /// <summary>Frames without a running search that a test waits at most for a result; generous, since a step costs little.</summary>
     protected const int MaxFrames = 100_000;
 
     private const string SoundFolder = "video/";
@@ -122,23 +123,37 @@ public abstract class MatchTestBase : IDisposable
         Manager.isBlackTurn.Value = blackToMove;
     }
 
-    /// <summary>Steps frames until <paramref name="done"/> holds; fails the test after <see cref="MaxFrames"/>.</summary>
+    /// <summary>Steps frames until <paramref name="done"/> holds; fails the test after <see cref="MaxFrames"/> frames
+    /// without a search running, or once a search outlasts <see cref="OffFrameWork.Limit"/> of wall time.</summary>
     /// <param name="searchesTakeTime">Whether the clock runs while a search works; when it does not, a search
     /// costs no game time at all, so that waits can be measured exactly. The searching engine needs the clock to
     /// end its deepening.</param>
+    /// <remarks>Only the frames of the game's own logic are counted: how many frames pass while a worker searches
+    /// depends on how busy the machine is, so the search's end bounds those.</remarks>
     protected void StepUntil(Func<bool> done, bool searchesTakeTime = false)
     {
-        for (var i = 0; i < MaxFrames; i++)
+        var frames = 0;
+        var searching = Stopwatch.StartNew();
+        while (!done())
         {
-            if (done())
+            if (ChessAI.Instance.RunningSearches == 0)
             {
-                return;
+                Assert.True(++frames <= MaxFrames, $"Nothing happened within {MaxFrames} frames.");
+                Host.Step();
+                searching.Restart();
             }
-
-            Host.Step(!searchesTakeTime && ChessAI.Instance.RunningSearches > 0 ? 0f : HeadlessHost.FrameSeconds);
+            else if (searchesTakeTime)
+            {
+                OffFrameWork.ThrowPastLimit(searching, "The end of the search");
+                Host.Step();
+            }
+            else
+            {
+                // The frames stand still until the search has ended; its result reaches the main thread in that instant.
+                OffFrameWork.WaitUntil(() => ChessAI.Instance.RunningSearches == 0, "The end of the search");
+                Host.Step(0f);
+            }
         }
-
-        Assert.Fail($"Nothing happened within {MaxFrames} frames.");
     }
 
     /// <summary>Steps until no search is running any more and its result has reached the main thread.</summary>

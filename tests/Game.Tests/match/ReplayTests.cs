@@ -37,6 +37,23 @@ public sealed class ReplayTests : MatchTestBase
     }
 
     [Fact]
+    public void AGameRecord_PlaysEveryOddStepForTheTopSide()
+    {
+        TableManager.Instance.gqDatas[1] = [new GQMapData { buzhu = [.. Opening, "车9平8"] }];
+        StartReplay(GameType.GQ);
+        DataManager.Instance.gqRecentStep = 0;
+
+        for (var i = 0; i < 4; i++)
+        {
+            Manager.gqDown();
+            Host.StepSeconds(0.5f);
+        }
+
+        Assert.Equal("黑：车9平8", Manager.chessmoveinfo[^1]);
+        Assert.Equal(("", "bc1"), (Tag(8, 0), Tag(7, 0)));
+    }
+
+    [Fact]
     public void AStoredGame_ReplaysItsLogLines_ForwardsAndBack()
     {
         Game.cdlist.Add(new CdData { result = "11", step = 2, info = ["红：炮二平五", "黑：马8进7"] });
@@ -49,6 +66,11 @@ public sealed class ReplayTests : MatchTestBase
         Manager.cdDown();
         Host.StepSeconds(0.5f);
         Assert.Equal((2, "rp1", "bm1"), (DataManager.Instance.cdRecentStep, Tag(4, 7), Tag(6, 2)));
+
+        // Past the last move there is no step to play.
+        Manager.cdDown();
+        Host.StepSeconds(0.5f);
+        Assert.Equal((2, 1), (DataManager.Instance.cdRecentStep, CountLog("存档没有这一步")));
 
         Manager.cdUp();
         Manager.cdUp();

@@ -71,7 +71,7 @@ public sealed class UndoOfferTests : MatchTestBase
                 Logic.alltime = 1700;
                 break;
             case var gone when gone.EndsWith(" s of the total clock gone", StringComparison.Ordinal):
-                Logic.alltime = GameLogic.FREEHQTIME - SecondsIn(gone);
+                Logic.alltime = 1800 - SecondsIn(gone);
                 break;
             case "a free undo 20 minutes ago":
                 Game.freehqtime = Game.localtime - 1200;

@@ -162,6 +162,7 @@ public sealed class AsyncImageDownloadTests : StateTestBase
     [InlineData("tx_12", "touxiang/tx_12")]
     [InlineData("tx_../x", "touxiang/tx_9")]
     [InlineData("tx_3a", "touxiang/tx_9")]
+    [InlineData("tx_a", "touxiang/tx_9")]
     [InlineData("file:///etc/passwd", "touxiang/tx_9")]
     [InlineData("ftp://127.0.0.1/a.png", "touxiang/tx_9")]
     [InlineData("not an address", "touxiang/tx_9")]
@@ -189,13 +190,7 @@ public sealed class AsyncImageDownloadTests : StateTestBase
     private async Task StepUntil(Func<bool> done)
     {
         // The loopback server answers on a worker; frames go on until the answer has been delivered.
-        for (var i = 0; i < 5_000_000 && !done(); i++)
-        {
-            await Task.Yield();
-            Host.Step();
-        }
-
-        Assert.True(done());
+        await OffFrameWork.StepUntilAsync(done, () => Host.Step(), "The awaited answer");
     }
 
     private Task Serve(HttpListenerContext context)

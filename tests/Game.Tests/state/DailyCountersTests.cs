@@ -65,19 +65,23 @@ public sealed class DailyCountersTests : StateTestBase
         Assert.Equal(c.NextDay, c.Read(state));
     }
 
-    [Fact]
-    public void ChallengePlayers_GrowWithTheHoursOfTheDay()
+    [Theory]
+    // The day starts with 300 to 799 players, and 5 to 9 more come each hour.
+    [InlineData(false, 300, 315)]
+    [InlineData(true, 799, 826)]
+    public void ChallengePlayers_GrowWithTheHoursOfTheDay(bool highest, int first, int later)
     {
-        ScriptRandom((min, _) => min);
+        var draws = ScriptRandom((min, max) => highest ? max - 1 : min);
         var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
-        Assert.Equal(300, game.getMrtzPeople());
+        Assert.Equal(first, game.getMrtzPeople());
 
         Clock.Advance(TimeSpan.FromHours(3));
         game.initTime();
 
-        Assert.Equal(300 + 5 * 3, game.getMrtzPeople());
+        Assert.Equal(later, game.getMrtzPeople());
         Assert.Equal(12, Store.GetInt("mrtz_hours"));
-        Assert.Equal(315, Store.GetInt("mrtz_people"));
+        Assert.Equal(later, Store.GetInt("mrtz_people"));
+        Assert.Equal([(300, 800), (5, 10)], draws.IntDraws);
     }
 
     [Fact]
@@ -86,7 +90,7 @@ public sealed class DailyCountersTests : StateTestBase
         var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
 
         game.init();
-        Assert.Equal(game.localtime - GameLogic.FREEHQTIME, game.freehqtime);
+        Assert.Equal(game.localtime - 1800, game.freehqtime);
         Assert.Equal(game.freehqtime, Store.GetInt("freehqtime"));
 
         Clock.Advance(TimeSpan.FromMinutes(5));
@@ -155,6 +159,38 @@ public sealed class DailyCountersTests : StateTestBase
         Assert.Equal(game.localtime, Store.GetInt("lastrankflush"));
     }
 
+    [Fact]
+    public void ChallengePlayers_OfNoneYetToday_StartAfresh()
+    {
+        var draws = ScriptRandom((min, _) => min);
+        var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
+        Store.SetInt("mrtz_day", game.getRecentDay());
+        Store.SetInt("mrtz_hours", 9);
+        Store.SetInt("mrtz_people", 0);
+
+        Assert.Equal(300, game.getMrtzPeople());
+        Assert.Contains((300, 800), draws.IntDraws);
+    }
+
+    [Fact]
+    public void ChallengeLevel_IsDrawnFrom30To349()
+    {
+        var draws = ScriptRandom((_, max) => max - 1);
+        var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
+
+        Assert.Equal(349, game.getMrtzLevel());
+        Assert.Equal([(30, 350)], draws.IntDraws);
+    }
+
+    [Fact]
+    public void ChallengeLevel_OfADayWhoseLevelWasNeverStored_Is10()
+    {
+        var game = SetLocalTime(new DateTime(2024, 3, 10, 9, 0, 0));
+        Store.SetInt("Mrtz_levelday", game.getRecentDay());
+
+        Assert.Equal(10, game.getMrtzLevel());
+    }
+
     [Theory]
     [InlineData(0, 2, 5)]
     [InlineData(6, 2, 5)]
@@ -201,6 +237,20 @@ public sealed class DailyCountersTests : StateTestBase
         GameRankData.Instance.xqrankdata = place is int rank ? new RankInfo { curr_list = new signalInfo { user_rank = rank } } : null;
 
         Assert.Equal(expected, GameLogic.GetInstance().getCityRank());
+    }
+
+    [Theory]
+    // Half the place less a draw of 1 to 4, never below 1.
+    [InlineData(1, 1)]
+    [InlineData(20, 6)]
+    [InlineData(998, 495)]
+    public void CityRank_TakesUpToFourOffHalfThePlace_ButStaysAtLeast1(int place, int expected)
+    {
+        var draws = ScriptRandom((_, max) => max - 1);
+        GameRankData.Instance.xqrankdata = new RankInfo { curr_list = new signalInfo { user_rank = place } };
+
+        Assert.Equal(expected, GameLogic.GetInstance().getCityRank());
+        Assert.Equal([(1, 5)], draws.IntDraws);
     }
 
     private sealed record State(GameLogic Game, GameData Data);

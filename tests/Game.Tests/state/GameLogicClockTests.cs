@@ -76,6 +76,8 @@ public sealed class GameLogicClockTests : StateTestBase
 
     [Theory]
     [InlineData(0, "00:00")]
+    [InlineData(9, "00:09")]
+    [InlineData(10, "00:10")]
     [InlineData(65, "01:05")]
     [InlineData(599, "09:59")]
     [InlineData(600, "10:00")]

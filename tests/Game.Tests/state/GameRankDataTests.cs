@@ -262,6 +262,26 @@ public sealed class GameRankDataTests : StateTestBase
         Assert.Equal(1100, GameData.getInstance().getMrtzBestTime());
     }
 
+    [Theory]
+    // Times in hundredths of a second: 100 or less does not count, a time equal to the best is no new best, and a new
+    // best of 99000 or more is stored without being posted.
+    [InlineData(2000, 1f, 2000, null)]
+    [InlineData(2000, 1.0101f, 101, 99899)]
+    [InlineData(2000, 20f, 2000, null)]
+    [InlineData(2000, 19.9901f, 1999, 98001)]
+    [InlineData(100000, 990f, 99000, null)]
+    [InlineData(100000, 989.9901f, 98999, 1001)]
+    public void TheDailyChallenge_CountsASolveAtTheBoundsOfItsTime(int best, float seconds, int bestAfter, int? posted)
+    {
+        GameData.getInstance().setMrtzBestTime(best);
+        GameLogic.GetInstance().mrtzranktime = seconds;
+
+        GameLogic.GetInstance().UpRankData("mrtzmodel");
+
+        Assert.Equal(bestAfter, GameData.getInstance().getMrtzBestTime());
+        Assert.Equal(posted is { } score ? ["postscore = score=" + score + " type=mrtzmodel"] : [], Posts());
+    }
+
     [Fact]
     public void TheDailyChallenge_StoresAVerySlowBest_WithoutPostingIt()
     {
@@ -282,6 +302,16 @@ public sealed class GameRankDataTests : StateTestBase
         Assert.Equal("8012345678", Ranks.getUserId());
         Assert.Equal("8012345678", Ranks.getUserId());
         Assert.Equal("8012345678", Store.GetString("player_userid"));
+    }
+
+    [Fact]
+    public void ThePlayersId_DrawsEachDigitFrom0To8()
+    {
+        Store.DeleteKey("player_userid");
+        var draws = ScriptRandom((_, max) => max - 1);
+
+        Assert.Equal("8888888888", Ranks.getUserId());
+        Assert.Equal(Enumerable.Repeat((0, 9), 10), draws.IntDraws);
     }
 
     [Theory]

@@ -90,6 +90,8 @@ public sealed class GlobalLogicTests : StateTestBase
 
     [Theory]
     [InlineData(200, 0, 140, "对方已接受", "accept")]
+    [InlineData(300, 4, 240, "对方已接受", "accept")]
+    [InlineData(300, 5, 240, "对方不同意，正为你匹配新的对手", "refuse")]
     [InlineData(399, 9, 339, "对方不同意，正为你匹配新的对手", "refuse")]
     public void ThePlayAgainPopup_AnswersAfterItsDrawnWait_AndActsOneSecondLater(int wait, int answer, int answerFrame, string text, string action)
     {
@@ -142,7 +144,10 @@ public sealed class GlobalLogicTests : StateTestBase
 
         Host.StepFrames(60);
         Assert.Equal((10, 10), (Store.GetInt("online_time"), Store.GetInt("online_alltime")));
-        Host.StepFrames(60 * 15);
+        Host.StepFrames(60 * 5);
+        Assert.Equal((5, 15), (game.onlinetime, game.onlinealltime));
+        Assert.Equal((10, 10), (Store.GetInt("online_time"), Store.GetInt("online_alltime")));
+        Host.StepFrames(60 * 10);
 
         Assert.Equal((0, 20), (game.onlinetime, game.onlinealltime));
         Assert.Equal((0, 20), (Store.GetInt("online_time"), Store.GetInt("online_alltime")));

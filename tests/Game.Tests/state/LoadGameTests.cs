@@ -76,7 +76,7 @@ public sealed class LoadGameTests : StateTestBase
         Assert.Equal(["杭州", "宁波"], LocationConfig.Instance.sublocation["浙江"]);
         Assert.Equal(["云中鹤", "落子无悔"], GameLogic.PlayerNames);
         Assert.Equal(new DateTimeOffset(Morning, TimeSpan.Zero).ToUnixTimeSeconds() - 28800, game.localtime);
-        Assert.Equal(game.localtime - GameLogic.FREEHQTIME, Store.GetInt("freehqtime"));
+        Assert.Equal(game.localtime - 1800, Store.GetInt("freehqtime"));
         Assert.Equal("[24/03/09]", Assert.Single(game.cdlist).data);
         Assert.Equal((true, false, true), (Loader.node1!.ActiveSelf, Loader.node2!.ActiveSelf, Loader.beganprocess));
 

@@ -20,10 +20,13 @@ public sealed class PlayInfoManagerTests : StateTestBase
     public void AFirstStart_MakesUpAName_AndTakesTheFirstAvatar()
     {
         var draws = 0;
-        ScriptRandom((_, _) => draws++ % 9);
+        var source = ScriptRandom((_, _) => draws++ % 9);
         var profile = PlayInfoManager.Instance;
 
         profile.initPlayInfo();
+
+        // Seven digits, each drawn from 0 to 8.
+        Assert.Equal(Enumerable.Repeat((0, 9), 7), source.IntDraws.Take(7));
 
         Assert.Equal("棋王0123456", profile.playername);
         Assert.Equal("tx_1", profile.playertx);

@@ -89,16 +89,18 @@ public sealed class RegionAndAccountTests : StateTestBase
     }
 
     [Fact]
-    public void AnAccountWithoutRegionOrPicture_KeepsThePlayersOwn()
+    public void AnAccountWithoutRegionPictureOrNickname_KeepsThePlayersOwn()
     {
         var profile = PlayInfoManager.Instance;
         profile.setProvinceAndCity("山西", "太原");
         Store.SetString("playerinfo_tx", "tx_2");
         profile.initPlayInfo();
 
+        var name = profile.playername;
+
         new Wxinfo { openid = "o-2", province = "Atlantis", city = "Nowhere" }.saveWxInfo();
 
-        Assert.Equal(("山西", "太原", "tx_2"), (profile.playerprovince, profile.playercity, profile.playertx));
+        Assert.Equal(("山西", "太原", "tx_2", name), (profile.playerprovince, profile.playercity, profile.playertx, profile.playername));
         Assert.Equal(("", ""), (Store.GetString("wx_province"), Store.GetString("wx_city")));
     }
 

@@ -168,6 +168,9 @@ public sealed class SdkWrappersTests : StateTestBase
     [InlineData(0, 0, "0")]
     [InlineData(2, 3, "66")]
     [InlineData(5, 0, "0")]
+    // A rate above 8000 (more wins than entries) is cut to four fifths: 20483 of 256 is 8001.
+    [InlineData(80, 1, "8000")]
+    [InlineData(20483, 256, "6400")]
     public void GameRate_ReportsTheRoomsWinsInPercent_AndMarksToday(int wins, int entries, string rate)
     {
         StartDesktop(true, []);
@@ -186,6 +189,9 @@ public sealed class SdkWrappersTests : StateTestBase
     [InlineData(1080, 1920, true, new[] { "native", "native" })]
     [InlineData(1080, 2340, true, new[] { "native", "native", "native" })]
     [InlineData(1080, 1800, true, new[] { "native" })]
+    // Exactly at the widest ratio each opens: 0.58 for the first, 0.54 for the second.
+    [InlineData(580, 1000, true, new[] { "native", "native" })]
+    [InlineData(540, 1000, true, new[] { "native", "native", "native" })]
     [InlineData(1080, 1920, false, new string[0])]
     public void NativeAds_OpenOnAndroid_WhenTheScreenIsTallEnough(int width, int height, bool android, string[] opened)
     {

@@ -68,9 +68,9 @@ public abstract class StateTestBase : IDisposable
     }
 
     /// <summary>Answers whole-number draws with <paramref name="answer"/>; the ranges asked for are recorded.</summary>
-    private protected Engine.Board.RecordingRandomSource ScriptRandom(Func<int, int, int> answer)
+    private protected RecordingRandomSource ScriptRandom(Func<int, int, int> answer)
     {
-        var source = new Engine.Board.RecordingRandomSource(answer);
+        var source = new RecordingRandomSource(answer);
         Rng.Source = source;
         return source;
     }

@@ -75,6 +75,12 @@ public sealed class TableManagerTests : StateTestBase
         data.cjLevel = 5;
         Assert.Equal(("五", 99), (data.GetCurCjTable()!.titleStr, data.GetCurCjTable()!.id));
 
+        // The first and the last of the six.
+        data.cjLevel = 1;
+        Assert.Equal("一", data.GetCurCjTable()!.titleStr);
+        data.cjLevel = 6;
+        Assert.Equal("六", data.GetCurCjTable()!.titleStr);
+
         data.cjLevel = 7;
         Assert.Null(data.GetCurCjTable());
         data.cjLevel = 0;
@@ -234,6 +240,24 @@ public sealed class TableManagerTests : StateTestBase
         Assert.Equal("一", row.infoText.Text);
         Assert.Equal((1, GameType.CJ, 3), (DataManager.Instance.cjLevel, DataManager.Instance.gameType, GameLogic.GetInstance().RecentLevel));
         Assert.Equal("一", DataManager.Instance.GetCurCjTable()!.titleStr);
+    }
+
+    [Theory]
+    [InlineData(1, "双车胁士")]
+    [InlineData(3, "三二")]
+    public void PuzzleRows_OfTheFirstAndTheLastSeries_ShowTheirPuzzles(int series, string title)
+    {
+        Package("Level/cjlevel/level1", Series1);
+        Package("Level/cjlevel/level2", Series2);
+        Package("Level/cjlevel/level3", "id,title,fen,info\n1,三一,f1,\n2,三二,f2,\n");
+        _ = TableManager.Instance;
+        GameLogic.GetInstance().cjlevel = series;
+        var row = new Node("row", Host.Scenes.ActiveScene).AddComponent<CjSelectItem>();
+        row.infoText = row.Node.AddComponent<Label>();
+
+        row.Reload(null, 1);
+
+        Assert.Equal(title, row.infoText.Text);
     }
 
     [Fact]

@@ -5,6 +5,8 @@ using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Match;
 using Xiangqi.Game.Ui;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Testing;
+using Xiangqi.Platform.Timing;
 using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Game.Tests.Ui;
@@ -109,6 +111,22 @@ public sealed class BoardEffectsTests : MatchTestBase
 
         Assert.InRange(scales.Min(), 0.8f - 0.15f - 0.016f, 0.8f - 0.15f + 0.016f);
         Assert.InRange(scales.Max(), 0.8f + 0.15f - 0.016f, 0.8f + 0.15f + 0.016f);
+    }
+
+    [Theory]
+    // The size is drawn from 70 to 98 hundredths.
+    [InlineData(false, 0.70f)]
+    [InlineData(true, 0.98f)]
+    public void AnIconsSize_IsDrawnFrom70To98Hundredths(bool highest, float size)
+    {
+        var draws = new RecordingRandomSource((min, max) => highest ? max - 1 : min);
+        Rng.Source = draws;
+
+        var icon = new Node("icon", Board.Root).AddComponent<iconmotion>();
+        Host.Step();
+
+        Assert.Equal(size, icon.key1, 3);
+        Assert.Contains((70, 99), draws.IntDraws);
     }
 
     [Fact]

@@ -109,11 +109,7 @@ public sealed class WebRequestsTests : IDisposable
             answer = r;
             done.SetResult();
         });
-        while (!done.Task.IsCompleted)
-        {
-            await Task.Yield();
-            _host.Step();
-        }
+        await OffFrameWork.StepUntilAsync(() => done.Task.IsCompleted, () => _host.Step(), "The answer");
 
         Assert.Equal("GET /top", answer?.Text);
     }

@@ -1,5 +1,6 @@
 using Qv;
 using Xiangqi.Platform.Host;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Sdk.Tests.bridge;
 
 namespace Xiangqi.Sdk.Tests.pay;
@@ -65,17 +66,9 @@ public abstract class PayTest : BridgeTest
     /// <summary>Steps zero-length frames until no order query waits for its answer.</summary>
     protected async Task QueriesAnswered()
     {
-        // A bound on the spins, so that a lost answer fails the test instead of hanging it (a query ends within its time-out).
-        for (var spins = 0; PayManager.Instance?.orderCallback.GetValueOrDefault("query")?.Count > 0; spins++)
-        {
-            if (spins > 50_000_000)
-            {
-                throw new InvalidOperationException("An order query never got its answer.");
-            }
-
-            await Task.Yield();
-            Host.Step(0);
-        }
+        // A query ends within its time-out, so a lost answer fails the test instead of hanging it.
+        await OffFrameWork.StepUntilAsync(
+            () => PayManager.Instance?.orderCallback.GetValueOrDefault("query") is not { Count: > 0 }, () => Host.Step(0), "An order query's answer");
     }
 
     public override void Dispose()

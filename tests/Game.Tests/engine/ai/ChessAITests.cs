@@ -1,7 +1,8 @@
-using Xiangqi.Platform.Logging;
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Tests.Engine.Board;
 using Xiangqi.Game.Tests.Match;
+using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.Engine.Ai;
@@ -9,6 +10,7 @@ namespace Xiangqi.Game.Tests.Engine.Ai;
 public sealed class ChessAITests : MatchTestBase
 {
     private const string FullBlackLoneRed = "rnbakabnr/9/1c5c1/p1p1p1p1p/9/9/9/9/9/4K4";
+    private const string TwoBlackSoldiersGone = "rnbakabnr/9/1c5c1/4p1p1p/9/9/P1P1P1P1P/1C5C1/9/RNBAKABNR";
     private const string Line = "774770627967807089797276666512422625000119270171";
 
     [Theory]
@@ -96,10 +98,24 @@ public sealed class ChessAITests : MatchTestBase
     [Theory]
     // Five captures in a row worth more than a fifth of what the computer has left: the blunder rule.
     [InlineData(BoardFixtures.Start, 1, 30, "ccmmp", 10, 30)]
+    [InlineData(BoardFixtures.Start, 1, 30, "cccc", 5, 10)]
+    // With two soldiers gone the computer weighs 60: 13 taken is more than a fifth, 12 exactly a fifth.
+    [InlineData(TwoBlackSoldiersGone, 1, 30, "cxzzz", 10, 30)]
+    [InlineData(TwoBlackSoldiersGone, 1, 30, "mszzz", 5, 10)]
+    // The opening: fewer than 20 moves played.
     [InlineData(BoardFixtures.Start, 1, 5, "ccmm", 2, 5)]
+    [InlineData(BoardFixtures.Start, 1, 19, "", 2, 5)]
+    [InlineData(BoardFixtures.Start, 1, 20, "", 5, 10)]
+    // The computer's lead in weight: above 35 it answers fast, below 5 it thinks longer.
     [InlineData(FullBlackLoneRed, 1, 30, "", 3, 5)]
+    [InlineData("rnbakabnr/9/1c5c1/p1p1p1p1p/9/9/9/1C7/9/RN2K4", 1, 30, "", 3, 5)]
+    [InlineData("rnbakabnr/9/1c5c1/p1p1p1p1p/9/9/P8/1C7/9/RN2K4", 1, 30, "", 3, 10)]
     [InlineData(BoardFixtures.Start, 1, 30, "", 5, 10)]
+    [InlineData("rnbakabnr/9/1c5c1/p1p1p1p1p/9/9/P1P1P1P1P/1C5C1/9/RNBAKAB1R", 1, 30, "", 3, 10)]
+    [InlineData("rnbakabnr/9/1c5c1/p1p1p1p1p/9/9/P1P1P1P1P/1C5C1/9/RNBAK1BNR", 1, 30, "", 5, 10)]
+    // The endgame: the computer has fewer than 7 pieces.
     [InlineData("rn2k4/9/1c7/p1p6/9/9/4P4/9/9/4K4", 1, 30, "", 3, 15)]
+    [InlineData("rn2k4/9/1c5c1/p1p6/9/9/4P4/9/9/4K4", 1, 30, "", 3, 10)]
     [InlineData("rnbakabnr/9/1c5c1/p1p1p1p1p/9/9/P1P6/1C7/9/RN2K2NR", 1, 30, "", 3, 10)]
     // The computer owns the top side also when it moved first and its pieces are drawn red.
     [InlineData(FullBlackLoneRed, 2, 30, "", 3, 5)]
@@ -176,6 +192,21 @@ public sealed class ChessAITests : MatchTestBase
 
         Assert.Contains(Log.Lines, l => l.Level == LogLevel.Debug && l.Message.StartsWith(" SearchAGoodMove = treeDepth:", StringComparison.Ordinal));
         Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    // The searched hint says whether it takes: the chariot takes the general, the lone general has nothing to take.
+    [InlineData("3k5/9/9/9/9/9/9/9/9/3RK4", true)]
+    [InlineData("3k5/9/9/9/9/9/9/9/9/4K4", false)]
+    public void ASearchedHint_SaysWhetherItTakes(string fen, bool takes)
+    {
+        StartGame(1);
+        SetBoard(fen, blackToMove: false);
+
+        Ai.SearchAGoodTip(2, "0001");
+        StepUntilSearchesEnd();
+
+        Assert.Equal(takes, Manager.tipMoveData!.isAttack);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class TagMapSearchTests : MatchTestBase
 
         var best = search.GetAlphaBeta(-Window, Window, 2, map, 1)!;
 
-        Assert.Equal((TagMapSearch.WinValue, 3, 0, "rj0"), (best.value, best.x, best.y, best.tagStr));
+        Assert.Equal((8888, 3, 0, "rj0"), (best.value, best.x, best.y, best.tagStr));
         Assert.Equal(BoardFixtures.Grid("3k5/9/9/9/9/9/9/9/r8/R2K5"), map);
     }
 
@@ -86,7 +86,7 @@ public sealed class TagMapSearchTests : MatchTestBase
         var best = search.GetAlphaBeta(-Window, Window, 2, map, 1);
 
         Assert.NotNull(best);
-        Assert.Equal(TagMapSearch.WinValue, best.value);
+        Assert.Equal(8888, best.value);
         Assert.Null(new TagMapSearch(1, null, false).GetAlphaBeta(-Window, Window, 1, map, -1));
     }
 

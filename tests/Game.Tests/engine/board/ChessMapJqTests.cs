@@ -1,6 +1,7 @@
 using System.Globalization;
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.State;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.Engine.Board;

@@ -46,6 +46,17 @@ public sealed class ChessTests : MatchTestBase
         Assert.Equal(4, entry.logicP.x);
     }
 
+    [Theory]
+    // A cell stands at (63x − 253, 286 − 63y) on the drawn board.
+    [InlineData(0, 0, -253f, 286f)]
+    [InlineData(8, 9, 251f, -281f)]
+    public void ACell_StandsAtItsPlaceOnTheDrawnBoard(int x, int y, float left, float up)
+    {
+        var at = ChessManager.GetMapPosition(x, y);
+
+        Assert.Equal((left, up), (at.X, at.Y));
+    }
+
     [Fact]
     public void Move_IsClosedOnceWhenTheGlideEnds()
     {

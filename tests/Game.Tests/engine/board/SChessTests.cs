@@ -20,6 +20,7 @@ public sealed class SChessTests : IDisposable
     [InlineData(BoardFixtures.Start, 3, 9, "4,8")]
     [InlineData(BoardFixtures.Start, 5, 0, "4,1")]
     [InlineData("3k5/9/9/9/9/9/9/9/4A4/4K4", 4, 8, "3,7 5,7 3,9 5,9")]
+    [InlineData("4k4/4a4/9/9/9/9/9/9/9/3K5", 4, 1, "3,0 5,0 3,2 5,2")]
     [InlineData("3k5/9/9/9/9/9/9/9/4A4/3rK4", 4, 8, "3,7 5,7 3,9x 5,9")]
     [InlineData("3k1a3/4R4/9/9/9/9/9/9/9/4K4", 5, 0, "4,1x")]
     public void Targets_AreDiagonalStepsInsideThePalace(string fen, int x, int y, string expected)

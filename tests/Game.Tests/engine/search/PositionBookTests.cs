@@ -1,6 +1,7 @@
 namespace Xiangqi.Game.Tests.Engine.Search;
 
 using Xiangqi.Game.Engine;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Timing;
 using static Xiangqi.Game.Tests.Engine.Search.SearchFixtures;
 
@@ -40,6 +41,28 @@ public class PositionBookTests
         {
             Rng.Source = previous;
         }
+    }
+
+    [Theory]
+    // The position's entries (weights 1 and 3) first in the book, between others, and last; the draw from 0 to 3
+    // takes the first move for 0 and the second for 1 to 3.
+    [InlineData(0, 0, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 3, false)]
+    [InlineData(2, 0, true)]
+    [InlineData(2, 3, false)]
+    public void BookMove_FindsThePositionsEntriesWhereverTheyStand_AndDrawsOverTheirWeights(int entriesBefore, int draw, bool first)
+    {
+        var random = new RecordingRandomSource((_, _) => draw);
+        var pos = Board(Start, random);
+        var key = Key(pos);
+        List<List<int>> book = [[key - 5, HorseOut, 9], [key - 3, HorseOut, 9]];
+        book = [.. book.Take(entriesBefore), [key, CannonToCentre, 1], [key, HorseOut, 3], .. book.Skip(entriesBefore).Select(e => new List<int> { e[0] + 10, e[1], e[2] })];
+        pos.BOOK_DAT = book;
+
+        Assert.Equal(first ? CannonToCentre : HorseOut, pos.bookMove());
+        Assert.Equal([(0, 4)], random.IntDraws);
     }
 
     [Fact]

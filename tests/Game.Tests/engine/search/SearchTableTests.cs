@@ -14,7 +14,7 @@ public class SearchTableTests
     public void ProbeHash_ReturnsABoundOnlyWhereItDecides()
     {
         var search = NewSearch(Start);
-        Assert.Equal(-Position.MATE_VALUE, search.probeHash(-100, 100, 1, out var mv));
+        Assert.Equal(-10000, search.probeHash(-100, 100, 1, out var mv));
         Assert.Equal(0, mv);
 
         var move = Mv(7, 7, 4, 7);
@@ -22,9 +22,9 @@ public class SearchTableTests
 
         Assert.Equal(50, search.probeHash(0, 40, 3, out mv));
         Assert.Equal(move, mv);
-        Assert.Equal(-Position.MATE_VALUE, search.probeHash(0, 60, 3, out mv));
+        Assert.Equal(-10000, search.probeHash(0, 60, 3, out mv));
         Assert.Equal(move, mv);
-        Assert.Equal(-Position.MATE_VALUE, search.probeHash(0, 40, 4, out _));
+        Assert.Equal(-10000, search.probeHash(0, 40, 4, out _));
     }
 
     [Fact]
@@ -66,6 +66,50 @@ public class SearchTableTests
         search.recordHash(Search.HASH_PV, vl, 3, 0);
 
         Assert.Equal(0L, search.getHashItem().zobristLock);
+    }
+
+    [Theory]
+    // Without a move, scores past 9800 up to 9900 on either side come from a perpetual check and are dropped; a
+    // mate score beyond 9900 is kept.
+    [InlineData(9900, false)]
+    [InlineData(9901, true)]
+    [InlineData(-9900, false)]
+    [InlineData(-9901, true)]
+    public void RecordHash_WithoutAMove_DropsThePerpetualCheckBand(int vl, bool kept)
+    {
+        var search = NewSearch(Start);
+
+        search.recordHash(Search.HASH_PV, vl, 3, 0);
+
+        Assert.Equal(kept, search.getHashItem().zobristLock != 0);
+    }
+
+    [Theory]
+    // A stored score from past 9800 up to 9900 on either side is a perpetual check, never read back as a result.
+    [InlineData(9900, -10000)]
+    [InlineData(9901, 9901)]
+    [InlineData(-9900, -10000)]
+    [InlineData(-9901, -9901)]
+    public void ProbeHash_NeverAnswersWithAPerpetualCheckScore(int vl, int read)
+    {
+        var search = NewSearch(Start);
+        search.recordHash(Search.HASH_PV, vl, 3, Mv(7, 7, 4, 7));
+
+        Assert.Equal(read, search.probeHash(-10000, 10000, 3, out _));
+    }
+
+    [Theory]
+    // The side to move may try a null move with more than 200 of material, and trust it with more than 400.
+    [InlineData(200, false, false)]
+    [InlineData(201, true, false)]
+    [InlineData(400, true, false)]
+    [InlineData(401, true, true)]
+    public void NullMoves_NeedMaterialAbove200_AndAbove400ToBeSafe(int material, bool okay, bool safe)
+    {
+        var pos = Board(Start);
+        pos.vlWhite = material;
+
+        Assert.Equal((okay, safe), (pos.nullOkay(), pos.nullSafe()));
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public class SearchTests
         var mv = search.searchMain(6, NoTimeLimit);
 
         Assert.True(MatesAtOnce(pos, mv));
-        Assert.Equal(Position.MATE_VALUE - 1, search.LastScore);
+        Assert.Equal(10000 - 1, search.LastScore);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class SearchTests
         var mv = search.searchMain(6, NoTimeLimit);
 
         Assert.True(ForcesMateNextMove(pos, mv));
-        Assert.Equal(Position.MATE_VALUE - 3, search.LastScore);
+        Assert.Equal(10000 - 3, search.LastScore);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public class SearchTests
         var search = NewSearch(pos);
 
         Assert.Equal(0, search.searchMain(4, NoTimeLimit));
-        Assert.Equal(-Position.MATE_VALUE, search.LastScore);
+        Assert.Equal(-10000, search.LastScore);
         Assert.Equal(before, Snapshot(pos));
     }
 

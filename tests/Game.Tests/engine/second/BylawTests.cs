@@ -51,6 +51,9 @@ public sealed class BylawTests : SecondEngineTest
     [InlineData("Z0@4,4", "4,5")]
     [InlineData("Z0@4,5", "4,6 5,5 3,5")]
     [InlineData("Z0@8,9", "7,9")]
+    [InlineData("Z0@6,8", "6,9 7,8 5,8")]
+    [InlineData("z0@7,3", "7,2 8,3 6,3")]
+    [InlineData("z0@1,3", "1,2 2,3 0,3")]
     public void ASoldierStepsSideways_OnlyOnceItHasCrossedTheRiver(string piece, string targets)
     {
         var board = Board("j0@3,9", "J0@5,0", piece);

@@ -17,6 +17,24 @@ public sealed class FlipBoardTests
         "1000001", // soldier: the general and soldiers
     ];
 
+    // The kinds in their rank order, strongest first.
+    private const string Kinds = "jsxcmpz";
+
+    [Theory]
+    [InlineData("rj", 30)]
+    [InlineData("bs", 10)]
+    [InlineData("rx", 5)]
+    [InlineData("bc", 5)]
+    [InlineData("rm", 5)]
+    [InlineData("bp", 5)]
+    [InlineData("rz", 2)]
+    [InlineData("r", 0)]
+    [InlineData("rq", 0)]
+    public void APieceIsWorthTheValueOfItsKind(string id, int value)
+    {
+        Assert.Equal(value, FlipKinds.ValueOf(id));
+    }
+
     public static TheoryData<char, char, bool> EveryPair()
     {
         var data = new TheoryData<char, char, bool>();
@@ -24,7 +42,7 @@ public sealed class FlipBoardTests
         {
             for (var t = 0; t < 7; t++)
             {
-                data.Add(FlipKinds.valuelist[a], FlipKinds.valuelist[t], CaptureTable[a][t] == '1');
+                data.Add(Kinds[a], Kinds[t], CaptureTable[a][t] == '1');
             }
         }
 

@@ -1,4 +1,5 @@
 using Xiangqi.Game.Match.Flip;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.Match.Flip;
@@ -61,6 +62,38 @@ public sealed class FlipComputerTests
         var source = new ScriptedRandomSource().EnqueueInts(0);
         var action = FlipComputer.AICompute(game, source);
         Assert.Equal(chosen, action.Cell.X);
+    }
+
+    [Theory]
+    // The draw is over all face-down pieces but the last, in deal order; the highest draw takes the one before it.
+    [InlineData("RS . . .", 0, 0)]
+    [InlineData("RZ . . RS", 1, 0)]
+    [InlineData("RZ RS . RC", 2, 1)]
+    [InlineData("RZ RS RM RC", 3, 2)]
+    public void Flip_DrawsFromAllButTheLastFaceDownPiece(string row, int drawnBelow, int chosen)
+    {
+        var random = new RecordingRandomSource((min, max) => Math.Max(min, max - 1));
+
+        var action = FlipComputer.AICompute(Game(row), random);
+
+        Assert.Equal([(0, drawnBelow)], random.IntDraws);
+        Assert.Equal((FlipActionKind.Flip, new FlipCell(chosen, 0)), (action.Kind, action.Cell));
+    }
+
+    [Theory]
+    // Steps in the order left, right, down, up; the draw leaves out the last of them.
+    [InlineData("bz rc . .", 0, 0, 1)]
+    [InlineData("bz . . .", 1, 1, 0)]
+    [InlineData(". bz . .", 2, 2, 0)]
+    public void RandomStep_DrawsFromAllButTheLastStep(string row, int drawnBelow, int x, int y)
+    {
+        var game = Game(row, ". . . .", ". . . .", ". . . rc");
+        var random = new RecordingRandomSource((min, max) => Math.Max(min, max - 1));
+
+        var action = FlipComputer.AICompute(game, random);
+
+        Assert.Equal([(0, drawnBelow)], random.IntDraws);
+        Assert.Equal((FlipActionKind.Step, new FlipCell(x, y)), (action.Kind, action.Cell));
     }
 
     [Fact]

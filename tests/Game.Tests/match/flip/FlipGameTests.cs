@@ -139,6 +139,30 @@ public sealed class FlipGameTests
         Assert.Equal(2, game.recentBl);
     }
 
+    [Theory]
+    // The undo takes one capture off the player's streak, never going below none.
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    public void Undo_TakesOneCaptureOffThePlayersStreak_ButNotBelowNone(int streak, int after)
+    {
+        var board = FlipFixture.Board("rc bz bz bz");
+        var game = FlipFixture.Decided(board);
+        game.saveRecentStep();
+        var chariot = board.At(0, 0);
+        for (var x = 1; x <= streak; x++)
+        {
+            game.Capture(chariot, board.At(x, 0), byPlayer: true);
+        }
+
+        game.saveRecentStep();
+        Assert.Equal(streak, game.recentLs_me);
+
+        Assert.True(game.backToLastStep());
+
+        Assert.Equal(after, game.recentLs_me);
+    }
+
     [Fact]
     public void Undo_RoundTrip_PutsBothCapturedPiecesBack()
     {

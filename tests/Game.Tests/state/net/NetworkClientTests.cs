@@ -43,13 +43,7 @@ public sealed class NetworkClientTests : IDisposable
     /// <summary>Runs frames of no time until <paramref name="done"/>, for the socket's work on other threads.</summary>
     private async Task PumpUntil(Func<bool> done)
     {
-        for (var i = 0; i < 5_000_000 && !done(); i++)
-        {
-            await Task.Yield();
-            _host.Runtime.Step(0);
-        }
-
-        Assert.True(done());
+        await OffFrameWork.StepUntilAsync(done, () => _host.Runtime.Step(0), "The awaited answer");
     }
 
     /// <summary>Reads exactly <paramref name="count"/> bytes on the server's side while the frames go on; empty at the end of the stream.</summary>

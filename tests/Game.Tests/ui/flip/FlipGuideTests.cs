@@ -31,16 +31,43 @@ public sealed class FlipGuideTests : HomeSceneTestBase
         Tap(Guide.bt_right!);
         Tap(Guide.bt_right!);
         Assert.Equal(1, Guide.index);
-        Host.StepFrames(ffqguidelayer.TouchFrames);
+        Host.StepFrames(60);
         Tap(Guide.bt_right!);
         Assert.Equal(2, Guide.index);
+    }
+
+    [Fact]
+    public void APageTurn_SlidesEveryPageToItsPlaceIn0Point3Seconds_534Apart()
+    {
+        OpenGuide();
+        Host.StepFrames(60);
+
+        Tap(Guide.bt_right!);
+        Host.StepSeconds(0.25f);
+        Assert.NotEqual(250, Guide.contentimage[1].LocalPosition.X);
+        Host.StepSeconds(0.05f);
+
+        // The page shown stands at x = 250, the others 534 apart on either side.
+        Assert.Equal([(-284f, -350f), (250f, -350f), (784f, -350f), (1318f, -350f)], Guide.contentimage.Select(p => (p.LocalPosition.X, p.LocalPosition.Y)));
+    }
+
+    [Fact]
+    public void OnTheLastPage_TheRightArrowAndATouchWithoutMovement_TurnNothing()
+    {
+        OpenGuide(seen: 1);
+        Host.StepFrames(60);
+
+        Guide.click_right();
+        Assert.Equal(3, Guide.index);
+        Host.Drag(new Vector2(50, 0), new Vector2(50, 0));
+        Assert.Equal(3, Guide.index);
     }
 
     [Fact]
     public void LaterVisit_OpensOnTheLastPage_WithTheStartButton()
     {
         OpenGuide(seen: 1);
-        Assert.Equal(ffqguidelayer.LastPage, Guide.index);
+        Assert.Equal(3, Guide.index);
         Assert.True(Guide.bt_ksyx!.ActiveSelf);
         Assert.False(Guide.bt_right!.ActiveSelf);
         Assert.False(Guide.bt_tiaoguo!.ActiveSelf);
@@ -55,7 +82,7 @@ public sealed class FlipGuideTests : HomeSceneTestBase
     public void Swipe_CountsOnlyFromInsideTheCentralBoxInTheGuidesOwnUnits(float scale, float x, float y, int page)
     {
         OpenGuide();
-        Host.StepFrames(ffqguidelayer.TouchFrames);
+        Host.StepFrames(60);
         Guide.Node.SetScale(scale);
         Host.Drag(new Vector2(x, y), new Vector2(x - 60, y));
         Assert.Equal(page, Guide.index);
@@ -88,9 +115,9 @@ public sealed class FlipGuideTests : HomeSceneTestBase
     public void Skip_GoesToTheLastPage_AndCloseHides()
     {
         OpenGuide();
-        Host.StepFrames(ffqguidelayer.TouchFrames);
+        Host.StepFrames(60);
         Guide.click_ignore();
-        Assert.Equal(ffqguidelayer.LastPage, Guide.index);
+        Assert.Equal(3, Guide.index);
         Guide.click_close();
         Assert.False(Guide.Node.ActiveSelf);
     }

@@ -1,7 +1,10 @@
+using System.Numerics;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.Match.Flip;
 using Xiangqi.Game.Tests.Match.Flip;
 using Xiangqi.Game.Ui.Flip;
+using Xiangqi.Platform.Testing;
+using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.Ui.Flip;
 
@@ -40,8 +43,10 @@ public sealed class FlipPlayTests : FlipTestBase
     [Theory]
     [InlineData(-1, "", "3", true)]               // the player seizes the offered first move
     [InlineData(-2, "", "1", false)]              // the player lets the computer begin
+    [InlineData(1, "对方抢先成功", "3", false)]
     [InlineData(39, "对方抢先成功", "3", false)] // the opponent seizes on a draw below 40
     [InlineData(40, "对方放弃抢先", "1", true)]
+    [InlineData(99, "对方放弃抢先", "1", true)]
     public void FirstMove_SeizedTriplesTheMultiplier_AndTheSeizerBegins(int draw, string decision, string multiplier, bool playerFirst)
     {
         OpenFlip();
@@ -90,6 +95,63 @@ public sealed class FlipPlayTests : FlipTestBase
         Host.StepSeconds(0.4f); // the deciding popup shrinks away in 0.2 s
         Assert.True(Shown<ffqtiplayer2>());
         Assert.False(Shown<ffqtiplayer1>());
+    }
+
+    [Theory]
+    // A draw of 1 (from 1 to 2) makes the player the nominal first mover, a draw of 2 the computer.
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void TheDeal_DrawsTheNominalFirstMoverFrom1To2(int draw, bool playerFirst)
+    {
+        OpenFlip();
+        Popup<ffqkjlayer>().Node.SetActive(false);
+        Popup<ffqtiplayer1>().Node.SetActive(false);
+        var draws = new RecordingRandomSource((min, max) => (min, max) == (1, 3) ? draw : min);
+        Rng.Source = draws;
+
+        Flip.resetMap();
+
+        Assert.Equal(playerFirst, Model.ifxianshou);
+        Assert.Contains((1, 3), draws.IntDraws);
+    }
+
+    [Fact]
+    public void DecidedColours_AreToldTwoSecondsLater()
+    {
+        StartFlip(playerFirst: true);
+        Model.colorme = FlipKinds.Red;
+
+        Flip.initScore();
+        Host.StepSeconds(1.9f);
+        Assert.NotEqual("先手定,红方先手", ShownTip);
+        Host.StepSeconds(0.2f);
+
+        Assert.Equal("先手定,红方先手", ShownTip);
+    }
+
+    [Theory]
+    // The doubled multiplier's picture grows to 1.5 in 0.5 s, stays 2 s, and is put back to nothing.
+    [InlineData(2.4f, 1.5f)]
+    [InlineData(2.6f, 0f)]
+    public void TheDoubledMultipliersPicture_StaysTwoSecondsAfterGrowing(float seconds, float scale)
+    {
+        StartFlip(playerFirst: true);
+
+        Flip.openFbImage();
+        Host.StepSeconds(seconds);
+
+        Assert.Equal(scale, Flip.image_fb!.LocalScale.X, 3);
+    }
+
+    [Theory]
+    // Cells stand 74 apart from (-116.5, -245.5), the cell (0, 0).
+    [InlineData(0, 0, -116.5f, -245.5f)]
+    [InlineData(3, 7, 105.5f, 272.5f)]
+    public void ACell_StandsAtItsPlaceOnTheBoard(int x, int y, float left, float up)
+    {
+        var at = FfqManager.getPositionByPos(new FlipCell(x, y));
+
+        Assert.Equal((left, up), (at.X, at.Y));
     }
 
     [Fact]
@@ -157,6 +219,34 @@ public sealed class FlipPlayTests : FlipTestBase
         Assert.Equal(1, Flip.zlp_me[FlipKinds.Rank('m')].num);
         Assert.Equal("5/60", Flip.text_score_me!.Text);
         Assert.False(Logic.NextMe);
+    }
+
+    [Fact]
+    public void TheBoard_HasOneTouchCellForEachOfIts4By8Cells()
+    {
+        StartFlip(playerFirst: true);
+
+        var cells = Host.Scenes.FindComponents<FfqDichess>().Select(c => (c.chesspos.X, c.chesspos.Y)).ToList();
+
+        Assert.Equal(32, cells.Count);
+        Assert.Equal(Enumerable.Range(0, 4).SelectMany(x => Enumerable.Range(0, 8).Select(y => (x, y))).Order(), cells.Order());
+    }
+
+    [Fact]
+    public void ATakenPiece_FliesToItsTakersTileRow_AtTheRowOfItsRank()
+    {
+        StartFlip(playerFirst: true);
+        Arrange(FlipKinds.Red, ("rc", 0, 0, true), ("bm", 1, 0, true), ("bc", 0, 7, true), ("rz", 1, 7, true));
+        var horse = Flip.PieceOf(Model.Board.At(1, 0))!.Node;
+        var soldier = Flip.PieceOf(Model.Board.At(1, 7))!.Node;
+
+        Touch(Model.Board.At(0, 0));
+        Touch(Model.Board.At(1, 0));
+        ComputerPlays();
+
+        // Rows go down 60 from 207 in the order j s x c m p z: the horse's is the fifth, the soldier's the seventh.
+        Assert.Equal(new Vector2(-256, 207 - (60 * 4)), new Vector2(horse.LocalPosition.X, horse.LocalPosition.Y));
+        Assert.Equal(new Vector2(256, 207 - (60 * 6)), new Vector2(soldier.LocalPosition.X, soldier.LocalPosition.Y));
     }
 
     [Fact]

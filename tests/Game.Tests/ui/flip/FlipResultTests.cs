@@ -8,6 +8,10 @@ namespace Xiangqi.Game.Tests.Ui.Flip;
 /// <summary>The stake popups after a flip-chess game, the win and loss cards, and the two ways into the next game.</summary>
 public sealed class FlipResultTests : FlipTestBase
 {
+    // An offer's continue button shows on its 200th frame; a card's body half a second after it opens.
+    private const int ContinueFrame = 200;
+    private const float BodyDelay = 0.5f;
+
     private void EndGame(bool win, int seized = 1)
     {
         StartFlip(playerFirst: seized == 1);
@@ -31,15 +35,28 @@ public sealed class FlipResultTests : FlipTestBase
         Coins = start;
         var offer = Popup<layer_diamond_win>();
         Assert.Equal("+500", offer.text_addjf!.Text);
-        Host.StepFrames(ResultShow.ContinueFrame);
+        Host.StepFrames(ContinueFrame);
         Tap(video ? offer.node_video! : offer.node_jx!);
         Host.StepFrames(2);
         var gain = video ? 1000 : 500;
         Assert.Equal(start + gain, Coins);
         Assert.True(Shown<layerffqwin>());
-        Host.StepSeconds(ResultShow.BodyDelay);
+        Host.StepSeconds(BodyDelay);
         Assert.Equal("+" + gain, Popup<layerffqwin>().text_diamond!.Text);
         Assert.Equal("对弈，共42步", Popup<layerffqwin>().text_step!.Text);
+    }
+
+    [Fact]
+    public void TheStakePopup_ShowsItsContinueButtonOnThe200thFrameAfterItOpened()
+    {
+        EndGame(win: true);
+        var offer = Popup<layer_diamond_win>();
+
+        Host.StepFrames(199 - offer.updateindex);
+        Assert.Equal(199, offer.updateindex);
+        Assert.False(offer.node_jx!.ActiveSelf);
+        Host.Step();
+        Assert.True(offer.node_jx.ActiveSelf);
     }
 
     [Theory]
@@ -52,10 +69,10 @@ public sealed class FlipResultTests : FlipTestBase
         Coins = start;
         var offer = Popup<layer_diamond_failed>();
         Assert.Equal("-" + stake, offer.text_score!.Text);
-        Host.StepFrames(ResultShow.ContinueFrame);
+        Host.StepFrames(ContinueFrame);
         Tap(offer.node_jx!);
         Assert.Equal(after, Coins);
-        Host.StepSeconds(ResultShow.BodyDelay);
+        Host.StepSeconds(BodyDelay);
         Assert.Equal("-" + stake, Popup<layerffqfailed>().text_diamond!.Text);
     }
 
@@ -64,11 +81,11 @@ public sealed class FlipResultTests : FlipTestBase
     {
         EndGame(win: false);
         Coins = 2000;
-        Host.StepSeconds(ResultShow.BodyDelay);
+        Host.StepSeconds(BodyDelay);
         Tap(Popup<layer_diamond_failed>().node_video!);
         Host.StepFrames(2);
         Assert.Equal(2000, Coins);
-        Host.StepSeconds(ResultShow.BodyDelay);
+        Host.StepSeconds(BodyDelay);
         Assert.Equal("-0", Popup<layerffqfailed>().text_diamond!.Text);
     }
 
@@ -79,7 +96,7 @@ public sealed class FlipResultTests : FlipTestBase
         EndGame(win: true);
         Coins = 0;
         var offer = Popup<layer_diamond_win>();
-        Host.StepFrames(ResultShow.ContinueFrame);
+        Host.StepFrames(ContinueFrame);
         Tap(offer.node_video!);
         Assert.False(offer.node_jx!.ActiveSelf);
         offer.click_jxjs(); // continue while the video plays does nothing
@@ -89,7 +106,7 @@ public sealed class FlipResultTests : FlipTestBase
         EndGame(win: true);
         Coins = 0;
         offer = Popup<layer_diamond_win>();
-        Host.StepFrames(ResultShow.ContinueFrame);
+        Host.StepFrames(ContinueFrame);
         Tap(offer.node_jx!);
         offer.click_sbjf();
         Host.StepSeconds(1);
@@ -103,7 +120,7 @@ public sealed class FlipResultTests : FlipTestBase
         EndGame(win: false);
         Coins = 2000;
         var offer = Popup<layer_diamond_failed>();
-        Host.StepFrames(ResultShow.ContinueFrame);
+        Host.StepFrames(ContinueFrame);
         Tap(offer.node_video!);
         Host.StepFrames(2);
         Assert.True(offer.Node.ActiveSelf);
@@ -134,7 +151,7 @@ public sealed class FlipResultTests : FlipTestBase
     {
         EndGame(win: false);
         Logic.failsource = failsource;
-        Host.StepSeconds(ResultShow.BodyDelay);
+        Host.StepSeconds(BodyDelay);
         Tap(Popup<layer_diamond_failed>().node_video!);
         Host.StepFrames(2);
         Assert.Contains(Events, e => e.StartsWith("self_game3_fail {source=" + source, StringComparison.Ordinal));

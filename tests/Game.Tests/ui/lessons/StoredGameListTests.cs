@@ -54,6 +54,18 @@ public sealed class StoredGameListTests : HomeSceneTestBase
         Assert.Equal((shown, "强者对决", "57"), (Rows[0].text_result!.Text, Rows[0].text_level!.Text, Rows[0].text_hh!.Text));
     }
 
+    [Theory]
+    [InlineData(1, "新手上路")]
+    [InlineData(4, "神仙打架")]
+    public void AGameOfTheFirstOrTheLastRoom_IsShownAndReplayed(int level, string room)
+    {
+        OpenList(Record(1, level: level));
+
+        Assert.Equal(room, Rows[0].text_level!.Text);
+        Tap(Rows[0].Node);
+        Assert.True(GameStarting);
+    }
+
     [Fact]
     public void ARow_ReplaysItsStoredGameFromTheFirstMove()
     {
@@ -71,6 +83,7 @@ public sealed class StoredGameListTests : HomeSceneTestBase
     [InlineData(0, "10", new[] { "红：炮二平五" })]
     [InlineData(2, "1x", new[] { "红：炮二平五" })]
     [InlineData(2, "10", new[] { "炮二平五" })]
+    [InlineData(2, "10", new[] { "红：" })]
     public void ADamagedStoredGame_KeepsItsRowWithItsDate_AndIsNotOpened_TheOthersStay(int level, string result, string[] moves)
     {
         var damaged = new CdData { data = "[25/03/02]", level = level, result = result, step = 1, info = [.. moves] };

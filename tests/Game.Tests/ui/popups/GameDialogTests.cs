@@ -8,6 +8,23 @@ namespace Xiangqi.Game.Tests.Ui.Popups;
 public sealed class GameDialogTests : GameScreenTestBase
 {
     [Theory]
+    // Leaving flip chess takes 500 coins, never leaving fewer than none.
+    [InlineData(1000, 500)]
+    [InlineData(500, 0)]
+    [InlineData(300, 0)]
+    public void LeavingFlipChess_Takes500Coins(int coins, int left)
+    {
+        LoadScreen(GameType.FFQ);
+        Coins = coins;
+
+        View.ViewLeft();
+        Find<Xiangqi.Game.Ui.Popups.View_left>().click_queding();
+        Host.Step();
+
+        Assert.Equal(left, Coins);
+    }
+
+    [Theory]
     [InlineData(GameType.AI, 90, 1, "enterXqLevel", "（将扣除10积分）")]
     [InlineData(GameType.JQ, 90, 0, null, "（将扣除10积分）")]
     [InlineData(GameType.CJ, 100, 0, "enterCjLevel", null)]

@@ -2,6 +2,8 @@ using Xiangqi.Game.State;
 using Xiangqi.Game.Tests.Ui.Screens;
 using Xiangqi.Game.Ui.Panels;
 using Xiangqi.Game.Ui.Popups;
+using Xiangqi.Platform.Testing;
+using Xiangqi.Platform.Timing;
 
 namespace Xiangqi.Game.Tests.Ui.Popups;
 
@@ -105,9 +107,32 @@ public sealed class GamePromptTests : GameScreenTestBase
         Assert.True(rules.bt_ksyx!.ActiveSelf);
         Assert.False(rules.bt_right!.ActiveSelf);
 
+        // A swipe the other way turns back to the first page.
+        Host.StepFrames(60);
+        Host.Drag(new(-100, 0), new(100, 0));
+        Assert.Equal(0, rules.index_);
+        Host.StepFrames(60);
+        Host.Drag(new(100, 0), new(-100, 0));
+        Assert.Equal(1, rules.index_);
+
         rules.click_ksyx();
         Assert.False(rules.Node.ActiveSelf);
         Assert.True(Matching.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheHiddenStartRules_SlideEachPageToItsPlaceIn0Point3Seconds_534Apart()
+    {
+        Game.initTime();
+        LoadScreen(GameType.JQ);
+        var rules = Find<layer_jqtip>();
+
+        rules.setContentIndex(1);
+        Host.StepSeconds(0.25f);
+        Assert.NotEqual(250, rules.contentimage[1].LocalPosition.X);
+        Host.StepSeconds(0.05f);
+
+        Assert.Equal([(-284f, -350f), (250f, -350f)], rules.contentimage.Select(p => (p.LocalPosition.X, p.LocalPosition.Y)));
     }
 
     [Theory]
@@ -140,9 +165,30 @@ public sealed class GamePromptTests : GameScreenTestBase
         Game.initTime();
         LoadScreen(GameType.JQ);
         var rules = Find<layer_jqtip>();
-        Host.StepFrames(layer_jqtip.TouchFrames);
+        Host.StepFrames(60);
 
         Host.Drag(new(x, y), new(x - 100, y));
+
+        Assert.Equal(page, rules.index_);
+    }
+
+    [Theory]
+    // A touch that ends where it began turns nothing, on either page.
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheHiddenStartRules_DoNotTurnForATouchThatEndsWhereItBegan(int page)
+    {
+        Game.initTime();
+        LoadScreen(GameType.JQ);
+        var rules = Find<layer_jqtip>();
+        for (var turn = 0; turn < page; turn++)
+        {
+            Host.StepFrames(60);
+            rules.click_right();
+        }
+
+        Host.StepFrames(60);
+        Host.Drag(new(50, 0), new(50, 0));
 
         Assert.Equal(page, rules.index_);
     }
@@ -163,6 +209,42 @@ public sealed class GamePromptTests : GameScreenTestBase
     }
 
     [Theory]
+    // The greeting in the game's second second is drawn from phrases 1 to 3; after a loss 6 or 8.
+    [InlineData(false, "很高兴与你对局")]
+    [InlineData(true, "多多指教")]
+    public void TheOpponentsGreeting_IsOneOfTheFirstThreePhrases(bool highest, string phrase)
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        var bubble = Logic.player_other!.Node.GetComponentInChildren<talknode>()!;
+        var draws = new RecordingRandomSource((min, max) => highest ? max - 1 : min);
+        Rng.Source = draws;
+
+        Host.StepSeconds(2.1f);
+
+        Assert.Equal(phrase, bubble.text_show!.Text);
+        Assert.Contains((1, 4), draws.IntDraws);
+    }
+
+    [Theory]
+    [InlineData(0, "这盘杀的好不热闹")]
+    [InlineData(1, "来日再战300回合")]
+    public void AfterALoss_TheOpponentsSayIsDrawnFromTwo(int draw, string phrase)
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        var bubble = Logic.player_other!.Node.GetComponentInChildren<talknode>()!;
+        var draws = new RecordingRandomSource((min, max) => (min, max) == (0, 2) ? draw : min);
+        Rng.Source = draws;
+
+        Logic.GameState = 2;
+        Host.Step();
+
+        Assert.Equal(phrase, bubble.text_show!.Text);
+        Assert.Contains((0, 2), draws.IntDraws);
+    }
+
+    [Theory]
     [InlineData(true, new[] { "棋高一着！厉害" })]
     [InlineData(false, new[] { "这盘杀的好不热闹", "来日再战300回合" })]
     public void AfterTheGame_TheOpponentsBubbleHasItsSay(bool won, string[] phrases)
@@ -176,5 +258,40 @@ public sealed class GamePromptTests : GameScreenTestBase
 
         Assert.Contains(bubble.text_show!.Text, phrases);
         Assert.True(bubble.end);
+    }
+
+    [Fact]
+    public void TheOpponentsBubble_UrgesWhen100SecondsOfTheMoveAreLeft_ThenFiveSecondsLaterOnEachLaterTurn()
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        var bubble = Logic.player_other!.Node.GetComponentInChildren<talknode>()!;
+        string[] urges = ["兵贵神速阿", " 我等的茶都凉了"];
+        Host.StepSeconds(3);
+
+        // The move clock held at each value for a second of frames that take no time, so that the bubble looks at it
+        // once and the clock does not tick meanwhile.
+        (int Wait, bool Urged) Hold(int left)
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Logic.signaltime = left;
+                Host.Step(0f);
+            }
+
+            return (bubble.delaytime, urges.Contains(bubble.text_show!.Text));
+        }
+
+        var draws = new RecordingRandomSource((min, _) => min);
+        Rng.Source = draws;
+        Assert.Equal((20, false), Hold(101));
+        Assert.Equal((25, true), Hold(100));
+        Assert.Equal((25, true), Hold(95));
+        bubble.ReceiveBroadcastMessage("");
+        Assert.Equal((25, true), Hold(96));
+        Assert.Equal((30, true), Hold(95));
+
+        // Each urge is phrase 4 or 5.
+        Assert.Equal([(4, 6), (4, 6)], draws.IntDraws.Where(d => d.Min == 4));
     }
 }

@@ -9,9 +9,9 @@ namespace Xiangqi.Game.Tests.Ui.Popups;
 public sealed class RankPopupTests : MatchTestBase
 {
     [Theory]
-    [InlineData(102, "业余四级", "102/150", 0.68f)]
-    [InlineData(5000, "特级大师", "5000", 1f)]
-    public void ThePromotion_ShowsTheNewRankAndItsProgress(int score, string title, string line, float fill)
+    [InlineData(102, "业余四级", "yy_4", "102/150", 0.68f)]
+    [InlineData(5000, "特级大师", "tj_1", "5000", 1f)]
+    public void ThePromotion_ShowsTheNewRankAndItsProgress(int score, string title, string badge, string line, float fill)
     {
         PlayInfoManager.Instance.playerscore = score;
         var popup = RankPopupBuilder.BuildUp(Board.Root);
@@ -21,7 +21,7 @@ public sealed class RankPopupTests : MatchTestBase
 
         Assert.Equal((title, title), (popup.text_dw1!.Text, popup.text_dw2!.Text));
         Assert.Equal("恭喜，段位升级到" + title, popup.text_dw3!.Text);
-        Assert.Equal(PlayInfoManager.Instance.dwSpriteResUrl(PlayInfoManager.Instance.getLevelByScore(score)), popup.image_paizi1!.SpriteId);
+        Assert.Equal("touxiang_diedai/" + badge, popup.image_paizi1!.SpriteId);
         Assert.Equal((line, fill), (popup.text_score!.Text, popup.image_dwup!.FillAmount));
         Assert.Equal(1, popup.rootnode!.LocalScale.X);
 

@@ -157,6 +157,29 @@ public sealed class SharedResultTests : HomeSceneTestBase
     }
 
     [Theory]
+    // A row on each side of every bound of the time table, with the lowest and the highest share of its band.
+    [InlineData(14, 97, 98)]
+    [InlineData(15, 83, 88)]
+    [InlineData(24, 83, 88)]
+    [InlineData(25, 72, 79)]
+    [InlineData(34, 72, 79)]
+    [InlineData(35, 61, 70)]
+    [InlineData(59, 61, 70)]
+    [InlineData(60, 51, 60)]
+    [InlineData(89, 51, 60)]
+    [InlineData(90, 40, 49)]
+    public void TheBeatenLine_DrawsOverItsBandOfTheTimeTable(int seconds, int least, int most)
+    {
+        int Share(Func<int, int, int> draw)
+        {
+            ScriptRandom(draw);
+            return int.Parse(layer_win.getInfoStr(seconds)[4..^9], System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        Assert.Equal((least, most), (Share((min, _) => min), Share((_, max) => max - 1)));
+    }
+
+    [Theory]
     [InlineData(14, 97, 98)]
     [InlineData(15, 83, 88)]
     [InlineData(59, 61, 70)]

@@ -12,6 +12,10 @@ namespace Xiangqi.Game.Tests.Ui.Popups;
 /// rewards, the draw, and what each sends.</summary>
 public sealed class XqResultTests : HomeSceneTestBase
 {
+    // An offer's continue button shows on its 200th frame; a card's body half a second after it opens.
+    private const int ContinueFrame = 200;
+    private const float BodyDelay = 0.5f;
+
     private GameManagerLogic Logic => GameManagerLogic.Instance ?? throw new InvalidOperationException("no match logic");
 
     private T Popup<T>()
@@ -51,7 +55,7 @@ public sealed class XqResultTests : HomeSceneTestBase
     private void Continue<T>(Func<T, Node?> button)
         where T : Component
     {
-        Host.StepFrames(ResultShow.ContinueFrame);
+        Host.StepFrames(ContinueFrame);
         Tap(button(Popup<T>())!);
     }
 
@@ -76,6 +80,19 @@ public sealed class XqResultTests : HomeSceneTestBase
         Assert.Equal(gain.ToString(CultureInfo.InvariantCulture), Popup<layerxqwin>().text_addscore!.Text);
     }
 
+    [Fact]
+    public void TheOffer_ShowsItsContinueButtonOnThe200thFrameAfterItOpened()
+    {
+        EndGame(100, 110, win: true);
+        var offer = Popup<layer_score_win>();
+
+        Host.StepFrames(199 - offer.updateindex);
+        Assert.Equal(199, offer.updateindex);
+        Assert.False(offer.node_jx!.ActiveSelf);
+        Host.Step();
+        Assert.True(offer.node_jx.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, 20)]
     [InlineData(59, 20)]
@@ -92,7 +109,7 @@ public sealed class XqResultTests : HomeSceneTestBase
     public void TheDoublingVideo_GivesTwiceTheGain_InPlaceOfThePlainOne()
     {
         EndGame(100, 110, win: true);
-        Host.StepSeconds(ResultShow.BodyDelay);
+        Host.StepSeconds(BodyDelay);
         Tap(Popup<layer_score_win>().Node.Find(ScoreOfferBuilder.WinVideo)!);
         Host.StepFrames(2);
 
@@ -110,7 +127,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         StartDevice(new() { ["host.ad-delay"] = "0.5" });
         EndGame(100, 110, win: true);
         var offer = Popup<layer_score_win>();
-        Host.StepFrames(ResultShow.ContinueFrame);
+        Host.StepFrames(ContinueFrame);
         Tap(offer.Node.Find(ScoreOfferBuilder.WinVideo)!);
         Tap(offer.node_jx!);
         Host.StepSeconds(1);
@@ -165,7 +182,7 @@ public sealed class XqResultTests : HomeSceneTestBase
         Assert.Equal(demoted, offer.offesttext!.Node.ActiveSelf);
         Assert.Equal(line ?? "", offer.offesttext.Text);
 
-        Host.StepSeconds(ResultShow.BodyDelay);
+        Host.StepSeconds(BodyDelay);
         Tap(offer.Node.Find(ScoreOfferBuilder.LossVideo)!);
         Host.StepSeconds(0.7f);
         Assert.Equal(score, Store.GetInt("playerinfo_score"));

@@ -23,6 +23,27 @@ public sealed class InvitationTests : HomeSceneTestBase
         Assert.Equal(text, yaoqinlayer1.Text(city, 512, "云中鹤"));
     }
 
+    [Theory]
+    // A draw of 1 (from 1 to 2) opens the challenge's invitation while no challenge was entered today; else the game's.
+    [InlineData(1, 0, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(1, 1, false)]
+    public void TheInvitationShown_IsDrawn_AndTheChallengesOnlyBeforeAChallengeToday(int draw, int entered, bool challenge)
+    {
+        GameLogic.PlayerNames = ["甲乙", "丙丁"];
+        LoadHome();
+        for (var i = 0; i < entered; i++)
+        {
+            Game.addMrtzEnterNum(1);
+        }
+
+        var draws = ScriptRandom((min, max) => (min, max) == (1, 3) ? draw : min);
+        Home.showYaoQin();
+
+        Assert.Equal((challenge, !challenge), (Home.yaoqinlayer1!.ActiveSelf, Home.yaoqinlayer2!.ActiveSelf));
+        Assert.Contains((1, 3), draws.IntDraws);
+    }
+
     [Fact]
     public void ShownInvitations_NameOnlyTheFirstToTheSecondToLastName()
     {

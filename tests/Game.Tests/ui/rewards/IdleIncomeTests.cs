@@ -167,7 +167,7 @@ public sealed class IdleIncomeTests : RewardsTestBase
         }
 
         Goods.setLastOnlineTime(Game.localtime - 100);
-        Host.StepFrames(onlinecoin.RefreshFrames);
+        Host.StepFrames(50);
         Assert.True(Entry.image_video!.ActiveSelf);
 
         Tap(Find(HomeScreenBuilder.TitleBlock + "/" + OnlineRewardsBuilder.IdleEntryName + "/" + OnlineRewardsBuilder.EntryButton));

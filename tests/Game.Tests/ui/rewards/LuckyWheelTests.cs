@@ -173,7 +173,8 @@ public sealed class LuckyWheelTests : RewardsTestBase
 
         Wheel.click_ks();
         Assert.Equal(359, Wheel.rotatekey);
-        var end = (45 * sector) - 60 + endOffset + layer_zp.FullTurns;
+        // Seven full turns past the drawn angle.
+        var end = (45 * sector) - 60 + endOffset + (7 * 360);
         Assert.Equal(end, Wheel.maxrotatekey);
         var steps = new List<int>();
         var last = Wheel.rotatekey;
@@ -189,6 +190,61 @@ public sealed class LuckyWheelTests : RewardsTestBase
         Assert.Equal(sector, RewardLook.SectorUnderPointer(rest));
         // Fast, then the three slow-downs, then the pause.
         Assert.Equal([20, 16, 10, 4], steps.Distinct());
+    }
+
+    [Theory]
+    // The turn starts from the wheel's whole degrees within a turn.
+    [InlineData(359.7f, 359)]
+    [InlineData(360f, 0)]
+    [InlineData(725.5f, 5)]
+    public void TheTurn_StartsFromTheWheelsAngleWithinOneTurn(float angle, int start)
+    {
+        StartHome();
+        Draw(SectorStart(2), end: 0);
+        Show(Home.layer_zp);
+        Wheel.node_zp!.LocalRotation = angle;
+
+        Wheel.click_ks();
+
+        Assert.Equal((start, (float)start), (Wheel.rotatekey, Wheel.node_zp.LocalRotation));
+    }
+
+    [Theory]
+    // From 0 degrees to an end angle m of 2560 (sector 2, 40 degrees): 20 a frame up to m − 200 = 2360 exactly, 16 up
+    // to 2472, 10 up to 2562, then 4 a frame up to m + 30 = 2590 exactly.
+    [InlineData(10, "20x118 16x7 10x9 4x7")]
+    // To m = 2576 (56 degrees): 20 a frame up to 2380, 16 up to m − 100 = 2476 exactly, 10 up to m exactly, 4 up to 2608.
+    [InlineData(26, "20x119 16x6 10x10 4x8")]
+    public void TheTurn_SlowsDownAtItsBoundsExactly(int endOffset, string steps)
+    {
+        StartHome();
+        Draw(SectorStart(2), end: endOffset);
+        Show(Home.layer_zp);
+        Wheel.node_zp!.LocalRotation = 0;
+
+        Wheel.click_ks();
+        var taken = new List<int>();
+        while (Wheel.beganrotate)
+        {
+            var before = Wheel.rotatekey;
+            Host.Step();
+            taken.Add(Wheel.rotatekey - before);
+        }
+
+        var runs = taken.Aggregate(new List<(int Step, int Count)>(), (r, d) =>
+        {
+            if (r.Count > 0 && r[^1].Step == d)
+            {
+                r[^1] = (d, r[^1].Count + 1);
+            }
+            else
+            {
+                r.Add((d, 1));
+            }
+
+            return r;
+        });
+        Assert.Equal(steps, string.Join(" ", runs.Select(r => r.Step + "x" + r.Count)));
     }
 
     [Fact]

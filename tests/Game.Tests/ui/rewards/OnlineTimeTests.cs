@@ -33,6 +33,19 @@ public sealed class OnlineTimeTests : RewardsTestBase
         Assert.Equal([true, false, true, true, false], Shown(Popup.reward_klq, Popup.reward_lqtime!.Node, Popup.bt_lq, Popup.bt_doublelq, Popup.bt_qd));
     }
 
+    [Fact]
+    public void TheEntry_RefreshesEvery60Frames()
+    {
+        StartHome();
+        Entry.timeindex = 0;
+        Game.onlinetime = 0;
+
+        Host.StepFrames(59);
+        Assert.NotEqual(signnode.Ready, Entry.text_time!.Text);
+        Host.Step();
+        Assert.Equal(signnode.Ready, Entry.text_time.Text);
+    }
+
     [Theory]
     [InlineData(150, "3分钟后领取")]
     [InlineData(60, "2分钟后领取")]

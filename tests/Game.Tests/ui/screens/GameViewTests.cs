@@ -1,6 +1,7 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.State;
+using Xiangqi.Game.Ui.Screens;
 
 namespace Xiangqi.Game.Tests.Ui.Screens;
 
@@ -9,7 +10,8 @@ namespace Xiangqi.Game.Tests.Ui.Screens;
 public sealed class GameViewTests : GameScreenTestBase
 {
     private const int UndoToken = (int)GameLogic.Goods.huiqi;
-    private const float EndPause = Xiangqi.Game.Ui.Screens.GameView.EndPauseSeconds + 0.1f;
+    // The end pause lasts 1.5 s.
+    private const float EndPause = 1.5f + 0.1f;
 
     private static int Tokens
     {
@@ -73,6 +75,26 @@ public sealed class GameViewTests : GameScreenTestBase
         Assert.Equal(offer is null ? 0 : 2, Manager.chessmoveinfo.Count);
         Assert.Equal(offer == "freehqlayer", View.freehqlayer!.ActiveSelf);
         Assert.Equal(offer?.StartsWith('元') == true ? offer : null, ShownTip);
+    }
+
+    [Theory]
+    // Short of coins, the hint is offered for a video while fewer than three were watched in the game.
+    [InlineData(2, true, null)]
+    [InlineData(3, false, "元宝不足，请获得更多元宝")]
+    public void TheHintButton_ShortOfCoins_OffersAVideo_UntilThreeWereWatched(int videos, bool offered, string? tip)
+    {
+        LoadScreen(GameType.AI);
+        StartAsRed();
+        Coins = 400;
+        for (var i = 0; i < videos; i++)
+        {
+            GameData.Instance.SetPrefsAdNum((int)GameLogic.Goods.tishi, 0);
+        }
+
+        View.DoTipClick();
+
+        Assert.Equal((offered, tip), (View.gametishitip!.ActiveSelf, ShownTip));
+        Assert.Equal(400, Coins);
     }
 
     [Fact]
@@ -199,6 +221,35 @@ public sealed class GameViewTests : GameScreenTestBase
         Host.StepSeconds(EndPause);
 
         Assert.False(lost.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(119, 1)]
+    [InlineData(120, 2)]
+    public void AReplay_WaitsFor120FramesAfterTheLast(int frames, int replays)
+    {
+        LoadScreen(GameType.CJ);
+        Host.StepFrames(121);
+        View.ReplayClick();
+
+        Host.StepFrames(frames);
+        View.ReplayClick();
+
+        Assert.Equal(replays, Logic.repalynum);
+    }
+
+    [Theory]
+    [InlineData(1.45f, true)]
+    [InlineData(1.55f, false)]
+    public void ThePuzzleReviewNote_GrowsHalfASecond_StaysASecond_AndGoes(float seconds, bool shown)
+    {
+        LoadScreen(GameType.CJ);
+        var bar = Find<View_cjqp>();
+
+        bar.show_tip();
+        Host.StepSeconds(seconds);
+
+        Assert.Equal(shown, bar.node_tyjs!.ActiveSelf);
     }
 
     [Fact]

@@ -113,6 +113,22 @@ public sealed class HomeScreenTests : HomeSceneTestBase
     }
 
     [Theory]
+    // Before noon 80,000 to 109,999 players, from noon 140,000 to 179,999.
+    [InlineData(11, false, "80,000")]
+    [InlineData(11, true, "109,999")]
+    [InlineData(12, false, "140,000")]
+    [InlineData(12, true, "179,999")]
+    public void ThePlayersOnline_AreDrawnFromTheRangeOfTheHour(int hour, bool highest, string shown)
+    {
+        SetLocalTime(new DateTime(2024, 5, 21, hour, 0, 0));
+        ScriptRandom((min, max) => highest ? max - 1 : min);
+
+        LoadHome();
+
+        Assert.Equal(shown, Home.fnt_online!.Text);
+    }
+
+    [Theory]
     [InlineData("", "")]
     [InlineData("   ", "")]
     [InlineData("help@example.com", "客服邮箱:help@example.com")]
@@ -242,6 +258,23 @@ public sealed class HomeScreenTests : HomeSceneTestBase
         field.Text = "2500";
         Tap(Find(HomeScreenBuilder.TestScoreButton));
         Assert.Equal(2500, Store.GetInt("playerinfo_score"));
+    }
+
+    [Theory]
+    // The sixth tap (the count at 6) is the one that asks the host; a pause of 60 frames starts the count again.
+    [InlineData(59, 6)]
+    [InlineData(60, 1)]
+    public void TheHiddenTestButton_CountsTapsEachWithin60FramesOfTheLast(int apart, int counted)
+    {
+        LoadHome();
+        Home.click_zrtest();
+        for (var tap = 2; tap <= 6; tap++)
+        {
+            Host.StepFrames(apart);
+            Home.click_zrtest();
+        }
+
+        Assert.Equal(counted, Home.testclick);
     }
 
     [Fact]

@@ -161,6 +161,11 @@ public sealed class ReplayBarTests : GameScreenTestBase
         Assert.Equal("0/2", View.top_sf_text.Text);
         Assert.True(Covered(View.bt_cd_syb));
         Assert.Empty(Manager.chessmoveinfo);
+
+        // At the first move there is nothing to go back to.
+        View.click_cd_syb();
+        Host.StepSeconds(0.6f);
+        Assert.Equal((0, "0/2"), (DataManager.Instance.cdRecentStep, View.top_sf_text.Text));
     }
 
     private static bool Covered(Xiangqi.Platform.Scenes.Node? button) =>

@@ -13,7 +13,7 @@ namespace Xiangqi.Game.Tests.Ui.Tournaments;
 /// and the fee paid when the bracket is full.</summary>
 public sealed class TournamentEntryTests : HomeSceneTestBase
 {
-    private const int SignUpFrames = 20 * readylayer.TickFrames;
+    private const int SignUpFrames = 20 * 60;
 
     private readonly Node _topUp;
 
@@ -55,6 +55,11 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
     private static string[] Shown(readylayer w) =>
         [.. new[] { w.image1, w.image2, w.bt_cs, w.qx_bt, w.qx_text }.Where(n => n!.ActiveSelf).Select(n => n!.Name)];
 
+    // The rooms' fees and the first prizes that name them in the statistics.
+    private static int FeeOf(int room) => new[] { 500, 1000, 2000 }[room - 1];
+
+    private static int PrizeIdOf(int room) => new[] { 1500, 3000, 10000 }[room - 1];
+
     [Theory]
     [InlineData(1, 500, true, "500", "1500 800 400")]
     [InlineData(1, 499, false, null, null)]
@@ -68,7 +73,7 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
 
         Assert.Equal(enters, Waiting.Node.ActiveSelf);
         Assert.Equal(!enters, _topUp.ActiveSelf);
-        Assert.Contains("self_lik_enter_click_home game4_" + TournamentRooms.PrizeId(room), Events);
+        Assert.Contains("self_lik_enter_click_home game4_" + PrizeIdOf(room), Events);
         Assert.Equal(coins, Coins);
         if (!enters)
         {
@@ -101,7 +106,7 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
         OpenRooms();
 
         Assert.Equal(
-            [GameLogic.getOnlineStr(20_000), GameLogic.getOnlineStr(10_000), GameLogic.getOnlineStr(5_000)],
+            ["20,000", "10,000", "5000"],
             Picker.text_show.Select(t => t!.Text));
     }
 
@@ -124,7 +129,7 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
         Assert.Equal(signedUp, Waiting.havapeople);
         Assert.Equal((signedUp.ToString(CultureInfo.InvariantCulture), (bracket - signedUp).ToString(CultureInfo.InvariantCulture)), (Waiting.qx_text1!.Text, Waiting.qx_text2!.Text));
         Assert.Equal(["image" + (room == 3 ? "2" : "1"), "qx_bt", "qx_text"], Shown(Waiting));
-        Assert.Contains("self_lik_enter_click_home game4_" + TournamentRooms.PrizeId(room) + "_start", Events);
+        Assert.Contains("self_lik_enter_click_home game4_" + PrizeIdOf(room) + "_start", Events);
     }
 
     [Theory]
@@ -160,7 +165,7 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
         EnterRoom(room, 5000);
         Rng.Source = new SeededRandomSource(seed);
         Tap(Waiting.bt_cs!);
-        var bracket = TournamentRooms.Bracket(room);
+        var bracket = room == 3 ? 16 : 8;
         Assert.InRange(Waiting.havapeople, (bracket / 2) - (bracket / 8), (bracket / 2) - (bracket / 8) + (bracket / 4) - 1);
 
         var joins = new List<int>();
@@ -177,13 +182,13 @@ public sealed class TournamentEntryTests : HomeSceneTestBase
 
         Assert.True(GameStarting);
         Assert.Equal(bracket, Waiting.havapeople);
-        Assert.InRange(joins[0], 1, 2 * readylayer.TickFrames);
+        Assert.InRange(joins[0], 1, 2 * 60);
         Assert.All(joins.Zip(joins.Skip(1), (before, at) => at - before), gap => Assert.Contains(gap, new[] { 60, 120 }));
-        Assert.Equal(5000 - TournamentRooms.Fee(room), Coins);
+        Assert.Equal(5000 - FeeOf(room), Coins);
         Assert.Equal((bracket, 4, GameType.BS), (Game.bsleftpeople, Game.RecentLevel, DataManager.Instance.gameType));
 
         Host.StepFrames(SignUpFrames);
-        Assert.Equal(5000 - TournamentRooms.Fee(room), Coins);
+        Assert.Equal(5000 - FeeOf(room), Coins);
     }
 
     [Fact]

@@ -94,6 +94,31 @@ public sealed class TournamentStageTests : HomeSceneTestBase
     }
 
     [Theory]
+    // The stage the statistics report: 1 for the last 16, 2 for the last 8, 3 for the semi-final and the match for
+    // third place, 4 for the final.
+    [InlineData(16, 1)]
+    [InlineData(8, 2)]
+    [InlineData(4, 3)]
+    [InlineData(3, 3)]
+    [InlineData(2, 4)]
+    public void TheStageReported_FollowsThePlayersLeft(int playersLeft, int stage)
+    {
+        Assert.Equal(stage, ChessManager.TournamentStage(playersLeft));
+    }
+
+    [Theory]
+    // Half the players go on from five players left; four play the final, three the match for third place.
+    [InlineData(16, "恭喜你晋级到8强")]
+    [InlineData(5, "恭喜你晋级到2强")]
+    [InlineData(4, "恭喜你晋级到决赛")]
+    [InlineData(3, "探花争夺战")]
+    [InlineData(2, null)]
+    public void TheAdvanceLine_FollowsThePlayersLeft(int playersLeft, string? line)
+    {
+        Assert.Equal(line, layerbsjinji.StageLine(playersLeft));
+    }
+
+    [Theory]
     [InlineData(16, true, 300, 16, 8)]
     [InlineData(4, true, 479, 4, 2)]
     [InlineData(4, false, 300, 3, 3)]

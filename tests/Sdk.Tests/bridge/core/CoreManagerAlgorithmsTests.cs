@@ -124,7 +124,11 @@ public sealed class CoreManagerAlgorithmsTests : BridgeTest
         across.Size = new(200, 100);
         across.SetLocalPosition(300, 0);
         var template = Node.CreateTemplate("template");
+        var whole = Host.Scenes.ActiveScene.CreateNode("whole");
+        whole.Size = Xiangqi.Platform.Rendering.DesignCanvas.Size;
 
+        // An element as large as the screen touches every edge of it and is still inside.
+        Assert.True(_core.SafeAreaCheck(whole));
         Assert.True(_core.SafeAreaCheck(inside));
         Assert.False(_core.SafeAreaCheck(across));
         Assert.False(_core.SafeAreaCheck(template));

@@ -133,6 +133,53 @@ public sealed class CoreManagerCallbackTests : BridgeTest
         Assert.Equal((false, "a", "b", null, null), started);
     }
 
+    [Fact]
+    public void AnEmptyOrderId_IsNotPassedToTheStandingListener()
+    {
+        var heard = new List<string>();
+        _core.SetIntegralOutOrderIdCallback(id => heard.Add(id));
+
+        _core.IntegralOutOrderIdCallBack("");
+        _core.IntegralOutOrderIdCallBack("O-1");
+        _core.IntegralOutOrderIdCallBack("O-2");
+
+        Assert.Equal(["O-1", "O-2"], heard);
+    }
+
+    [Fact]
+    public void IntegralAnswersWithNoInfo_FireNothing_AndLeaveTheirCallbacksForTheNextAnswer()
+    {
+        var heard = new List<string>();
+        _core.SetIntegralCallback(info => heard.Add("notice " + info));
+        _core.SetMobliePointsCallback(orders => heard.Add("points " + orders?.Count));
+        _core.SetIntegralReportCallback((ret, msg, _) => heard.Add("report " + ret + " " + msg));
+
+        _core.GetIntegralDataCallBack("0#");
+        _core.GetIntegralDataCallBack("1#");
+        _core.GetIntegralDataCallBack("2#");
+        Assert.Empty(heard);
+
+        _core.GetIntegralDataCallBack("0#n");
+        _core.GetIntegralDataCallBack("1#{\"ordertList\":[]}");
+        _core.GetIntegralDataCallBack("2#{\"msg\":\"m\",\"ret\":\"5\"}");
+        Assert.Equal(["notice n", "points 0", "report 5 m"], heard);
+    }
+
+    [Theory]
+    // Three fields or more is a start; a field the text lacks comes as none.
+    [InlineData("a#b", false, "a", "b", null, null)]
+    [InlineData("a#b#c", true, "a", "b", "c", null)]
+    [InlineData("a#b#c#d", true, "a", "b", "c", "d")]
+    public void MiruloInitCallBack_IsAStartWithThreeFieldsOrMore(string ret, bool ok, string? device, string? install, string? session, string? user)
+    {
+        (bool, string?, string?, string?, string?)? started = null;
+        _core.MiruloSetInitCallback((o, d, i, s, u) => started = (o, d, i, s, u));
+
+        _core.MiruloInitCallBack(ret);
+
+        Assert.Equal((ok, device, install, session, user), started);
+    }
+
     [Theory]
     [InlineData("BoxReward#1-2", true)]
     [InlineData("4#1-2", true)]

@@ -33,6 +33,7 @@ public sealed class RecordsTests
 
     [Theory]
     [InlineData(0, 0, ADResult.Success, true, ADRewardStatus.NoReward)]
+    [InlineData(0, 1, ADResult.Success, true, ADRewardStatus.Plaque)]
     [InlineData(1, 4, ADResult.Failed, false, ADRewardStatus.Stage3)]
     [InlineData(-3, 5, ADResult.NotReady, false, ADRewardStatus.NoReward)]
     public void ADParam_ReadsTheHostsNumbers(int adResult, int rewardStatus, ADResult result, bool playAgain, ADRewardStatus reward)

@@ -34,6 +34,7 @@ public sealed class TjManagerTests : BridgeTest
     public void Parameters_AreWrittenAsFlatJson()
     {
         Tj.SetTjArtifact([]);
+        Tj.SetTjExtraData([]);
         Tj.SetCommonParameter(new Dictionary<string, string> { ["a"] = "1", ["b"] = "2" });
         Tj.SetTjLevelId("12");
         Tj.SetTjActivityProgress("[1,2]");
@@ -41,7 +42,7 @@ public sealed class TjManagerTests : BridgeTest
         Assert.Equal(["setTrackArtifact({})"], CallsTo("setTrackArtifact"));
         Assert.Equal(["setCommonParameter({\"a\":\"1\",\"b\":\"2\"})"], CallsTo("setCommonParameter"));
         Assert.Equal(["setTjParameter({\"level_id\":\"12\"})", "setTjParameter({\"activities\":[1,2]})"], CallsTo("setTjParameter"));
-        Assert.DoesNotContain(Logs.Lines, l => l.Message.Contains("SetTjArtifact = "));
+        Assert.DoesNotContain(Logs.Lines, l => l.Message.Contains("SetTjArtifact = ") || l.Message.Contains("SetTjExtraData = "));
     }
 
     [Fact]

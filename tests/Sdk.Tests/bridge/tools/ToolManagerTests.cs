@@ -37,12 +37,11 @@ public sealed class ToolManagerTests : BridgeTest
 
         ToolManager.Instance!.HttpRequest(_baseUrl + path, "value=" + body, r => Add("success " + r), e => Add("error " + e));
         Assert.Empty(answers);
-        while (answers.Count == 0)
+        await OffFrameWork.StepUntilAsync(() => answers.Count > 0, () =>
         {
-            await Task.Yield();
             steppingThread = Environment.CurrentManagedThreadId;
             Host.Step();
-        }
+        }, "The answer");
 
         Assert.Equal([expected], answers);
         Assert.Equal([true], onSteppingThread);
@@ -60,11 +59,7 @@ public sealed class ToolManagerTests : BridgeTest
     {
         var done = false;
         ToolManager.Instance!.HttpRequest(_baseUrl + "postLittleGameData", "x", _ => done = true, _ => done = true);
-        while (!done)
-        {
-            await Task.Yield();
-            Host.Step();
-        }
+        await OffFrameWork.StepUntilAsync(() => done, () => Host.Step(), "The answer");
 
         Assert.Equal(["POST /postLittleGameData application/octet-stream x"], _received);
     }
@@ -75,11 +70,7 @@ public sealed class ToolManagerTests : BridgeTest
         _server.Stop();
         string? error = null;
         ToolManager.Instance!.HttpRequest(_baseUrl + "gone", "x", _ => error = "success", e => error = e);
-        while (error is null)
-        {
-            await Task.Yield();
-            Host.Step();
-        }
+        await OffFrameWork.StepUntilAsync(() => error is not null, () => Host.Step(), "The answer");
 
         Assert.NotEqual("success", error);
         Assert.Contains(Logs.Lines, l => l.Message.Contains("HttpRequest NetworkError response: ") && l.Message.EndsWith("isHttpError: False", StringComparison.Ordinal));
@@ -92,11 +83,7 @@ public sealed class ToolManagerTests : BridgeTest
     {
         string? answer = null;
         ToolManager.Instance!.HttpRequest(_baseUrl + "long/" + Decimal(length), "x", r => answer = "success " + Decimal(r.Length), e => answer = "error " + e);
-        while (answer is null)
-        {
-            await Task.Yield();
-            Host.Step();
-        }
+        await OffFrameWork.StepUntilAsync(() => answer is not null, () => Host.Step(), "The answer");
 
         Assert.Equal(read ? "success " + Decimal(length) : "error reply larger than 65536 bytes", answer);
     }

@@ -1,4 +1,5 @@
 using Qv;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Sdk.Tests.framework.ResKit;
 
 namespace Xiangqi.Sdk.Tests.framework.Audio;
@@ -21,11 +22,7 @@ public sealed class AudioMgrTests : ResKitTest
     /// <summary>Runs frames of no time until the clip has loaded, so that the play timers start at a known time.</summary>
     private async Task Loaded(AudioUnit unit)
     {
-        for (var i = 0; i < 5_000_000 && unit.GetAudioClip() is null && !unit.IsRecycled; i++)
-        {
-            await Task.Yield();
-            Host.Runtime.Step(0);
-        }
+        await OffFrameWork.StepUntilAsync(() => unit.GetAudioClip() is not null || unit.IsRecycled, () => Host.Runtime.Step(0), "The clip's load");
 
         Assert.NotNull(unit.GetAudioClip());
     }
@@ -160,11 +157,7 @@ public sealed class AudioMgrTests : ResKitTest
     public async Task AResourceThatIsNoClip_ReleasesItsUnitAtOnce_WithoutAListener()
     {
         var unit = Play("resources/Sounds/a", 2)!;
-        for (var i = 0; i < 5_000_000 && !unit.IsRecycled; i++)
-        {
-            await Task.Yield();
-            Host.Runtime.Step(0);
-        }
+        await OffFrameWork.StepUntilAsync(() => unit.IsRecycled, () => Host.Runtime.Step(0), "The unit's release");
 
         Assert.True(unit.IsRecycled);
         Assert.Empty(_heard);

@@ -31,13 +31,7 @@ public sealed class HttpDownloaderMgrTests : HostedTest
     /// <summary>Runs frames without moving the wall clock, so that waiting for the loopback server never looks like a stall.</summary>
     private async Task PumpUntil(Func<bool> done)
     {
-        for (var i = 0; i < 5_000_000 && !done(); i++)
-        {
-            await Task.Yield();
-            Host.Runtime.Step(HeadlessHost.FrameSeconds);
-        }
-
-        Assert.True(done());
+        await OffFrameWork.StepUntilAsync(done, () => Host.Runtime.Step(HeadlessHost.FrameSeconds), "The awaited answer");
     }
 
     private void Pump(int frames)

@@ -1,5 +1,6 @@
 using Qv;
 using Xiangqi.Platform.Logging;
+using Xiangqi.Platform.Testing;
 using Xiangqi.Sdk.Tests.framework.Download;
 
 namespace Xiangqi.Sdk.Tests.framework.ResKit;
@@ -20,13 +21,7 @@ public sealed class ResDownloaderTests : HostedTest
 
     private async Task PumpUntil(Func<bool> done)
     {
-        for (var i = 0; i < 5_000_000 && !done(); i++)
-        {
-            await Task.Yield();
-            Host.Runtime.Step(Xiangqi.Platform.Testing.HeadlessHost.FrameSeconds);
-        }
-
-        Assert.True(done());
+        await OffFrameWork.StepUntilAsync(done, () => Host.Runtime.Step(HeadlessHost.FrameSeconds), "The awaited answer");
     }
 
     [Fact]

@@ -75,13 +75,7 @@ public abstract class ResKitTest : SdkTest
     /// <summary>Runs frames without moving the wall clock until <paramref name="done"/>, for answers from other threads.</summary>
     protected async Task PumpUntil(Func<bool> done)
     {
-        for (var i = 0; i < 5_000_000 && !done(); i++)
-        {
-            await Task.Yield();
-            Host.Runtime.Step(HeadlessHost.FrameSeconds);
-        }
-
-        Assert.True(done());
+        await OffFrameWork.StepUntilAsync(done, () => Host.Runtime.Step(HeadlessHost.FrameSeconds), "The awaited answer");
     }
 
     public override void Dispose()
