@@ -122,18 +122,14 @@ internal static class NewcomerRoad
     [
         new("newcomer-time-runs-out", c =>
         {
-            // A computer that took the chariot offers the undo, and the clocks stand still under it: decline first.
-            if (c.Runtime.Scenes.FindComponent<gamehuiqitip>() is { Node.ActiveInHierarchy: true } undoOffer)
-            {
-                undoOffer.click_no();
-            }
-
+            DeclineUndoOffer(c);
             (GameManagerLogic.Instance ?? throw new SmokeFailure("no match logic")).signaltime = 3;
         })
         {
             Frames = 60,
             MaxFrames = 60 * 10,
-            Until = c => c.IsShown(LossOffer + "/" + UiParts.Body) && c.Require(LossOffer + "/" + UiParts.Body).LocalScale.X >= 1,
+            Until = c => !DeclineUndoOffer(c) && c.IsShown(LossOffer + "/" + UiParts.Body)
+                && c.Require(LossOffer + "/" + UiParts.Body).LocalScale.X >= 1,
             Expect = c => Reason(c, LossOffer) == "步时用完，超时判负" ? null : "the loss popup says \"" + Reason(c, LossOffer) + "\"",
         },
         new("newcomer-loss-continue", _ => { })
@@ -219,6 +215,19 @@ internal static class NewcomerRoad
             Until = _ => PlayersTurnAfter(stepAfterReply),
         },
     ];
+
+    // A computer that took the chariot offers the undo, and the clocks stand still under it. The offer waits for any tip
+    // on screen to close, so it can open after the reply: it is declined whenever it shows. Whether it was.
+    private static bool DeclineUndoOffer(SmokeContext c)
+    {
+        if (c.Runtime.Scenes.FindComponent<gamehuiqitip>() is not { Node.ActiveInHierarchy: true } undoOffer)
+        {
+            return false;
+        }
+
+        undoOffer.click_no();
+        return true;
+    }
 
     private static bool PlayersTurnAfter(int moves) =>
         Manager() is { isAnimationing: false } m && !m.isBlackTurn.Value && GameLogic.GetInstance().game_step == moves;

@@ -6,7 +6,7 @@ using Xiangqi.Game.Ui.Popups;
 namespace Xiangqi.Desktop.Smoke;
 
 /// <summary>The ranked result popups, run on request: after the first moves of a game, the win with its offer and
-/// card, then a draw by the total clock, each as the match logic's result routing opens it.</summary>
+/// card, then a draw by the total clock, each as the match logic's result routing opens it with the way the game ended.</summary>
 /// <remarks>The opponent's score is set so that the win earns a rank; the routing is called as the board calls it at
 /// the end of a game.</remarks>
 internal static class ResultShowcaseRoad
@@ -23,6 +23,7 @@ internal static class ResultShowcaseRoad
         {
             PlayInfoManager.Instance.setPlayerScore(95);
             Logic().otherplayer!.score = 108;
+            Logic().endreason = EndReason.Checkmate;
             Logic().GameEnd(true);
         })
         {
@@ -47,6 +48,7 @@ internal static class ResultShowcaseRoad
         {
             c.Require(WinCard).SetActive(false);
             Logic().alltime = 0;
+            Logic().endreason = EndReason.TotalClock;
             Logic().GameEnd(true);
         })
         {
