@@ -1,6 +1,7 @@
 using Xiangqi.Game.Engine;
 using Xiangqi.Game.Match;
 using Xiangqi.Game.Ui;
+using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Platform.Scenes;
 
 namespace Xiangqi.Desktop.Smoke;
@@ -9,7 +10,8 @@ namespace Xiangqi.Desktop.Smoke;
 /// touches the hinted piece and its target marker, as a player following the hints would.</summary>
 /// <remarks>Every touch goes through the hit test; nothing here moves a piece by itself. A hint that would undo the
 /// player's last move but one (a perpetual check the hints cannot break) is set aside for another legal move, checks
-/// first, then captures, so that the game comes to an end.</remarks>
+/// first, then captures, so that the game comes to an end. The undo offer that follows the computer's taking a chariot
+/// or a cannon is declined, as a player playing on would.</remarks>
 internal sealed class MatchAutoPlayer : Component
 {
     /// <summary>Seconds the hint's ghost glides before the player follows it.</summary>
@@ -18,9 +20,13 @@ internal sealed class MatchAutoPlayer : Component
     /// <summary>Seconds without an answer after which the hint is asked for again.</summary>
     private const float HintPatienceSeconds = 20;
 
+    /// <summary>Seconds between two taps on the undo offer's decline button while the offer still shows.</summary>
+    private const float DeclineAgainSeconds = 0.5f;
+
     private readonly List<(int X, int Y, int NewX, int NewY)> _played = [];
     private Phase _phase;
     private float _waited;
+    private float _sinceDecline = DeclineAgainSeconds;
     private (int X, int NewX, int Y, int NewY) _move;
 
     private enum Phase
@@ -37,6 +43,13 @@ internal sealed class MatchAutoPlayer : Component
     /// <inheritdoc />
     protected override void Update()
     {
+        if (ChessManager.Instance?.gamehuiqitip is { Node.ActiveInHierarchy: true } offer)
+        {
+            // The offer stands over the board, and the clocks wait, until it is answered.
+            DeclineOffer(offer);
+            return;
+        }
+
         if (ChessManager.Instance is not { } manager || GameManagerLogic.Instance is not { } logic
             || logic.GameState != 0 || manager.isJuesha || manager.isBlackTurn.Value || manager.isAnimationing)
         {
@@ -88,6 +101,20 @@ internal sealed class MatchAutoPlayer : Component
                 _phase = Phase.Idle;
                 break;
         }
+    }
+
+    // No, thanks: through the hit test, again while the offer still shows (a tap during its fade-in may miss).
+    private void DeclineOffer(gamehuiqitip offer)
+    {
+        _phase = Phase.Idle;
+        _sinceDecline += Xiangqi.Platform.Timing.Time.DeltaTime;
+        if (_sinceDecline < DeclineAgainSeconds || offer.Node.Find(GamePromptsBuilder.UndoOfferDecline) is not { } decline)
+        {
+            return;
+        }
+
+        Runtime!.Input.Tap(decline);
+        _sinceDecline = 0;
     }
 
     // The player's last moves and the moves that would take them back: what would start the loop again.

@@ -5,14 +5,15 @@ using Xiangqi.Game.Ui.Popups;
 using Xiangqi.Game.Ui.Puzzles;
 using Xiangqi.Game.Ui.Screens;
 using Xiangqi.Platform.Scenes;
+using Xiangqi.Platform.Storage;
 using Xiangqi.Platform.Widgets;
 
 namespace Xiangqi.Desktop.Smoke;
 
 /// <summary>A road, run on request, through the endgame puzzles and the daily challenge: the map of a series, the
 /// series picker, a puzzle started with three hints after a video and solved by following the hints, its win card and
-/// the next puzzle from the map; then the daily challenge from the home screen's panel, played to its card, and the
-/// panel's reward.</summary>
+/// the next puzzle from the map; then the daily challenge from the home screen's panel, today's puzzle set to one won in
+/// two moves, played to its win card, and the panel's reward.</summary>
 internal static class PuzzleRoad
 {
     private const string Home = ScenePaths.Home;
@@ -25,8 +26,16 @@ internal static class PuzzleRoad
     private const string DailyLoss = ScenePaths.Results + "/" + PuzzleCardsBuilder.DailyLossName;
     private const string Guide = ScenePaths.GamePopups + "/" + GamePromptsBuilder.DailyGuideName;
 
+    /// <summary>The day's puzzle the road plays: puzzle 31 of the first series, won in two moves. The chariot's first
+    /// move leaves the general a single move, and its taking of the advisor then leaves it none.</summary>
+    private const int DailyLevel = 31;
+
     /// <summary>Long enough for the computer's defences and the hints' searches of a short puzzle.</summary>
     private const int SolveFrames = 60 * 60 * 6;
+
+    /// <summary>Ample for the day's two moves, and short enough that a game that runs on fails here rather than at the
+    /// smoke run's own time limit.</summary>
+    private const int DailyFrames = 60 * 60 * 2;
 
     public static IReadOnlyList<SmokeStep> Road() =>
     [
@@ -99,7 +108,11 @@ internal static class PuzzleRoad
                 ? null
                 : "the daily panels do not show today's challenge and the token won",
         },
-        new("daily-challenge", c => c.Tap(Home + "/" + DailyPanelsBuilder.ChallengeDoor))
+        new("daily-challenge", c =>
+        {
+            PinTodaysPuzzle();
+            c.Tap(Home + "/" + DailyPanelsBuilder.ChallengeDoor);
+        })
         {
             Frames = 30,
             MaxFrames = 60 * 20,
@@ -117,10 +130,11 @@ internal static class PuzzleRoad
         new("daily-card", c => c.Require(ScenePaths.Game).AddComponent<MatchAutoPlayer>())
         {
             Frames = 40,
-            MaxFrames = SolveFrames,
+            MaxFrames = DailyFrames,
             Until = c => c.IsShown(DailyWin + "/" + UiParts.Body) || c.IsShown(DailyLoss + "/" + UiParts.Body),
+            Expect = c => c.IsShown(DailyWin) ? null : "the day's puzzle was not solved by following the hints",
         },
-        new("daily-home", c => c.Tap(c.IsShown(DailyWin) ? DailyWin + "/" + PuzzleCardsBuilder.DailyWinHome : DailyLoss + "/" + PuzzleCardsBuilder.Home))
+        new("daily-home", c => c.Tap(DailyWin + "/" + PuzzleCardsBuilder.DailyWinHome))
         {
             Frames = 30,
             Until = c => c.Runtime.Scenes.ActiveScene.Name == GameScenes.HomeScene && c.IsShown(Home + "/" + DailyPanelsBuilder.Challenge),
@@ -137,6 +151,14 @@ internal static class PuzzleRoad
             Expect = c => GameLogic.GetInstance().getMrtz() || c.IsShown(Home + "/" + DailyPanelsBuilder.ChallengeClaimed) ? null : "the solved challenge's reward was not paid",
         },
     ];
+
+    // Today's puzzle is drawn at random, and the hints do not solve every one before the run's time is up: the road
+    // stores the day's draw as a puzzle won in two moves whose single defence leaves nothing to the computer's own draws.
+    private static void PinTodaysPuzzle()
+    {
+        Prefs.SetInt("Mrtz_levelday", GameLogic.GetInstance().getRecentDay());
+        Prefs.SetInt("Mrtz_level", DailyLevel);
+    }
 
     // The puzzle the map offers to play next.
     private static cjselectitem? NextNode(SmokeContext c) =>
