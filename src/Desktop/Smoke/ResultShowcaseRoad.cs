@@ -23,7 +23,7 @@ internal static class ResultShowcaseRoad
         {
             PlayInfoManager.Instance.setPlayerScore(95);
             Logic().otherplayer!.score = 108;
-            Logic().endreason = EndReason.Checkmate;
+            (Logic().GameState, Logic().endreason) = (1, EndReason.Checkmate);
             Logic().GameEnd(true);
         })
         {
