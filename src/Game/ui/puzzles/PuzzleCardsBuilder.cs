@@ -84,9 +84,9 @@ public static class PuzzleCardsBuilder
             .Image("frame", InGameLook.AvatarFrame).At(-170, -70).Size(100, 100)
             .Image("image_tx", InGameLook.Avatar(1)).At(-170, -70).Size(88, 88).Keep("image_tx")
             .Text("text_name", "").At(60, -70).Size(320, 50).Font(Label.SansFont, 34).Color(UiLook.Ink).Align(TextAlignment.Left).Keep("text_name")
-            .Text("text_step", "").At(0, -150).Size(500, 40).Font(Label.SansFont, 30).Color(UiLook.Ink).Keep("text_step")
-            .Text("text_time", "").At(0, -190).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time")
-            .EndLineText(-232);
+            .EndLineText(-140)
+            .Text("text_step", "").At(0, -182).Size(500, 40).Font(Label.SansFont, 30).Color(UiLook.Ink).Keep("text_step")
+            .Text("text_time", "").At(0, -222).Size(500, 36).Font(Label.SansFont, 24).Color(UiLook.Ink).Keep("text_time");
         if (win)
         {
             ui.Button("bt_sbjf", UiLook.Button).At(0, -300).Size(420, 84).Keep("bt_sbjf")
