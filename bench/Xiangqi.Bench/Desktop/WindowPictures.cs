@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Xiangqi.Desktop.Window;
 
 namespace Xiangqi.Bench.Desktop;
 
@@ -18,7 +19,7 @@ internal sealed unsafe class WindowPictures : IDisposable
 
     public WindowPictures()
     {
-        _display = X11.OpenDisplay(null);
+        _display = X11Native.XOpenDisplay(0);
         if (_display == 0)
         {
             throw new InvalidOperationException("no X display to watch the window on (run through scripts/bench)");
@@ -26,7 +27,7 @@ internal sealed unsafe class WindowPictures : IDisposable
 
         // A window that closes while it is read is an error Xlib would end this process on.
         X11.SetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError);
-        _pidAtom = X11.InternAtom(_display, "_NET_WM_PID", onlyIfExists: false);
+        _pidAtom = X11Native.XInternAtom(_display, "_NET_WM_PID", onlyIfExists: 0);
     }
 
     /// <summary>The window's sampled pixels now, or none while the process shows no window.</summary>
@@ -41,7 +42,7 @@ internal sealed unsafe class WindowPictures : IDisposable
             }
         }
 
-        if (X11.GetWindowAttributes(_display, _window, out var attributes) == 0 || attributes.MapState != X11.IsViewable || attributes.Width <= 0)
+        if (X11Native.XGetWindowAttributes(_display, _window, out var attributes) == 0 || attributes.MapState != X11.IsViewable || attributes.Width <= 0)
         {
             return null;
         }
@@ -72,7 +73,7 @@ internal sealed unsafe class WindowPictures : IDisposable
     /// <summary>Forgets the window, for the next process.</summary>
     public void Reset() => _window = 0;
 
-    public void Dispose() => X11.CloseDisplay(_display);
+    public void Dispose() => X11Native.XCloseDisplay(_display);
 
     /// <summary>Whether a sample shows no picture yet: a window not drawn, cleared to one colour, or part cleared and
     /// part black while it takes its size, a few colours where any picture of the game shows hundreds.</summary>
@@ -116,7 +117,7 @@ internal sealed unsafe class WindowPictures : IDisposable
     // The top-level window whose _NET_WM_PID is the process's.
     private nuint Find(int pid)
     {
-        if (X11.QueryTree(_display, X11.DefaultRootWindow(_display), out _, out _, out var children, out var count) == 0)
+        if (X11Native.XQueryTree(_display, X11Native.XDefaultRootWindow(_display), out _, out _, out var children, out var count) == 0)
         {
             return 0;
         }
@@ -138,14 +139,14 @@ internal sealed unsafe class WindowPictures : IDisposable
         {
             if (children != 0)
             {
-                X11.Free(children);
+                X11Native.XFree(children);
             }
         }
     }
 
     private long PidOf(nuint window)
     {
-        if (X11.GetWindowProperty(_display, window, _pidAtom, 0, 1, false, X11.XaCardinal, out _, out var format, out var items, out _, out var data) != 0
+        if (X11Native.XGetWindowProperty(_display, window, _pidAtom, 0, 1, 0, X11.XaCardinal, out _, out var format, out var items, out _, out var data) != 0
             || data == 0)
         {
             return -1;
@@ -158,7 +159,7 @@ internal sealed unsafe class WindowPictures : IDisposable
         }
         finally
         {
-            X11.Free(data);
+            X11Native.XFree(data);
         }
     }
 }
