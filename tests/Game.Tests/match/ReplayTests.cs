@@ -185,6 +185,11 @@ public sealed class ReplayTests : MatchTestBase
     public void AfterAnUndo_TheMoveBarShowsEachSidesLastMoveInItsLine_TheLaterOneBelow(int begankey)
     {
         StartGame(begankey);
+
+        // The test plays both sides: the computer is not asked, and its ask for the first move is dropped, so that no
+        // answer found late on a busy machine lands in a position an undo brings back.
+        Manager.isAi = false;
+        Ai.initNewAi();
         SetBoard("rnbakabnr/9/1c5c1/p1p1p1p1p/9/9/P1P1P1P1P/1C5C1/9/RNBAKABNR", blackToMove: false, movesPlayed: 0);
         var moves = new (int X1, int Y1, int X2, int Y2)[] { (7, 7, 4, 7), (7, 0, 6, 2), (1, 9, 2, 7), (1, 2, 4, 2) };
         foreach (var (x1, y1, x2, y2) in moves)
